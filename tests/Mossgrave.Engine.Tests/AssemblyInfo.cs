@@ -1,0 +1,2 @@
+// One runtime is current in a process at a time, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
