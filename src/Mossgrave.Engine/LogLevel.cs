@@ -1,0 +1,8 @@
+namespace Mossgrave.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,9 @@
+namespace Mossgrave.Art;
+
+/// <summary>Everything that the tool draws, by the name that selects it on the command line.</summary>
+internal static class Artworks
+{
+    public static readonly Dictionary<string, Action<ContentWriter>> All = new()
+    {
+    };
+}
