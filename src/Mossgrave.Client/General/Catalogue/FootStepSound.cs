@@ -1,0 +1,8 @@
+namespace Mossgrave.Client;
+
+public enum FootStepSound
+{
+    NONE = 0,
+    DIRT = 1,
+    WOOD = 2,
+}

@@ -1,0 +1,3 @@
+namespace Mossgrave.Client;
+
+public sealed record HairType(int hairID, int faceID);

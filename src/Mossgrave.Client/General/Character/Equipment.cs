@@ -1,0 +1,88 @@
+namespace Mossgrave.Client;
+
+/// <summary>What a character wears, rides and has dyed. Slots are numbered by <see cref="EquipmentType"/>.</summary>
+public sealed class Equipment
+{
+    public const int EQUIPMENT_CAPACITY = 11;
+
+    public Item?[] items = new Item?[EQUIPMENT_CAPACITY];
+    public CosmeticItem?[] cosmetics = new CosmeticItem?[EQUIPMENT_CAPACITY];
+
+    /// <summary>The slot of the mount among the cosmetics, or -1.</summary>
+    public int mountIndex = -1;
+
+    public bool isOnMount;
+
+    /// <summary>A dye id that the catalogue lacks leaves an entry without a dye.</summary>
+    public Dictionary<EquipmentType, Dye?> customDyes = [];
+
+    public Item? getItem(EquipmentType equipmentType) => getItem((int)equipmentType);
+
+    public Item? getItem(int slot) => (uint)slot < items.Length ? items[slot] : null;
+
+    /// <summary>What the paper doll draws: a cosmetic covers a worn item of its own type, and a mount needs none.</summary>
+    public Item? getItemOrCosmetic(int slot)
+    {
+        var worn = getItem(slot);
+        return cosmetics[slot] is { } cosmetic && (cosmetic.itemType == ItemType.Mount || cosmetic.itemType == worn?.itemType)
+            ? cosmetic
+            : worn;
+    }
+
+    public bool hasItem(int itemID) => Array.Exists(items, item => item?.itemId == itemID);
+
+    public void setEquipment(int[] itemIds)
+    {
+        for (int slot = 0; slot < itemIds.Length; slot++)
+            items[slot] = itemIds[slot] < 0 ? null : GameData.data.makeNewItem(itemIds[slot], 1);
+    }
+
+    public void setCosmetics(int[] itemIds)
+    {
+        mountIndex = -1;
+        for (int slot = 0; slot < itemIds.Length; slot++)
+        {
+            cosmetics[slot] = itemIds[slot] < 0 ? null : GameData.data.makeNewCosmeticItem(itemIds[slot], 1);
+            if (cosmetics[slot]?.itemType == ItemType.Mount)
+                mountIndex = slot;
+        }
+
+        // PENDING items: refresh the open inventory controller's equipment view.
+        // PENDING gems: refresh the open gem shop's view and the open wardrobe.
+    }
+
+    public bool hasCosmeticItem(int productID) => Array.Exists(cosmetics, cosmetic => cosmetic?.productID == productID);
+
+    public void setCustomDyes(int[] newCustomDyes)
+    {
+        for (int slot = 0; slot < newCustomDyes.Length; slot++)
+        {
+            if (newCustomDyes[slot] == -1)
+                customDyes.Remove((EquipmentType)slot);
+            else
+                customDyes[(EquipmentType)slot] = GameData.data.getDyeColor(newCustomDyes[slot]);
+        }
+    }
+
+    public bool hasCustomDye(EquipmentType type) => customDyes.ContainsKey(type);
+
+    public Dye? getCustomDye(EquipmentType type) => customDyes.GetValueOrDefault(type);
+
+    public bool hasMount() => mountIndex >= 0;
+
+    public bool isMounted() => isOnMount && hasMount();
+
+    public CosmeticItem? getMount() => hasMount() ? cosmetics[mountIndex] : null;
+
+    public void mount() => isOnMount = true;
+
+    public void dismount() => isOnMount = false;
+
+    public void toggleMounted() => isOnMount = !isOnMount;
+
+    /// <summary>Asks the server to move the slot's item into the bag.</summary>
+    public void unequip(int index)
+    {
+        // PENDING wire: if (getItem(index) is not null) send MOVE_ITEM, Equipment, Inventory, index, -1
+    }
+}

@@ -1,0 +1,10 @@
+namespace Mossgrave.Client;
+
+public enum Membership
+{
+    Free = 0,
+    Sapling = 1,
+    Core = 2,
+    Ancient = 3,
+    Friend = 4,
+}

@@ -1,0 +1,9 @@
+namespace Mossgrave.Client;
+
+public enum PlayerClass
+{
+    Warrior = 0,
+    Rogue = 1,
+    Priest = 2,
+    Mage = 3,
+}

@@ -1,0 +1,10 @@
+namespace Mossgrave.Client;
+
+public enum ServerRegion
+{
+    NorthAmerica = 0,
+    Europe = 1,
+    Asia = 2,
+    Oceania = 3,
+    Other = 4,
+}

@@ -1,0 +1,6 @@
+namespace Mossgrave.Client;
+
+public sealed class Food : Item
+{
+    public int healAmount;
+}

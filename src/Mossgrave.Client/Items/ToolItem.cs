@@ -1,0 +1,7 @@
+namespace Mossgrave.Client;
+
+public sealed class ToolItem : Item
+{
+    /// <summary>The gathering skill that the tool serves.</summary>
+    public Skill skill;
+}

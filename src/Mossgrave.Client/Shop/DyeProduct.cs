@@ -1,0 +1,17 @@
+namespace Mossgrave.Client;
+
+public sealed class DyeProduct : MakeoverProduct
+{
+    /// <summary>The id of its <see cref="Dye"/>.</summary>
+    public int dyeColorID;
+
+    public DyeProduct()
+    {
+    }
+
+    public DyeProduct(ProductType productType, int id)
+    {
+        this.productType = productType;
+        this.id = id;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Mossgrave.Client;
+
+public sealed class HairProduct : MakeoverProduct
+{
+    public int hairID;
+}

@@ -1,0 +1,3 @@
+namespace Mossgrave.Client;
+
+public sealed class MountProduct : CosmeticProduct;

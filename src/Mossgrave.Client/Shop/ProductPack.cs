@@ -1,0 +1,6 @@
+namespace Mossgrave.Client;
+
+public sealed class ProductPack : ShopProduct
+{
+    public List<int> includesProducts = [];
+}
