@@ -33,7 +33,7 @@ internal sealed partial class CatalogueJson : JsonSerializerContext
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             reader.GetString() is ['#', .. { Length: 6 } digits] && int.TryParse(digits, NumberStyles.HexNumber, null, out int rgb)
-                ? Color.FromHex(rgb)
+                ? Engine.Color.FromHex(rgb)
                 : throw new JsonException("A colour is written \"#RRGGBB\".");
 
         public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
