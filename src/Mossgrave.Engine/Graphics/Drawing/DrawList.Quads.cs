@@ -1,0 +1,140 @@
+using System.Runtime.InteropServices;
+
+namespace Mossgrave.Engine.Graphics;
+
+// Clipping, and the writing of vertices and batches.
+public sealed partial class DrawList
+{
+    // Keeps rounding error at a quad's edge from sampling the neighbouring sprite, which would show as seams between tiles.
+    private static readonly Vector2 TexelInset = new(1 / 128f);
+
+    private static Box Inset(Box texels) => new(texels.Min + TexelInset, texels.Max - TexelInset);
+
+    private void AddPart(Sprite sprite, Box part, in Matrix3x2 toTarget, in Paint paint)
+    {
+        if (paint.IsInvisible || state.Opacity <= 0)
+            return;
+
+        var toTexel = Box.Of(sprite.Region).Min - sprite.Offset;
+        var texels = Inset(new Box(part.Min + toTexel, part.Max + toTexel));
+        var first = new Corner(Vector2.Transform(part.Min, toTarget), texels.Min);
+        var third = new Corner(Vector2.Transform(part.Max, toTarget), texels.Max);
+        if (toTarget is { M12: 0, M21: 0 })
+        {
+            AddUpright(sprite.Texture, first, third, paint);
+            return;
+        }
+
+        var second = new Corner(Vector2.Transform(part.Min with { X = part.Max.X }, toTarget), texels.Min with { X = texels.Max.X });
+        var fourth = new Corner(Vector2.Transform(part.Min with { Y = part.Max.Y }, toTarget), texels.Min with { Y = texels.Max.Y });
+        AddPolygon(sprite.Texture, [first, second, third, fourth], paint);
+    }
+
+    /// <summary>The common case. Its edges move to whole pixels, so that every art pixel is drawn equally wide.</summary>
+    private void AddUpright(Texture texture, Corner from, Corner to, in Paint paint)
+    {
+        var start = Box.Snap(from.Position);
+        var end = Box.Snap(to.Position);
+        var area = Box.Around(start, end).Intersect(state.Clip);
+        if (area.IsEmpty)
+            return;
+
+        var texelsPerPixel = (to.Texel - from.Texel) / (end - start);
+        var min = from.Texel + (area.Min - start) * texelsPerPixel;
+        var max = from.Texel + (area.Max - start) * texelsPerPixel;
+        var quad = AddQuad(texture, area, paint);
+        Place(ref quad[0], area.Min, min);
+        Place(ref quad[1], new Vector2(area.Max.X, area.Min.Y), new Vector2(max.X, min.Y));
+        Place(ref quad[2], area.Max, max);
+        Place(ref quad[3], new Vector2(area.Min.X, area.Max.Y), new Vector2(min.X, max.Y));
+    }
+
+    private void AddPolygon(Texture texture, ReadOnlySpan<Corner> corners, in Paint paint)
+    {
+        // Each of the four cuts can add one corner.
+        Span<Corner> polygon = stackalloc Corner[corners.Length + 4];
+        Span<Corner> spare = stackalloc Corner[corners.Length + 4];
+        var count = Cut(corners, spare, Vector2.UnitX, state.Clip.Min.X);
+        count = Cut(spare[..count], polygon, -Vector2.UnitX, -state.Clip.Max.X);
+        count = Cut(polygon[..count], spare, Vector2.UnitY, state.Clip.Min.Y);
+        count = Cut(spare[..count], polygon, -Vector2.UnitY, -state.Clip.Max.Y);
+        for (var i = 1; i < count - 1; i += 2)
+        {
+            var last = polygon[Math.Min(i + 2, count - 1)];
+            var quad = AddQuad(texture, state.Clip, paint);
+            Place(ref quad[0], polygon[0].Position, polygon[0].Texel);
+            Place(ref quad[1], polygon[i].Position, polygon[i].Texel);
+            Place(ref quad[2], polygon[i + 1].Position, polygon[i + 1].Texel);
+            Place(ref quad[3], last.Position, last.Texel);
+        }
+    }
+
+    /// <summary>Keeps the part of a convex polygon that lies at least <paramref name="limit"/> along <paramref name="axis"/>.</summary>
+    private static int Cut(ReadOnlySpan<Corner> polygon, Span<Corner> kept, Vector2 axis, float limit)
+    {
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var (a, b) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (depthA, depthB) = (Vector2.Dot(a.Position, axis) - limit, Vector2.Dot(b.Position, axis) - limit);
+            if (depthA >= 0 && count < kept.Length)
+                kept[count++] = a;
+            if (depthA * depthB < 0 && count < kept.Length)
+                kept[count++] = Corner.Between(a, b, depthA / (depthA - depthB));
+        }
+
+        return count;
+    }
+
+    private void Place(ref Vertex vertex, Vector2 position, Vector2 texel)
+    {
+        vertex.Position = position;
+        vertex.Texel = texel;
+        if (vertex.Masking != Masking.None)
+            vertex.MaskTexel = Vector2.Transform(position, state.Mask.ToTexel);
+    }
+
+    /// <summary>Appends four vertices, painted but not yet placed, that will lie within <paramref name="area"/>.</summary>
+    private Span<Vertex> AddQuad(Texture texture, Box area, in Paint paint)
+    {
+        var vertex = new Vertex { Color = paint.Color, Shading = paint.Shading, Gain = paint.Gain, Opacity = Color.ToByte(state.Opacity) };
+        var mask = state.Mask.Sprite != null && area.Overlaps(state.Mask.Area) ? state.Mask.Sprite : null;
+        if (mask != null)
+        {
+            vertex.Masking = state.Mask.Masking;
+            (vertex.MaskLeft, vertex.MaskTop) = ((ushort)mask.Region.X, (ushort)mask.Region.Y);
+            (vertex.MaskRight, vertex.MaskBottom) = ((ushort)mask.Region.Right, (ushort)mask.Region.Bottom);
+        }
+
+        CountInBatch(texture, mask?.Texture, paint.Swap);
+        if (vertices.Length == QuadCount * 4)
+            Array.Resize(ref vertices, vertices.Length * 2);
+
+        var quad = vertices.AsSpan(QuadCount++ * 4, 4);
+        quad[0] = quad[1] = quad[2] = quad[3] = vertex;
+        return quad;
+    }
+
+    private void CountInBatch(Texture texture, Texture? mask, Material? swap)
+    {
+        if (batches.Count > 0)
+        {
+            ref var last = ref CollectionsMarshal.AsSpan(batches)[^1];
+            var maskFits = mask == null || last.Mask == null || last.Mask == mask;
+            if (last.Texture == texture && maskFits && last.Swap == swap && last.IsGrey == state.IsGrey)
+            {
+                last.QuadCount++;
+                last.Mask ??= mask;
+                return;
+            }
+        }
+
+        batches.Add(new Batch(QuadCount, 1, texture, mask, swap, state.IsGrey));
+    }
+
+    private readonly record struct Corner(Vector2 Position, Vector2 Texel)
+    {
+        public static Corner Between(Corner a, Corner b, float share) =>
+            new(Vector2.Lerp(a.Position, b.Position, share), Vector2.Lerp(a.Texel, b.Texel, share));
+    }
+}
