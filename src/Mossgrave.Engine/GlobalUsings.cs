@@ -1,0 +1,3 @@
+global using Mossgrave.Engine.Hosting;
+global using Mossgrave.Engine.Input;
+global using Mossgrave.Engine.Scenes;

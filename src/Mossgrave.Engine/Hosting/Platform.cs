@@ -1,0 +1,10 @@
+namespace Mossgrave.Engine.Hosting;
+
+public enum Platform
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IPhone,
+}

@@ -1,0 +1,8 @@
+namespace Mossgrave.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

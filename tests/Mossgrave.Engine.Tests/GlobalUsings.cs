@@ -1,0 +1,4 @@
+global using Mossgrave.Engine;
+global using Mossgrave.Engine.Hosting;
+global using Mossgrave.Engine.Input;
+global using Mossgrave.Engine.Scenes;
