@@ -5,5 +5,6 @@ internal static class Artworks
 {
     public static readonly Dictionary<string, Action<ContentWriter>> All = new()
     {
+        ["items"] = ItemArt.Draw,
     };
 }
