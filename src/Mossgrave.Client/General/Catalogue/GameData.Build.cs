@@ -14,6 +14,17 @@ public sealed partial class GameData
 
     public string getLoadMessage() => loadMessage;
 
+    /// <summary>Reads the game's catalogue files beside this frame's other work, and indexes them in the next frame.</summary>
+    public IEnumerator<Wait> loadData()
+    {
+        if (isLoaded)
+            yield break;
+
+        var reading = Task.Run(GameDatabase.read);
+        yield return Wait.NextFrame;
+        build(reading.GetAwaiter().GetResult());
+    }
+
     /// <summary>Indexes the content, unless the catalogue is built already.</summary>
     /// <exception cref="InvalidDataException">The content repeats a key; the message names it.</exception>
     public void build(GameDatabase content)

@@ -21,6 +21,9 @@ public sealed class GameDatabase
     public MountSettings mountSettings = new();
     public PlayerLayerSettings layerSettings = new([]);
 
+    /// <summary>Reads the catalogue that ships with the game.</summary>
+    public static GameDatabase read() => read(Content.PathOf("catalogue"));
+
     /// <summary>Reads the JSON files of a catalogue folder.</summary>
     /// <exception cref="InvalidDataException">A file is missing or malformed; the message names it.</exception>
     public static GameDatabase read(string folder) => new CatalogueReader(folder).readDatabase();

@@ -40,14 +40,14 @@ public sealed partial class Stats
         {
             this.charges = charges;
             this.coolDownTime = coolDownTime;
-            nextChargeTime = 0L /* PENDING clock */ + timeToCharge;
+            nextChargeTime = Clock.UtcMilliseconds + timeToCharge;
             startChargeTime = nextChargeTime - coolDownTime;
         }
 
         /// <summary>How much of the charge cycle has passed; above 1 when the charge is overdue.</summary>
         public float getPrcToCharge()
         {
-            long elapsed = 0L /* PENDING clock */ - startChargeTime;
+            long elapsed = Clock.UtcMilliseconds - startChargeTime;
             if (elapsed <= 0)
                 return 0;
             return coolDownTime > 0 ? (float)elapsed / coolDownTime : 1;
