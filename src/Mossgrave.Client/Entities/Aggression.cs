@@ -1,0 +1,8 @@
+namespace Mossgrave.Client;
+
+public enum Aggression
+{
+    Peaceful,
+    AggressiveWhenAttacked,
+    Aggressive,
+}

@@ -1,0 +1,6 @@
+namespace Mossgrave.Client;
+
+public enum EffectType
+{
+    STUN,
+}

@@ -1,0 +1,7 @@
+namespace Mossgrave.Client;
+
+public enum EntityType
+{
+    PLAYER,
+    NPC,
+}

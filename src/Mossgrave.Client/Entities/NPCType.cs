@@ -1,0 +1,10 @@
+namespace Mossgrave.Client;
+
+public enum NPCType
+{
+    MONSTER,
+    NPC,
+    BANKER,
+    SHOPKEEP,
+    QUEST_GIVER,
+}

@@ -1,0 +1,7 @@
+namespace Mossgrave.Client;
+
+/// <summary>A banker opens the bank.</summary>
+public sealed class OpenBankMessage : Packet
+{
+    public override void run() { } // PENDING
+}

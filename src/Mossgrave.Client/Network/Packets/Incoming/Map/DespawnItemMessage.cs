@@ -1,0 +1,11 @@
+namespace Mossgrave.Client;
+
+/// <summary>An item on the ground is gone.</summary>
+public sealed class DespawnItemMessage : Packet
+{
+    public int worldItemID;
+
+    public override void decode(BigEndianBinaryReader data) => worldItemID = data.ReadInt32();
+
+    public override void run() { } // PENDING
+}

@@ -1,0 +1,16 @@
+namespace Mossgrave.Client;
+
+/// <summary>The player gained an item.</summary>
+public sealed class PickedupItemMessage : Packet
+{
+    public int itemID;
+    public int count;
+
+    public override void decode(BigEndianBinaryReader data)
+    {
+        itemID = data.ReadInt32();
+        count = data.ReadInt32();
+    }
+
+    public override void run() { } // PENDING
+}

@@ -1,0 +1,40 @@
+namespace Mossgrave.Client;
+
+/// <summary>How a region that the player has come near differs from the authored map.</summary>
+public sealed class UpdateMapRegionMessage : Packet
+{
+    public readonly Dictionary<int, MapLayerChange> layers = [];
+    public int regionIndex;
+
+    public override void decode(BigEndianBinaryReader data)
+    {
+        regionIndex = data.ReadInt32();
+        for (int left = data.ReadInt16(); left > 0; left--)
+            readChange(data, layer: data.ReadByte());
+    }
+
+    /// <summary>Reads the older layout, which groups the changes by layer, and returns the column and row of its region.</summary>
+    public Cell decodeByLayer(BigEndianBinaryReader data)
+    {
+        var region = new Cell(data.ReadInt32(), data.ReadInt32());
+        while (data.hasMore)
+        {
+            int layer = data.ReadByte();
+            for (int left = data.ReadByte(); left > 0; left--)
+                readChange(data, layer);
+        }
+        return region;
+    }
+
+    public override void run() { } // PENDING
+
+    private void readChange(BigEndianBinaryReader data, int layer)
+    {
+        if (!layers.TryGetValue(layer, out MapLayerChange? changes))
+            layers.Add(layer, changes = new MapLayerChange(layer));
+
+        int cell = data.ReadByte();
+        if (!changes.layerChanges.TryAdd(cell, new MapRegion.TileChange(data.ReadInt16(), data.ReadBoolean(), data.ReadBoolean())))
+            throw new InvalidDataException($"Cell {cell} of layer {layer} changes twice.");
+    }
+}

@@ -1,0 +1,18 @@
+namespace Mossgrave.Client;
+
+/// <summary>A short notice over the player's head.</summary>
+public sealed class ToastMessage : Packet
+{
+    public int color;
+    public string message = "";
+    public bool showInChat;
+
+    public override void decode(BigEndianBinaryReader data)
+    {
+        color = data.ReadInt32();
+        message = data.ReadString();
+        showInChat = data.ReadStrictBoolean();
+    }
+
+    public override void run() { } // PENDING
+}

@@ -1,0 +1,17 @@
+namespace Mossgrave.Client;
+
+/// <summary>The deeds shown on a player's profile.</summary>
+public sealed class LegendMarksMessage : Packet
+{
+    public int characterID;
+    public List<LegendMark> legendMarks = [];
+
+    public override void decode(BigEndianBinaryReader data)
+    {
+        characterID = data.ReadInt32();
+        legendMarks = data.ReadLegendMarks(static (icon, year, season, color, text) =>
+            new LegendMark(icon, year, season, color, text));
+    }
+
+    public override void run() { } // PENDING
+}

@@ -1,0 +1,22 @@
+namespace Mossgrave.Client;
+
+/// <summary>The player's party and who is in it.</summary>
+public sealed class PartyDetailsMessage : Packet
+{
+    public int partyID;
+    public int partyLeaderID;
+    public int settings;
+    public Party.LootSetting lootSetting;
+    public List<PlayerInfo> members = [];
+
+    public override void decode(BigEndianBinaryReader data)
+    {
+        partyID = data.ReadInt32();
+        partyLeaderID = data.ReadInt32();
+        settings = data.ReadInt16();
+        lootSetting = (Party.LootSetting)data.ReadByte();
+        members = data.ReadList(data.ReadInt16(), static entry => new PlayerInfo(entry.ReadInt32()));
+    }
+
+    public override void run() { } // PENDING
+}

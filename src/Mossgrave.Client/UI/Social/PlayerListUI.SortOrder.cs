@@ -1,0 +1,10 @@
+namespace Mossgrave.Client;
+
+public partial class PlayerListUI
+{
+    public enum SortOrder
+    {
+        NAME,
+        LEVEL,
+    }
+}
