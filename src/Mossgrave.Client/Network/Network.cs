@@ -41,7 +41,7 @@ public static partial class Network
     /// <summary>Gives up the login connection and connects to a world in the background.</summary>
     public static void connectToGame(GameServer server, string sessionID)
     {
-        string ip = Game.game switch
+        string ip = Instance<Game>.Current switch
         {
             { localPlay: true } => IPAddress.Loopback.ToString(),
             { debugMode: true } game => game.debugLoginIP,
@@ -87,7 +87,7 @@ public static partial class Network
         if (state.connection is not { } connection)
             return;
 
-        if (Game.game is not { inTitleScreen: false } game)
+        if (Instance<Game>.Current is not { inTitleScreen: false } game)
             processLogin(connection);
         else if (game.isGameInitialized)
             processGame(connection);

@@ -83,6 +83,7 @@ public sealed class Equipment
     /// <summary>Asks the server to move the slot's item into the bag.</summary>
     public void unequip(int index)
     {
-        // PENDING wire: if (getItem(index) is not null) send MOVE_ITEM, Equipment, Inventory, index, -1
+        if (getItem(index) is not null)
+            Network.send(ContainerActionRequest.move(ContainerType.Equipment, ContainerType.Inventory, index));
     }
 }

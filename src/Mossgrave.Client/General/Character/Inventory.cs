@@ -58,13 +58,15 @@ public sealed class Inventory
     /// <summary>Asks the server to put on the slot's item, if it is one to wear.</summary>
     public void equip(int index)
     {
-        // PENDING wire: if (getItem(index) is EquipmentItem item) send MOVE_ITEM, Inventory, Equipment, index, equipmentType
+        if (getItem(index) is EquipmentItem item)
+            Network.send(ContainerActionRequest.move(ContainerType.Inventory, ContainerType.Equipment, index, (int)item.equipmentType));
     }
 
     /// <summary>Asks the server to hang the slot's item on the belt, if it is a tool.</summary>
     public void equipTool(int index, int replaceIndex)
     {
-        // PENDING wire: if (getItem(index) is ToolItem) send MOVE_ITEM, Inventory, ToolBelt, index, replaceIndex
+        if (getItem(index) is ToolItem)
+            Network.send(ContainerActionRequest.move(ContainerType.Inventory, ContainerType.ToolBelt, index, replaceIndex));
     }
 
     private bool fitsOnStacks(int itemId, int count)

@@ -33,7 +33,8 @@ public sealed class ToolBelt
     /// <summary>Asks the server to move the slot's tool into the bag.</summary>
     public void unequip(int index)
     {
-        // PENDING wire: if (getItem(index) is not null) send MOVE_ITEM, ToolBelt, Inventory, index, -1
+        if (getItem(index) is not null)
+            Network.send(ContainerActionRequest.move(ContainerType.ToolBelt, ContainerType.Inventory, index));
     }
 
     /// <summary>Of equal levels, the one in the lower slot.</summary>

@@ -7,5 +7,5 @@ public sealed class OpenUrlMessage : Packet
 
     public override void decode(BigEndianBinaryReader data) => url = data.ReadString();
 
-    public override void run() { } // PENDING
+    public override void run() => Machine.OpenUrl(url);
 }

@@ -48,6 +48,9 @@ public sealed class ContainerActionRequest : Packet
         writeByte((int)fromContainerType);
     }
 
+    public static ContainerActionRequest move(ContainerType from, ContainerType to, int index, int toIndex = ANY_FREE_SLOT) =>
+        new(ContainerAction.MOVE_ITEM, from, to, index, toIndex);
+
     public enum ContainerAction
     {
         MOVE_ITEM,
