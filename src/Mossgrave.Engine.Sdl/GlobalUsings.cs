@@ -1,4 +1,7 @@
-global using Mossgrave.Engine;
+global using Mossgrave.Engine.Graphics;
 global using Mossgrave.Engine.Hosting;
 global using Mossgrave.Engine.Input;
 global using Mossgrave.Engine.Scenes;
+global using Mossgrave.Engine;
+global using SDL;
+global using static SDL.SDL3;

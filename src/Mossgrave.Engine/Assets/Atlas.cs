@@ -1,5 +1,3 @@
-using Mossgrave.Engine.Graphics;
-
 namespace Mossgrave.Engine.Assets;
 
 /// <summary>The sprites of one folder of <c>content/atlases</c>, by name.</summary>

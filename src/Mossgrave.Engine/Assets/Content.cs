@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Mossgrave.Engine.Graphics;
 
 namespace Mossgrave.Engine.Assets;
 

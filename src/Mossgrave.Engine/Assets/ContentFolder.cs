@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Mossgrave.Engine.Graphics;
 
 namespace Mossgrave.Engine.Assets;
 

@@ -1,5 +1,3 @@
-using Mossgrave.Engine.Graphics;
-
 namespace Mossgrave.Engine.Assets;
 
 /// <summary>The optional JSON file beside a picture, which says how to cut it into sprites.</summary>

@@ -21,6 +21,8 @@ public sealed class HeadlessDisplay : IDisplay
 
     public int TargetFrameRate { get; set; }
 
+    public bool HasMouse { get; set; }
+
     public bool ShowsSystemCursor { get; set; } = true;
 
     public void SetMode(Resolution size, bool fullScreen) => (Size, IsFullScreen) = (size, fullScreen);

@@ -16,6 +16,8 @@ public sealed class HeadlessHost : IHost
 
     IDisplay IHost.Display => Display;
 
+    public IRenderer? Renderer => null;
+
     public IAudioOutput? Audio { get; init; }
 
     public Preferences Preferences { get; init; } = new();

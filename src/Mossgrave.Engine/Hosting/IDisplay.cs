@@ -19,6 +19,9 @@ public interface IDisplay
     /// <summary>Frames a second; 0 or less for no limit.</summary>
     int TargetFrameRate { get; set; }
 
+    /// <summary>Whether a mouse is over the window.</summary>
+    bool HasMouse { get; }
+
     bool ShowsSystemCursor { get; set; }
 
     void SetMode(Resolution size, bool fullScreen);

@@ -11,6 +11,9 @@ public interface IHost
 
     IDisplay Display { get; }
 
+    /// <summary>Absent when frames are only recorded.</summary>
+    IRenderer? Renderer { get; }
+
     /// <summary>Absent when the machine has no audio device.</summary>
     IAudioOutput? Audio { get; }
 

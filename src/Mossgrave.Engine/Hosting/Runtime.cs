@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         Timer = new FrameTimer(host.Elapsed);
         scheduler = Service<Scheduler>();
         input = Service<InputQueue>();
+        Service<Compositor>();
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("The engine is not running.");

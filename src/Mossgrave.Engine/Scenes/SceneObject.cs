@@ -65,6 +65,9 @@ public sealed partial class SceneObject
     /// <summary>Live and active, like everything above it.</summary>
     public bool ActiveInScene { get; private set; }
 
+    /// <summary>Its enabled sorting group, at hand because every sprite looks for one in every frame.</summary>
+    internal SortingGroup? SortingGroup { get; set; }
+
     private bool ShouldBeActive => IsLive && active && (parent?.ActiveInScene ?? true);
 
     private List<SceneObject> Siblings => parent?.children ?? Stage.RootList;

@@ -1,0 +1,136 @@
+using Silk.NET.OpenGL;
+using Texture = Mossgrave.Engine.Graphics.Texture;
+
+namespace Mossgrave.Engine.Sdl;
+
+/// <summary>Draws lists with what OpenGL 3.3 and OpenGL ES 3.0 share. Use it on the thread that owns the context.</summary>
+internal sealed class GlRenderer : IRenderer, IDisposable
+{
+    // A texture is only data to the engine and is never disposed, so a copy is dropped once it has gone unused this long.
+    private const int FramesKeptUnused = 120;
+
+    private readonly GL gl;
+    private readonly QuadBuffer quads;
+    private readonly Dictionary<(bool Swaps, bool IsGrey), QuadShader> shaders = [];
+    private readonly Dictionary<Texture, GlTexture> copies = [];
+    private long frameNumber;
+
+    public GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        quads = new QuadBuffer(gl);
+        shaders[default] = new QuadShader(gl, swaps: false, isGrey: false);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Draws into the window.</summary>
+    public void Render(DrawList frame, DyeTable dyes)
+    {
+        Draw(frame, dyes, null);
+        DropUnusedCopies();
+    }
+
+    /// <summary>Draws into memory.</summary>
+    public Bitmap Capture(DrawList frame, DyeTable dyes)
+    {
+        using var target = new GlTexture(gl);
+        Draw(frame, dyes, target);
+        var picture = new Bitmap(frame.Width, frame.Height);
+        gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
+        DropUnusedCopies();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var copy in copies.Values)
+            copy.Dispose();
+        foreach (var shader in shaders.Values)
+            shader.Dispose();
+        quads.Dispose();
+    }
+
+    private void Draw(DrawList list, DyeTable dyes, GlTexture? target)
+    {
+        RefreshCopies(list, dyes);
+        if (target == null)
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        else
+            target.BindAsTarget(list.Width, list.Height);
+
+        gl.Viewport(0, 0, (uint)list.Width, (uint)list.Height);
+        gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, list.Background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        // A window counts its rows from the bottom; textures here count theirs from the top.
+        var down = target == null ? -1 : 1;
+        var pixelsToClip = new Vector4(2f / list.Width, 2f * down / list.Height, -1, -down);
+        quads.Upload(list);
+        Bind(dyes.Texture, QuadShader.DyesUnit);
+        foreach (ref readonly var batch in list.Batches)
+            DrawBatch(batch, pixelsToClip);
+    }
+
+    private void DrawBatch(in Batch batch, Vector4 pixelsToClip)
+    {
+        var features = (Swaps: batch.Swap != null, batch.IsGrey);
+        if (!shaders.TryGetValue(features, out var shader))
+            shaders[features] = shader = new QuadShader(gl, features.Swaps, features.IsGrey);
+
+        shader.Use(pixelsToClip, batch.Swap?.SwapCount ?? 0);
+        Bind(batch.Texture, QuadShader.PictureUnit);
+        Bind(batch.Mask ?? batch.Texture, QuadShader.MaskUnit);
+        Bind(batch.Swap?.SwapOriginals, QuadShader.SwapFromUnit);
+        Bind(batch.Swap?.SwapReplacements, QuadShader.SwapToUnit);
+        quads.Draw(batch);
+    }
+
+    private void Bind(Texture? texture, int unit)
+    {
+        if (texture != null)
+            copies[texture].Bind(unit);
+    }
+
+    private void RefreshCopies(DrawList list, DyeTable dyes)
+    {
+        Refresh(dyes.Texture, dyes);
+        foreach (ref readonly var batch in list.Batches)
+        {
+            Refresh(batch.Texture, dyes);
+            Refresh(batch.Mask, dyes);
+            Refresh(batch.Swap?.SwapOriginals, dyes);
+            Refresh(batch.Swap?.SwapReplacements, dyes);
+        }
+    }
+
+    private void Refresh(Texture? texture, DyeTable dyes)
+    {
+        if (texture == null)
+            return;
+        if (!copies.TryGetValue(texture, out var copy))
+            copies[texture] = copy = new GlTexture(gl);
+
+        copy.LastUsedInFrame = frameNumber;
+        if (copy.Version == texture.Version)
+            return;
+
+        // The version is taken first: a page that a loading thread writes to meanwhile is then copied again next time.
+        copy.Version = texture.Version;
+        if (texture is RenderTexture recorded)
+            Draw(recorded.Drawing, dyes, copy);
+        else
+            copy.Upload((PixelTexture)texture);
+    }
+
+    private void DropUnusedCopies()
+    {
+        frameNumber++;
+        foreach (var (texture, copy) in copies)
+        {
+            if (frameNumber - copy.LastUsedInFrame > FramesKeptUnused && copies.Remove(texture))
+                copy.Dispose();
+        }
+    }
+}

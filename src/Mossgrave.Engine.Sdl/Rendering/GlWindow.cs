@@ -1,0 +1,44 @@
+using Silk.NET.OpenGL;
+
+namespace Mossgrave.Engine.Sdl;
+
+/// <summary>An SDL window with an OpenGL context, current on the thread that made it.</summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="PlatformException">There is no OpenGL 3.3 or OpenGL ES 3.0.</exception>
+    public GlWindow(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        foreach (var (profile, minor) in new[] { (SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE, 3), (SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_ES, 0) })
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)profile);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, minor);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+            Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+            if (context != null)
+                break;
+            if (Handle != null)
+                SDL_DestroyWindow(Handle);
+        }
+
+        if (context == null)
+            throw PlatformException.FromSdl("OpenGL 3.3 is needed, but the graphics driver does not offer it");
+
+        Renderer = new GlRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public GlRenderer Renderer { get; }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+    }
+}

@@ -1,0 +1,67 @@
+uniform sampler2D picture;
+uniform sampler2D mask;
+uniform sampler2D dyes;
+
+in vec4 vTexels;
+flat in vec4 vScale;
+flat in vec4 vFill;
+flat in vec4 vDyes;
+flat in vec4 vMaskRegion;
+flat in float vMasking;
+
+out vec4 result;
+
+const float SHOWN_INSIDE = 1.0;
+const float HALF_A_BYTE = 0.5 / 255.0;
+
+#ifdef SWAP
+uniform sampler2D swapFrom;
+uniform sampler2D swapTo;
+uniform int swapCount;
+
+vec3 swapped(vec3 color)
+{
+    for (int i = 0; i < swapCount; i++)
+    {
+        if (distance(color, texelFetch(swapFrom, ivec2(i, 0), 0).rgb) < HALF_A_BYTE)
+            return texelFetch(swapTo, ivec2(i, 0), 0).rgb;
+    }
+    return color;
+}
+#endif
+
+// A key colour has one channel lit, to a whole number of fifths: the channel picks the dye, the fifths the shade.
+vec3 dyed(vec3 color)
+{
+    vec3 lit = sign(color);
+    float fifths = (color.r + color.g + color.b) * SHADES;
+    bool isKey = lit.r + lit.g + lit.b == 1.0 && abs(fifths - round(fifths)) < HALF_A_BYTE;
+    return isKey ? texelFetch(dyes, ivec2(fifths - 0.5, dot(lit, vDyes.rgb)), 0).rgb : color;
+}
+
+float unmasked()
+{
+    vec2 at = vTexels.zw;
+    bool isInRegion = all(greaterThanEqual(at, vMaskRegion.xy)) && all(lessThan(at, vMaskRegion.zw));
+    float cover = isInRegion ? texelFetch(mask, ivec2(at), 0).a : 0.0;
+    return vMasking == SHOWN_INSIDE ? cover : 1.0 - cover;
+}
+
+void main()
+{
+    vec4 texel = texelFetch(picture, ivec2(vTexels.xy), 0);
+#ifdef SWAP
+    texel.rgb = swapped(texel.rgb);
+#endif
+    if (vDyes.a > 0.0)
+        texel.rgb = dyed(texel.rgb);
+
+    // A silhouette leaves out the soft shadow painted under a sprite.
+    texel.a = vFill.a > 0.0 ? step(0.5, texel.a) : texel.a;
+    result = texel * vScale + vec4(vFill.rgb, 0.0);
+    if (vMasking > 0.0)
+        result.a *= unmasked();
+#ifdef GREY
+    result.rgb = vec3(dot(result.rgb, vec3(0.299, 0.587, 0.114)));
+#endif
+}

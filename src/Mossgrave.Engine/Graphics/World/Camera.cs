@@ -1,0 +1,138 @@
+namespace Mossgrave.Engine.Graphics;
+
+/// <summary>
+/// An orthographic view centred on its object. While enabled it draws every frame, to the screen or to its
+/// <see cref="Target"/>. It moves in screen pixels, not art pixels, so slow movement is smooth at any zoom.
+/// </summary>
+public sealed class Camera : Behaviour
+{
+    private Compositor? compositor;
+    private Sprite? effectImage;
+
+    /// <summary>Half the height of the view, in world units. Used while there is no <see cref="ReferenceHeight"/>.</summary>
+    public float Size { get; set; } = 90;
+
+    /// <summary>
+    /// When above 0 the camera is pixel-perfect: it takes the largest whole zoom (or whole fraction) that still shows
+    /// this many world units from top to bottom.
+    /// </summary>
+    public int ReferenceHeight { get; set; }
+
+    /// <summary>The same across; 0 asks for no width in particular.</summary>
+    public int ReferenceWidth { get; set; }
+
+    /// <summary>The share of the screen or target that is drawn to, from the top left.</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Cameras draw in ascending order.</summary>
+    public int Order { get; set; }
+
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>The only layers drawn; all of them when unset.</summary>
+    public string[]? Layers { get; set; }
+
+    public string[] HiddenLayers { get; set; } = [];
+
+    /// <summary>Drains the colour from the world. Screen overlays keep theirs.</summary>
+    public bool IsGrey { get; set; }
+
+    /// <summary>A material that the finished picture is copied through.</summary>
+    public Material? Effect { get; set; }
+
+    /// <summary>The viewport in pixels.</summary>
+    public Rect PixelRect
+    {
+        get
+        {
+            var size = Target == null ? Compositor.Current.ScreenSize : new Vector2(Target.Width, Target.Height);
+            return new Box(Viewport.Min * size, Viewport.Max * size).Snapped().ToRect();
+        }
+    }
+
+    /// <summary>Pixels per world unit.</summary>
+    public float Zoom
+    {
+        get
+        {
+            var pixels = Vector2.Max(PixelRect.Size, Vector2.One);
+            if (ReferenceHeight <= 0)
+                return pixels.Y / (2 * Size);
+
+            var fit = MathF.Min(pixels.Y / ReferenceHeight, pixels.X / ReferenceWidth);
+            return fit >= 1 ? MathF.Floor(fit) : 1 / MathF.Ceiling(1 / fit);
+        }
+    }
+
+    /// <summary>The part of the world in view.</summary>
+    public Rect View => Rect.FromCorners(ScreenToWorld(PixelRect.Min), ScreenToWorld(PixelRect.Max));
+
+    private Matrix3x2 WorldToPixels
+    {
+        get
+        {
+            var zoom = Zoom;
+            var origin = Box.Snap(PixelRect.Center) - Box.Snap(Owner.Position.XY() * new Vector2(zoom, -zoom));
+            return new Matrix3x2(zoom, 0, 0, -zoom, origin.X, origin.Y);
+        }
+    }
+
+    /// <summary>To pixels of the screen, or of the target if there is one, from the top left.</summary>
+    public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, WorldToPixels);
+
+    public Vector2 ScreenToWorld(Vector2 point)
+    {
+        var toPixels = WorldToPixels;
+        return (point - toPixels.Translation) / new Vector2(toPixels.M11, toPixels.M22);
+    }
+
+    /// <summary>Draws into the <see cref="Target"/> now, even if disabled.</summary>
+    public void Render() => DrawTo((Target ?? throw new InvalidOperationException("Rendering on demand needs a target.")).Redraw());
+
+    internal bool Sees(string layer) => (Layers == null || Layers.AsSpan().Contains(layer)) && !HiddenLayers.AsSpan().Contains(layer);
+
+    internal void DrawTo(DrawList list)
+    {
+        if (Effect == null)
+        {
+            DrawWorld(list);
+            return;
+        }
+
+        if (effectImage?.Texture is not RenderTexture image || image.Width != list.Width || image.Height != list.Height)
+            effectImage = new Sprite(image = new RenderTexture(list.Width, list.Height));
+
+        DrawWorld(image.Redraw());
+        list.Draw(effectImage, new Rect(0, 0, list.Width, list.Height), Color.White, Effect);
+    }
+
+    protected override void OnEnable()
+    {
+        compositor = Compositor.Current;
+        compositor.Cameras.Add(this);
+    }
+
+    protected override void OnDisable() => compositor?.Cameras.Remove(this);
+
+    private void DrawWorld(DrawList list)
+    {
+        var depth = list.Depth;
+        list.PushGrey(IsGrey);
+        list.PushClip(PixelRect);
+        PaintBackground(list);
+        list.PushTransform(WorldToPixels);
+        Compositor.Current.Queue.Draw(this, list);
+        list.PopTo(depth);
+    }
+
+    private void PaintBackground(DrawList list)
+    {
+        // Clearing is much cheaper than a quad, but it covers everything and passes through no shader.
+        if (list.QuadCount == 0 && !IsGrey && PixelRect == new Rect(0, 0, list.Width, list.Height))
+            list.Background = Background;
+        else
+            list.Fill(PixelRect, Background);
+    }
+}

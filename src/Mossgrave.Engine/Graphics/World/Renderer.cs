@@ -1,0 +1,51 @@
+namespace Mossgrave.Engine.Graphics;
+
+/// <summary>
+/// Something that cameras draw. Lower sorting orders are drawn first, then higher y, then higher z.
+/// A subclass that overrides <see cref="OnEnable"/> or <see cref="OnDisable"/> must call the base.
+/// </summary>
+public abstract class Renderer : Behaviour
+{
+    private Compositor? compositor;
+
+    public int SortingOrder { get; set; }
+
+    public Material Material { get; set; } = Material.Default;
+
+    /// <summary>Whether a camera drew any of it on the screen in the last frame.</summary>
+    public bool IsVisible => compositor != null && DrawnInFrame == compositor.FrameNumber;
+
+    internal long DrawnInFrame { get; set; } = -1;
+
+    /// <summary>Its place in the compositor's list, so that leaving the list takes no search.</summary>
+    internal int Slot { get; set; }
+
+    /// <summary>Breaks ties, so that two things in one place do not flicker: the one enabled later is in front.</summary>
+    internal long Seniority { get; set; }
+
+    internal void SubmitTo(WorldQueue queue) => Submit(queue);
+
+    internal void DrawTo(DrawList list, int part) => Draw(list, part);
+
+    /// <summary>Adds each separately sorted part that lies in the queue's view. By default there is one, always in view.</summary>
+    protected virtual void Submit(WorldQueue queue)
+    {
+        var position = Owner.Position;
+        queue.Add(position.Y, position.Z);
+    }
+
+    /// <summary>Draws a submitted part in world coordinates. The mask that the material asks for is already in place.</summary>
+    protected abstract void Draw(DrawList list, int part);
+
+    protected override void OnEnable()
+    {
+        compositor = Compositor.Current;
+        compositor.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        compositor?.Remove(this);
+        compositor = null;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Mossgrave.Engine.Graphics;
+
+/// <summary>
+/// A shape that hides or reveals the renderers whose material has a <see cref="Masking"/>. Within a sorting group it
+/// applies to that group's members; otherwise to whatever is in no group. Each of those scopes takes one mask.
+/// </summary>
+public sealed class SpriteMask(Sprite? sprite = null) : Behaviour
+{
+    private Compositor? compositor;
+
+    /// <summary>Half-transparent pixels mask by half.</summary>
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>Ignores any sorting group above it, as a see-through circle carried by a character must.</summary>
+    public bool IsSceneWide { get; set; }
+
+    protected override void OnEnable()
+    {
+        compositor = Compositor.Current;
+        compositor.Masks.Add(this);
+    }
+
+    protected override void OnDisable() => compositor?.Masks.Remove(this);
+}

@@ -1,0 +1,74 @@
+namespace Mossgrave.Engine.Graphics;
+
+/// <summary>Draws a sprite with its pivot on the object's position.</summary>
+public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
+{
+    private const float OutlineWidth = 1;
+
+    private Matrix3x2 placement;
+
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>A tint; under a palette material, the dye indices.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Fades the sprite even where the colour's alpha is a dye index.</summary>
+    public float Opacity { get; set; } = 1;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>When set, the sprite is nine-sliced to this size.</summary>
+    public Vector2? Size { get; set; }
+
+    /// <summary>The upright rectangle of the world around the visible pixels.</summary>
+    public Rect Bounds => Sprite == null ? default : Box.Of(LocalBounds(Sprite)).Through(Placement).ToRect();
+
+    private Matrix3x2 Placement => FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Owner.WorldMatrix : Owner.WorldMatrix;
+
+    protected override void Submit(WorldQueue queue)
+    {
+        if (Sprite == null || Sprite.Region.IsEmpty)
+            return;
+
+        placement = Placement;
+        if (Box.Of(LocalBounds(Sprite).Grown(OutlineWidth)).Through(placement).Overlaps(Box.Of(queue.View)))
+            base.Submit(queue);
+    }
+
+    protected override void Draw(DrawList list, int part)
+    {
+        if (Sprite == null)
+            return;
+
+        var isFaded = Opacity < 1;
+        if (isFaded)
+            list.PushOpacity(Opacity);
+
+        if (Size == null)
+            list.Draw(Sprite, placement, Color, Material);
+        else
+            DrawSliced(list, Sprite);
+
+        if (isFaded)
+            list.Pop();
+    }
+
+    private void DrawSliced(DrawList list, Sprite sprite)
+    {
+        var area = LocalBounds(sprite);
+        list.PushTransform(Matrix3x2.CreateScale(1, -1) * placement);
+        list.DrawSliced(sprite, area with { Y = -area.MaxY }, Color, Material);
+        list.Pop();
+    }
+
+    private Rect LocalBounds(Sprite sprite)
+    {
+        if (Size is not { } size)
+            return sprite.Bounds;
+
+        var pivot = sprite.Pivot / sprite.Size * size;
+        return new Rect(-pivot.X, pivot.Y - size.Y, size.X, size.Y);
+    }
+}

@@ -1,0 +1,28 @@
+using Mossgrave.Engine.Sdl;
+
+namespace Mossgrave.Testing;
+
+/// <summary>Pictures for people to look at, written to <c>artifacts/screens</c>.</summary>
+public static class Screenshots
+{
+    /// <summary>Saves the last frame of the current run. Does nothing on a machine without OpenGL, unless it is CI.</summary>
+    public static void Save(string name)
+    {
+        if (RenderFactAttribute.SkipReason == null)
+            Save(name, OffscreenRenderer.Capture());
+    }
+
+    public static void Save(string name, Bitmap picture)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(RepositoryRoot(), "artifacts", "screens"));
+        picture.SavePng(Path.Combine(folder.FullName, $"{name}.png"));
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder != null && !File.Exists(Path.Combine(folder.FullName, "Mossgrave.slnx")))
+            folder = folder.Parent;
+        return folder?.FullName ?? AppContext.BaseDirectory;
+    }
+}
