@@ -6,5 +6,7 @@ internal static class Artworks
     public static readonly Dictionary<string, Action<ContentWriter>> All = new()
     {
         ["items"] = ItemArt.Draw,
+        ["font"] = Lettering.FontArt.Draw,
+        ["ui"] = Interface.InterfaceArt.Draw,
     };
 }

@@ -1,0 +1,3 @@
+namespace Mossgrave.Engine.Text;
+
+public enum TextAlign { Left, Center, Right }
