@@ -1,0 +1,69 @@
+namespace Mossgrave.Engine.UI;
+
+/// <summary>
+/// A widget tree that stands on its scene object and sorts with the sprites: name plates, speech bubbles. It is as
+/// large as its content and takes no input. Out of view it is neither laid out nor drawn.
+/// </summary>
+public class WorldCanvas : Renderer
+{
+    public const float UnitsPerPixel = 0.5f;
+
+    /// <summary>The most that the content may ask for, in interface pixels.</summary>
+    private static readonly Vector2 Largest = new(320, 240);
+
+    private readonly WorldSurface surface;
+
+    public WorldCanvas(Widget? root = null, int sortingOrder = 0)
+    {
+        surface = new WorldSurface(this) { Content = root };
+        SortingOrder = sortingOrder;
+    }
+
+    public Widget? Root
+    {
+        get => surface.Content;
+        set => surface.Content = value;
+    }
+
+    /// <summary>The point of the content that stands on the object's position.</summary>
+    public Anchor Anchor { get; set; } = Anchor.Bottom;
+
+    private Matrix3x2 ToWorld
+    {
+        get
+        {
+            var foot = Vector2.Round(surface.Size * new Vector2(Anchor.X().Fraction(), Anchor.Y().Fraction()));
+            return new Matrix3x2(UnitsPerPixel, 0, 0, -UnitsPerPixel, -foot.X * UnitsPerPixel, foot.Y * UnitsPerPixel) * Owner.WorldMatrix;
+        }
+    }
+
+    protected override void Submit(WorldQueue queue)
+    {
+        var position = Owner.Position;
+        if (queue.View.Grown(Largest.X * UnitsPerPixel).Contains(new Vector2(position.X, position.Y)))
+            queue.Add(position.Y, position.Z, 0);
+    }
+
+    protected override void Draw(DrawList list, int part)
+    {
+        // Widgets may be shifted or may float a little outside the laid-out rectangle.
+        const float Overhang = 48;
+        surface.LayOut();
+        list.PushTransform(ToWorld);
+        if (list.Shows(surface.Bounds.Grown(Overhang)))
+            surface.DrawTree(list);
+        list.Pop();
+    }
+
+    private sealed class WorldSurface(WorldCanvas canvas) : Surface
+    {
+        public override bool IsShowing => canvas.IsRunning;
+
+        /// <summary>There may be any number of cameras, so "the screen" of these widgets is the world.</summary>
+        internal override Matrix3x2 ToScreenMatrix => canvas.ToWorld;
+
+        protected override Vector2 Room => Largest;
+
+        protected override Vector2 SizeFor(Vector2 desired) => desired;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Mossgrave.Engine.UI;
+
+/// <summary>Toggles of which at most one is on.</summary>
+public sealed class ToggleGroup
+{
+    public ToggleGroup(params IEnumerable<Toggle> toggles)
+    {
+        foreach (var toggle in toggles)
+            toggle.Group = this;
+    }
+
+    /// <summary>Whether a click on the toggle that is on switches it off.</summary>
+    public bool AllowsNone { get; init; }
+
+    public Toggle? Active => Members.Find(toggle => toggle.IsOn);
+
+    internal List<Toggle> Members { get; } = [];
+
+    internal void SwitchOffOthers(Toggle chosen, bool notify)
+    {
+        for (int i = 0; i < Members.Count; i++)
+        {
+            if (Members[i] != chosen)
+                Members[i].Set(false, notify);
+        }
+    }
+}

@@ -1,0 +1,99 @@
+namespace Mossgrave.Engine.UI;
+
+/// <summary>The interface's part in a frame: input first, then layout, then drawing over the cameras.</summary>
+internal sealed class GuiSystem : IFrameSystem, IOverlay
+{
+    private readonly List<Scroller> gliding = [];
+
+    public GuiSystem()
+    {
+        Pointers = new PointerRouter(this);
+        Compositor.Current.Overlays.Add(this);
+    }
+
+    public List<Canvas> Canvases { get; } = [];
+
+    public PopupLayer Popups { get; } = new();
+
+    public Focus Focus { get; } = new();
+
+    public PointerRouter Pointers { get; }
+
+    public void Show(Canvas canvas)
+    {
+        int place = Canvases.Count;
+        while (place > 0 && Canvases[place - 1].Order > canvas.Order)
+            place--;
+        Canvases.Insert(place, canvas);
+    }
+
+    public void StartGliding(Scroller view)
+    {
+        if (!gliding.Contains(view))
+            gliding.Add(view);
+    }
+
+    public Widget? HitTest(Vector2 screen)
+    {
+        var hit = Popups.Content is null ? null : Popups.Pick(screen);
+        for (int i = Canvases.Count - 1; i >= 0 && hit is null; i--)
+            hit = Canvases[i].Surface.Pick(screen);
+        return hit;
+    }
+
+    public void Run(FramePhase phase)
+    {
+        if (phase == FramePhase.Input)
+            TakeInput();
+        else if (phase == FramePhase.Layout)
+            LayOut();
+    }
+
+    public void Draw(DrawList list)
+    {
+        for (int i = 0; i < Canvases.Count; i++)
+            Canvases[i].Surface.DrawOnScreen(list);
+        if (Popups.Content is not null)
+            Popups.DrawOnScreen(list);
+    }
+
+    private void TakeInput()
+    {
+        Focus.BeginFrame();
+        Pointers.BeginFrame();
+        foreach (var input in InputQueue.Events)
+        {
+            // One failing handler must not cost the events after it, least of all a release.
+            try
+            {
+                Route(input);
+            }
+            catch (Exception failure)
+            {
+                Log.Error(failure);
+            }
+        }
+
+        Pointers.EndFrame();
+        for (int i = gliding.Count - 1; i >= 0; i--)
+        {
+            if (!gliding[i].Glide(Clock.Delta))
+                gliding.RemoveAt(i);
+        }
+    }
+
+    private void Route(in InputEvent input)
+    {
+        if (input.Kind is InputKind.KeyDown or InputKind.Text)
+            Focus.Take(input);
+        else
+            Pointers.Take(input);
+    }
+
+    private void LayOut()
+    {
+        for (int i = 0; i < Canvases.Count; i++)
+            Canvases[i].Surface.LayOut();
+        Popups.Follow();
+    }
+}

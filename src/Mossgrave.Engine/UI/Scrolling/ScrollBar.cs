@@ -1,0 +1,50 @@
+namespace Mossgrave.Engine.UI;
+
+/// <summary>The bar of a <see cref="Scroller"/>. A press beside the thumb brings the thumb under the pointer.</summary>
+public sealed class ScrollBar : Control
+{
+    private readonly Scroller view;
+    private float grip;
+
+    internal ScrollBar(Scroller view, ScrollBarStyle style) => (this.view, Style, Selectable) = (view, style, false);
+
+    public ScrollBarStyle Style { get; }
+
+    public override ControlState State => IsHeld ? ControlState.Pressed : base.State;
+
+    private float Length => view.Axis.Along(Size);
+
+    private float ThumbLength => Math.Min(
+        Length, Math.Max(Style.MinThumbLength, MathF.Round(Length * Boxes.Saturate(1 - view.Overflow / view.ContentLength))));
+
+    private float ThumbStart => MathF.Round((Length - ThumbLength) * Boxes.Saturate(view.ShownPosition / view.Overflow));
+
+    protected internal override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (!pointer.IsPrimary)
+            return;
+
+        grip = view.Axis.Along(ToLocal(pointer.Position)) - ThumbStart;
+        if (grip >= 0 && grip <= ThumbLength)
+            return;
+
+        grip = ThumbLength / 2;
+        OnDrag(pointer);
+    }
+
+    protected internal override bool OnBeginDrag(PointerEvent pointer) => true;
+
+    protected internal override void OnDrag(PointerEvent pointer)
+    {
+        float fraction = Boxes.Saturate((view.Axis.Along(ToLocal(pointer.Position)) - grip) / (Length - ThumbLength));
+        view.ScrollBy(fraction * view.MaxScroll - view.ScrollPosition);
+    }
+
+    protected override void Draw(DrawList list)
+    {
+        var whole = LocalRect;
+        list.DrawFace(Style.Track, whole, Color.White);
+        list.DrawFace(Style.Thumb[State], view.Axis.Slice(whole, ThumbStart, ThumbLength), Color.White);
+    }
+}

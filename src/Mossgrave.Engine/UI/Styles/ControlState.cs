@@ -1,0 +1,9 @@
+namespace Mossgrave.Engine.UI;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,9 @@
+namespace Mossgrave.Engine.UI;
+
+public sealed record ScrollBarStyle(Sprite? Track, StateSprites Thumb, float Thickness)
+{
+    /// <summary>Space between the content and the bar.</summary>
+    public float Gap { get; init; } = 2;
+
+    public float MinThumbLength { get; init; } = 12;
+}
