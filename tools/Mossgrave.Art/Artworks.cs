@@ -6,6 +6,7 @@ internal static class Artworks
     public static readonly Dictionary<string, Action<ContentWriter>> All = new()
     {
         ["items"] = ItemArt.Draw,
+        ["land"] = Land.LandArt.Draw,
         ["font"] = Lettering.FontArt.Draw,
         ["ui"] = Interface.InterfaceArt.Draw,
     };

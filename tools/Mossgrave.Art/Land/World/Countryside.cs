@@ -1,0 +1,121 @@
+using static Mossgrave.Art.Land.Scenery;
+
+namespace Mossgrave.Art.Land;
+
+/// <summary>The places within a short walk of the village.</summary>
+internal static class Countryside
+{
+    private const string Boards = "WOOD";
+
+    public static void Lay(WorldPlan plan)
+    {
+        LayMine(plan);
+        LayWood(plan);
+        LayMeadow(plan);
+        LayLake(plan);
+        LayGraveyard(plan);
+        plan.Zone("Mossgrave", new Box(77, 158, 38, 34));
+    }
+
+    /// <summary>Boards for walking east and west.</summary>
+    public static void Bridge(WorldPlan plan, int x, int y, int length)
+    {
+        plan.Lay(Layer.Paving, DetailArt.Deck(32, length * Tile.Size).TurnedClockwise(), x, y, Boards);
+        plan.Decks.Fill(x, y, length, 2);
+        plan.Tended.Fill(x - 1, y - 1, length + 2, 4);
+        plan.Fence(x, x + length - 1, y - 1);
+        plan.Fence(x, x + length - 1, y + 2);
+    }
+
+    private static void LayMine(WorldPlan plan)
+    {
+        plan.Tended.Fill(84, 138, 27, 19);
+        plan.Dirt.Blot(97, 151, 9.5f, 4, 0.2f);
+        plan.Put(Rocks.MineMouth(), (95, 147));
+        plan.Put(Crags[0], (88, 147), (99, 146), (105, 148), (90, 143), (101, 141), (83, 146), (94, 139));
+        plan.Put(Crags[1], (102, 147), (86, 149), (108, 150), (94, 144), (106, 142), (87, 141), (81, 148));
+        plan.Put(Crags[2], (92, 146), (103, 144), (97, 143), (86, 144), (108, 146), (98, 139), (91, 141));
+        plan.Put(Crags[3], (84, 151), (109, 153), (95, 141), (100, 144));
+        plan.Put(CopperVein, (93, 152), (100, 153), (90, 154));
+        plan.Put(IronVein, (90, 150), (104, 151));
+        plan.Put(GoldVein, (101, 149));
+        plan.Put(Furniture.Cart(), (93, 148));
+        plan.Put(Lantern, (99, 148), (95, 155));
+        plan.Put(Crates, (103, 149));
+        plan.Put(Boulder, (105, 155), (86, 154));
+        plan.Put(Pine, (101, 158), (90, 158), (104, 139), (90, 138));
+        plan.Mark("Mine", (96.5f, 152));
+        plan.Mark("Bat", (88, 152), (106, 153), (98, 150));
+        plan.Zone("Copperdelve Mine", new Box(80, 136, 34, 22));
+    }
+
+    private static void LayWood(WorldPlan plan)
+    {
+        plan.Tended.Blot(71, 174, 6, 5);
+        plan.Tended.Blot(57, 178, 6, 4);
+        plan.Put(Oak, (72, 171), (67, 179));
+        plan.Put(Pine, (68, 170), (63, 172));
+        plan.Put(Birch, (73, 179));
+        plan.Put(Stump, (70, 177), (56, 181));
+        plan.Put(Woodpile, (75, 171));
+        plan.Put(Boulder, (53, 179));
+        plan.Mark("Forest", (72, 173.5f));
+        plan.Mark("Wolf", (56, 178), (60, 179), (54, 176));
+        plan.Zone("Whisperwood", new Box(36, 150, 41, 50));
+    }
+
+    private static void LayMeadow(WorldPlan plan)
+    {
+        Bridge(plan, 113, 173, 6);
+        plan.Tended.Blot(128, 178, 10, 7);
+        plan.Put(Moonleaf, (122, 177), (125, 180), (129, 177), (124, 171), (132, 181));
+        plan.Put(Cotton, (121, 180), (127, 178), (128, 182), (131, 171), (123, 182));
+        plan.Put(Cherry, (133, 178));
+        plan.Put(Birch, (120, 171), (125, 186));
+        plan.Put(Boulder, (130, 184));
+        plan.Put(BerryBush, (128, 171), (120, 184));
+        plan.Mark("Meadow", (123, 178));
+        plan.Mark("Slime", (126, 176), (130, 179), (126, 182), (133, 175));
+        plan.Zone("Moonleaf Meadow", new Box(115, 167, 30, 25));
+    }
+
+    private static void LayLake(WorldPlan plan)
+    {
+        plan.Beach.Blot(96, 196.5f, 9, 2.8f);
+        plan.Tended.Fill(86, 191, 22, 8);
+        plan.Lay(Layer.Paving, DetailArt.Deck(32, 7 * Tile.Size), 96, 195, Boards);
+        plan.Decks.Fill(96, 195, 2, 7);
+        plan.Put(Furniture.Mooring(), (95, 201), (98, 201), (95, 198), (98, 198));
+        plan.Put(Furniture.Boat(), (98, 200));
+        plan.Put(Lantern, (95, 194));
+        plan.Put(Barrel, (99, 195));
+        plan.Put(Crates, (100, 194));
+        plan.Put(Cherry, (89, 194));
+        plan.Mark("Pier", (96.5f, 200));
+        plan.Zone("Stillmere", new Box(72, 192, 56, 32));
+    }
+
+    private static void LayGraveyard(WorldPlan plan)
+    {
+        plan.Tended.Fill(119, 150, 17, 15);
+        plan.Dirt.Stroke(1.1f, (127, 174), (126.5f, 168), (127, 162), (127, 155));
+        plan.Put(Houses.Crypt(), (125, 154));
+        Prop[] walls = [Graves.Wall(1), Graves.Wall(2), Graves.Wall(3)];
+        Prop[] graves = [Graves.Rounded(1), Graves.Cross(2), Graves.Rounded(4), Graves.Cross(7), Graves.Rounded(9)];
+        for (int x = 120; x < 134; x++)
+        {
+            plan.Put(walls[x % walls.Length], (x, 152));
+            if (x is < 124 or > 129) plan.Put(walls[x % walls.Length], (x, 163));
+        }
+        plan.Put(Graves.Pillar(), (124, 163), (129, 163), (119, 163), (134, 163), (119, 152), (134, 152));
+        foreach ((int x, int y) in new Box(120, 155, 14, 7).Cells())
+            if (x is 120 or 122 or 124 or 129 or 131 or 133 && y % 3 == 2 && Noise.At(x, y) > 0.15f)
+                plan.Put(graves[(x + y) % graves.Length], (x, y));
+        plan.Put(DeadTree, (120, 154), (131, 154), (134, 159), (121, 166));
+        plan.Lay(Layer.Details, DetailArt.Bone(), 123, 159);
+        plan.Lay(Layer.Details, DetailArt.Bone(), 130, 156);
+        plan.Mark("Graveyard", (126.5f, 165));
+        plan.Mark("Skeleton", (122, 156.5f), (131, 156.5f), (126.5f, 156));
+        plan.Zone("The Old Graves", new Box(115, 146, 26, 21));
+    }
+}

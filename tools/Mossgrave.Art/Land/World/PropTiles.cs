@@ -1,0 +1,24 @@
+namespace Mossgrave.Art.Land;
+
+/// <summary>A prop as the map holds it: a tile for each column, and one for the shadow under each.</summary>
+internal sealed record PropTiles(Tile[] Columns, Tile[]? Shadows)
+{
+    public static PropTiles Cut(Prop prop, TileSheets sheets)
+    {
+        TileSheet sheet = prop.Picture.Height > sheets.Props.TileHeight ? sheets.Tall : sheets.Props;
+        Tile[] columns = sheet.AddColumns(prop.Picture);
+        Tile[][] frames = [.. prop.Frames.Select(sheet.AddColumns)];
+        for (int i = 0; i < columns.Length; i++)
+        {
+            if (frames.Any(frame => !frame[i].Picture.Pixels.SequenceEqual(columns[i].Picture.Pixels)))
+                columns[i].Frames.AddRange([columns[i], .. frames.Select(frame => frame[i])]);
+
+            foreach (Box solid in prop.Solids)
+            {
+                int left = Math.Max(0, solid.X - i * Tile.Size), right = Math.Min(Tile.Size, solid.Right - i * Tile.Size);
+                if (left < right) columns[i].Solids.Add(new Box(left, sheet.TileHeight - solid.Bottom, right - left, solid.Height));
+            }
+        }
+        return new PropTiles(columns, prop.Shadow is null ? null : sheets.Shadows.AddColumns(prop.Shadow));
+    }
+}
