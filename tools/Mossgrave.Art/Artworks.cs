@@ -5,6 +5,7 @@ internal static class Artworks
 {
     public static readonly Dictionary<string, Action<ContentWriter>> All = new()
     {
+        ["people"] = People.PeopleArt.Draw,
         ["items"] = ItemArt.Draw,
         ["land"] = Land.LandArt.Draw,
         ["font"] = Lettering.FontArt.Draw,
