@@ -1,8 +1,12 @@
 global using Mossgrave.Engine;
+global using Mossgrave.Engine.Animation;
 global using Mossgrave.Engine.Assets;
+global using Mossgrave.Engine.Audio;
 global using Mossgrave.Engine.Graphics;
 global using Mossgrave.Engine.Hosting;
 global using Mossgrave.Engine.Input;
+global using Mossgrave.Engine.Physics;
 global using Mossgrave.Engine.Scenes;
 global using Mossgrave.Engine.Text;
+global using Mossgrave.Engine.Tiles;
 global using Mossgrave.Engine.UI;

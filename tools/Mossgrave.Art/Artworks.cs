@@ -10,5 +10,6 @@ internal static class Artworks
         ["land"] = Land.LandArt.Draw,
         ["font"] = Lettering.FontArt.Draw,
         ["ui"] = Interface.InterfaceArt.Draw,
+        ["sounds"] = Sounds.SoundArtwork.Draw,
     };
 }

@@ -1,0 +1,8 @@
+namespace Mossgrave.Engine.Audio;
+
+public enum PlaybackState
+{
+    Stopped,
+    Playing,
+    FadingOut,
+}
