@@ -1,8 +1,8 @@
 namespace Mossgrave.Engine.UI;
 
 /// <summary>
-/// A picture, a block of colour or, with children, a panel behind them. Nine-sliced sprites and blocks of colour fill
-/// their room; other sprites keep their size unless told otherwise. Without a sprite nothing is drawn.
+/// A picture, a block of colour or, with children, a panel behind them. Nine-sliced, fitted and plain-coloured images
+/// fill their room; others keep the size of their sprite. Without a sprite nothing is drawn.
 /// </summary>
 public class Image : Widget
 {
@@ -32,7 +32,7 @@ public class Image : Widget
 
     public Material? Material { get; set; }
 
-    public ImageFit Fit { get; set; }
+    public ImageFit Fit { get; set => SetAndInvalidate(ref field, value); }
 
     public FillFrom FillFrom { get; set; }
 
@@ -41,7 +41,10 @@ public class Image : Widget
 
     public bool FlipX { get; set; }
 
-    protected override bool StretchesByDefault => Sprite is null || Sprite == Sprite.White || Sprite.Border != default;
+    protected override bool StretchesByDefault => IsBackdrop || Fit != ImageFit.Stretch;
+
+    /// <summary>Whether the picture looks right at any size.</summary>
+    private bool IsBackdrop => Sprite is null ? Children.Count > 0 : Sprite == Sprite.White || Sprite.Border != default;
 
     /// <summary>Where the sprite's frame lies, in the widget's own coordinates.</summary>
     protected Rect SpriteRect
@@ -60,8 +63,11 @@ public class Image : Widget
     protected override Vector2 MeasureContent(Vector2 available)
     {
         var content = base.MeasureContent(available);
-        bool isPanel = Children.Count > 0 && StretchesByDefault;
-        return Sprite is null || isPanel ? content : Vector2.Max(content, Sprite.Size - Padding.Size);
+        if (Sprite is null || (IsBackdrop && Children.Count > 0))
+            return content;
+
+        var natural = Sprite.Size - Padding.Size;
+        return Vector2.Max(content, Fit == ImageFit.Stretch ? natural : Vector2.Min(natural, available));
     }
 
     protected override void Draw(DrawList list)

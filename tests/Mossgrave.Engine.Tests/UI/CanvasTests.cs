@@ -1,0 +1,138 @@
+namespace Mossgrave.Engine.Tests.UI;
+
+public sealed class CanvasTests : InterfaceTest
+{
+    private static int Quads => Compositor.Current.Frame.QuadCount;
+
+    [Fact]
+    public void An_unchanged_canvas_is_not_laid_out_and_allocates_nothing_even_while_animated_hovered_and_typed_in()
+    {
+        var counter = new Counter();
+        var field = new InputField(PlainField) { Text = "hello" };
+        var list = new VirtualList<Label>(PlainBar, () => 500, _ => 12, () => new Label(), (cell, row) => cell.Text = $"Row {row}");
+        var view = new ScrollView(new Column(NewButton(), Block(10, 500)), PlainBar);
+        Show(new Column(counter, new Label("<b>Title</b>").WithMarkup().Wrapped(), field, list.Grow(), view.Grow()));
+        field.Select();
+        field.SelectAll();
+        Run.Input(InputEvent.Move(Middle(list)));
+
+        int layouts = counter.Layouts;
+        (counter.Offset, counter.Alpha, counter.Rotation) = (Vector2.One, 0.5f, 30);
+        Assert.Equal(0, Run.BytesAllocatedBy(60));
+        Assert.Equal(layouts, counter.Layouts);
+    }
+
+    [Fact]
+    public void A_disabled_canvas_is_not_laid_out_drawn_or_hit()
+    {
+        var counter = new Counter();
+        var canvas = Show(new Image(Color.White, counter));
+        canvas.Enabled = false;
+        int layouts = counter.Layouts;
+        counter.Width = 5;
+        Run.Input(InputEvent.Move(new Vector2(100)));
+        Assert.Equal((layouts, 0, false, false), (counter.Layouts, Quads, Gui.IsPointerOver, counter.IsShowing));
+
+        canvas.Enabled = true;
+        Run.Frames();
+        Assert.Equal((layouts + 1, 1, true, true), (counter.Layouts, Quads, Gui.IsPointerOver, counter.IsShowing));
+    }
+
+    [Fact]
+    public void The_canvas_of_the_highest_order_is_on_top_until_its_object_is_destroyed()
+    {
+        Widget upper = Block(50, 50), lower = Block(50, 50);
+        var canvas = Show(upper, order: 2);
+        Show(lower, order: 1);
+        Assert.Same(upper, Gui.HitTest(Middle(upper)));
+        canvas.Owner.Destroy();
+        Assert.Same(lower, Gui.HitTest(Middle(upper)));
+    }
+
+    [Fact]
+    public void A_world_canvas_stands_on_its_object_at_half_scale_and_is_left_alone_out_of_view()
+    {
+        var camera = Stage.Add(new Camera());
+        var counter = new Counter();
+        var plate = Stage.Add(new WorldCanvas(new Image(Color.White, counter).Sized(40, 10)));
+        plate.Owner.Position = new Vector3(5000, 0, 0);
+        Run.Frames();
+        Assert.Equal((0, 0), (counter.Layouts, Quads));
+
+        plate.Owner.Position = new Vector3(10, 20, 0);
+        Run.Frames();
+        Assert.Equal(Rect.FromCorners(camera.WorldToScreen(new(0, 20)), camera.WorldToScreen(new(20, 25))), DrawnArea());
+    }
+
+    [Fact]
+    public void Hundreds_of_name_plates_are_one_batch_and_allocate_nothing()
+    {
+        Stage.Add(new Camera());
+        for (int i = 0; i < 300; i++)
+        {
+            var plate = new Column(new Label($"Player {i}").Shadowed(), Block(30, 3).Filled(FillFrom.Left, 0.5f));
+            Stage.Add(new WorldCanvas(plate)).Owner.Position = new Vector3(i % 20 * 14 - 140, i / 20 * 10 - 80, 0);
+        }
+        Assert.Equal(0, Run.BytesAllocatedBy(10));
+        Assert.True(Quads > 3000);
+        Assert.Equal(1, Compositor.Current.Frame.Batches.Length);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 50)]
+    [InlineData(7, 200)]
+    [InlineData(-1, 0)]
+    [InlineData(float.NaN, 0)]
+    public void A_fill_never_leaves_its_bar(float amount, float drawnWidth)
+    {
+        Show(Block(100, 10).Filled(FillFrom.Left, amount));
+        Assert.Equal(drawnWidth, DrawnArea().Width);
+    }
+
+    [Fact]
+    public void What_is_clipped_away_is_neither_drawn_nor_hit()
+    {
+        var child = Block(100, 100);
+        var frame = new Stack(child).Sized(20).Clipped();
+        Show(frame);
+        Assert.Equal(frame.ScreenRect, DrawnArea());
+        Assert.Same(child, Gui.HitTest(Middle(frame)));
+        Assert.Null(Gui.HitTest(Middle(frame) + new Vector2(30, 0)));
+    }
+
+    [Theory]
+    [InlineData(ImageFit.Stretch, 50, 30)]
+    [InlineData(ImageFit.Contain, 30, 30)]
+    [InlineData(ImageFit.WholePixels, 24, 24)]
+    [InlineData(ImageFit.Center, 8, 8)]
+    public void A_picture_is_fitted_in_the_middle_of_its_image(ImageFit fit, float width, float height)
+    {
+        var image = new Image(new PixelTexture(8, 8)).Sized(50, 30).Fitted(fit);
+        Show(image);
+        Assert.Equal(Rect.FromCenter(Middle(image), new Vector2(width, height) * Scale), DrawnArea());
+    }
+
+    [Fact]
+    public void A_mask_confines_its_children_and_an_inverted_one_does_not()
+    {
+        var mask = new Mask(Sprite.White, Block(100, 100)).Sized(20);
+        Show(mask);
+        Assert.Equal(mask.ScreenRect, DrawnArea());
+        mask.Inverted = true;
+        Run.Frames();
+        Assert.Equal(mask.Children[0].ScreenRect, DrawnArea());
+    }
+
+    private static Rect DrawnArea()
+    {
+        var points = Compositor.Current.Frame.Vertices.ToArray().Select(vertex => vertex.Position).DefaultIfEmpty().ToArray();
+        return Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    private sealed class Counter : Widget
+    {
+        public int Layouts { get; private set; }
+
+        protected override void ArrangeContent(Rect content) => Layouts++;
+    }
+}
