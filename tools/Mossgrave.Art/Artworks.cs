@@ -8,6 +8,7 @@ internal static class Artworks
         ["people"] = People.PeopleArt.Draw,
         ["items"] = ItemArt.Draw,
         ["land"] = Land.LandArt.Draw,
+        ["products"] = ProductArt.Draw,
         ["font"] = Lettering.FontArt.Draw,
         ["ui"] = Interface.InterfaceArt.Draw,
         ["sounds"] = Sounds.SoundArtwork.Draw,

@@ -20,6 +20,9 @@ public sealed partial class ContentWriter(string root)
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>For artworks that follow a file which is edited by hand.</summary>
+    public string ReadText(string path) => File.ReadAllText(Path.Combine(root, path));
+
     public void Bytes(string path, byte[] bytes)
     {
         string file = Path.Combine(root, path);

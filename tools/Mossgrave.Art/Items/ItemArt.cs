@@ -15,7 +15,8 @@ internal static class ItemArt
     private static readonly Ramp Coal = new(Night, Stone.Outline, Stone.Shadow, Stone.Base, Stone.Light);
     private static readonly Ramp Ember = new(Red.Outline, Red.Shadow, Red.Base, Copper.Light, Gold.Light);
     private static readonly Ramp Coins = new(Gold.Outline, Copper.Shadow, Gold.Base, Gold.Light, Gold.Highlight);
-    private static readonly Ramp Bronze = new(Copper.Outline, Copper.Shadow, Ink.FromHex(0xBE5F34), Ink.FromHex(0xE58A4F), Red.Highlight);
+    private static readonly Ramp Bronze =
+        new(Copper.Outline, Copper.Shadow, Ink.FromHex(0xBE5F34), Ink.FromHex(0xE58A4F), Red.Highlight);
     private static readonly Ramp Russet = new(Copper.Outline, Wood.Base, Copper.Shadow, Copper.Base, Red.Highlight);
 
     private static readonly Dictionary<int, ItemIcon> Icons = new()

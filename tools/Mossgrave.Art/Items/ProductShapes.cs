@@ -116,25 +116,49 @@ internal static class ProductShapes
         .......vutt..........
         """;
 
-    public const string Trunk = """
-        ......*.............
-        .....*J*......*.....
-        ...e44*44444d3*33...
-        .44e33333333d3J*221.
-        433d33333333c3*22221
-        333d33332222c2222211
-        322d22222222c2221111
-        eeeddddddddccccccbbb
-        0##IJI#IIH##JIH#IH#0
-        0IJIIHIJHHGIIHHGHHG0
-        eeeeddddIIHccccccbbb
-        111c111IJHHG1111b111
-        433d333IH#HG2222c221
-        333d333HH#GG2222c221
-        333d3332HGG22222c211
-        332d222222222222c211
-        222c222222221111b111
-        dddcccccccccbbbbbbbb
+    public const string StrawHat = """
+        .....4433.....
+        ....443332....
+        ....433322....
+        ....ddccbb....
+        .443cccbbb322.
+        44343333332221
+        .333434332221.
+        ...22222211...
+        """;
+
+    public const string Antlers = """
+        4..4......3..3
+        4.43......32.3
+        343..4..3..232
+        .43.43..32.32.
+        ..443....332..
+        ...43....32...
+        ....43..32....
+        ...ddeddccb...
+        ...dc....cb...
+        """;
+
+    public const string Book = """
+        .4444444444444333.
+        34233333333333222I
+        342IIH3333333IHH21
+        342I3e33333e332H21
+        342H3ee333ed332G21
+        34233ded3edc332221
+        342333deedc3322221
+        3423333dIb33222221
+        342333dcbdc2222IHH
+        34233IH222IH222HGG
+        3423I22H2I22G22221
+        3423H22G2H22G22221
+        342I3HG222HG222H21
+        332H22222222222G21
+        332HGG2222222HGG21
+        321111111111111111
+        32TTTTTSSSSSSSSSR.
+        32SRRRRRRRRRRRRRQ.
+        .21111111111111111
         """;
 
     public const string Shears = """

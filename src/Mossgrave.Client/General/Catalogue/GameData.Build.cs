@@ -2,6 +2,8 @@ namespace Mossgrave.Client;
 
 public sealed partial class GameData
 {
+    private Task<GameDatabase>? reading;
+
     public string loadMessage { get; private set; } = "";
 
     public int itemToLoad { get; private set; }
@@ -14,15 +16,21 @@ public sealed partial class GameData
 
     public string getLoadMessage() => loadMessage;
 
-    /// <summary>Reads the game's catalogue files beside this frame's other work, and indexes them in the next frame.</summary>
+    /// <summary>
+    /// Starts reading the files on another thread. A first read is mostly the runtime compiling the JSON reader, so a
+    /// launcher does well to ask before it opens the window.
+    /// </summary>
+    public Task<GameDatabase> readAhead() => reading ??= Task.Run(GameDatabase.read);
+
+    /// <summary>Reads the files beside this frame's other work, and indexes them in the next frame.</summary>
     public IEnumerator<Wait> loadData()
     {
         if (isLoaded)
             yield break;
 
-        var reading = Task.Run(GameDatabase.read);
+        var content = readAhead();
         yield return Wait.NextFrame;
-        build(reading.GetAwaiter().GetResult());
+        build(content.GetAwaiter().GetResult());
     }
 
     /// <summary>Indexes the content, unless the catalogue is built already.</summary>

@@ -59,15 +59,18 @@ public sealed class Inventory
     public void equip(int index)
     {
         if (getItem(index) is EquipmentItem item)
-            Network.send(ContainerActionRequest.move(ContainerType.Inventory, ContainerType.Equipment, index, (int)item.equipmentType));
+            moveTo(ContainerType.Equipment, index, (int)item.equipmentType);
     }
 
     /// <summary>Asks the server to hang the slot's item on the belt, if it is a tool.</summary>
     public void equipTool(int index, int replaceIndex)
     {
         if (getItem(index) is ToolItem)
-            Network.send(ContainerActionRequest.move(ContainerType.Inventory, ContainerType.ToolBelt, index, replaceIndex));
+            moveTo(ContainerType.ToolBelt, index, replaceIndex);
     }
+
+    private static void moveTo(ContainerType container, int index, int toIndex) =>
+        Network.send(ContainerActionRequest.move(ContainerType.Inventory, container, index, toIndex));
 
     private bool fitsOnStacks(int itemId, int count)
     {

@@ -45,7 +45,8 @@ public sealed class GameDataTests
     public void A_repeated_key_is_named_and_leaves_the_catalogue_unloaded()
     {
         var data = new GameData();
-        var error = Assert.Throws<InvalidDataException>(() => data.build(new() { items = [new() { itemId = 7 }, new() { itemId = 7 }] }));
+        var content = new GameDatabase { items = [new() { itemId = 7 }, new() { itemId = 7 }] };
+        var error = Assert.Throws<InvalidDataException>(() => data.build(content));
 
         Assert.Contains("item id 7", error.Message);
         Assert.False(data.isLoaded);

@@ -104,7 +104,8 @@ public sealed class CharacterStateTests
     public void A_guild_lists_online_members_first_then_by_rank_then_by_world()
     {
         (int Rank, int World)[] roster = [(0, 0), (2, 1), (1, 3), (1, 2), (1, 255)];
-        var guild = new Guild(1, "Mossy") { members = [.. roster.Select((at, id) => new PlayerInfo(id, "", at.Rank, 1, at.World, false))] };
+        var guild = new Guild(1, "Mossy");
+        guild.members.AddRange(roster.Select((at, id) => new PlayerInfo(id, "", at.Rank, 1, at.World, false)));
         guild.sortMembers();
 
         Assert.Equal([3, 2, 1, 0, 4], guild.members.Select(member => member.characterID));
