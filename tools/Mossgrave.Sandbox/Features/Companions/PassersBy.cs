@@ -1,0 +1,48 @@
+namespace Mossgrave.Sandbox;
+
+/// <summary>Names, looks and clothes for a crowd in which no two are alike.</summary>
+internal static class PassersBy
+{
+    private const int HighestLevel = 30;
+    private const int OneRiderIn = 12;
+
+    private static readonly string[] Stems =
+        ["Al", "Bram", "Cor", "Dun", "El", "Fen", "Gil", "Haz", "Ivo", "Jun", "Kes", "Lor", "Mer", "Nim", "Os", "Per", "Ros"];
+
+    private static readonly string[] Endings = ["a", "bert", "dric", "en", "ette", "ic", "in", "is", "o", "ric", "wen", "wick", "y"];
+
+    private static readonly ILookup<EquipmentType, EquipmentItem> Wardrobe =
+        Catalogue.Database.items.OfType<EquipmentItem>().Where(item => item.hasSpriteSheet()).ToLookup(item => item.equipmentType);
+
+    /// <summary>The two lists' lengths share no factor, so names repeat only after every pair, and then get a number.</summary>
+    public static string Name(int number) =>
+        Stems[number % Stems.Length] + Endings[number % Endings.Length] + (number > Stems.Length * Endings.Length ? number : "");
+
+    public static Looks Looks(Random dice)
+    {
+        GameDatabase content = Catalogue.Database;
+        return new Looks(
+            Pick(content.skinColors, dice).id, Pick(content.hairTypes, dice).hairID,
+            Pick(content.hairColors, dice).id, Pick(content.eyeColors, dice).id);
+    }
+
+    public static void Dress(Avatar avatar, Random dice)
+    {
+        avatar.Level = dice.Next(1, HighestLevel + 1);
+        avatar.ShowsHelmet = dice.Next(2) == 0;
+        foreach (EquipmentType slot in new[] { EquipmentType.Head, EquipmentType.Body, EquipmentType.Legs })
+        {
+            avatar.Equipment[slot] = new Pile(Pick(Wardrobe[slot], dice).itemId);
+            avatar.Dyes[slot] = Pick(Catalogue.Database.dyes, dice).id;
+        }
+        avatar.Equipment[EquipmentType.Weapon] = new Pile(Pick(Wardrobe[EquipmentType.Weapon], dice).itemId);
+
+        if (dice.Next(OneRiderIn) == 0)
+        {
+            avatar.WearCosmetic(Pick(["Meadow Pony", "Bramble Boar"], dice));
+            avatar.IsMounted = true;
+        }
+    }
+
+    private static T Pick<T>(IEnumerable<T> choices, Random dice) => choices.ElementAt(dice.Next(choices.Count()));
+}

@@ -1,0 +1,12 @@
+namespace Mossgrave.Sandbox;
+
+/// <summary>Every feature of the world, in the order in which their hooks run.</summary>
+internal static class Features
+{
+    public static IEnumerable<Feature> Create(World world)
+    {
+        yield return new KeepAlive(world);
+        yield return new Walking(world);
+        yield return new Companions(world);
+    }
+}

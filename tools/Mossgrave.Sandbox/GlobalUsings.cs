@@ -1,0 +1,4 @@
+global using Mossgrave.Client;
+global using Mossgrave.Engine;
+global using Mossgrave.Engine.Assets;
+global using Changes = Mossgrave.Client.Entity.Changes;

@@ -1,0 +1,16 @@
+namespace Mossgrave.Sandbox;
+
+public sealed record SandboxOptions
+{
+    /// <summary>The login server's port; 0 takes any free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>The round trip, in milliseconds.</summary>
+    public int Latency { get; init; }
+
+    /// <summary>How many nameless passers-by walk about the village.</summary>
+    public int Crowd { get; init; }
+
+    /// <summary>Off for a long run, in which the list would only grow.</summary>
+    public bool RecordsRequests { get; init; } = true;
+}

@@ -1,0 +1,13 @@
+namespace Mossgrave.Sandbox;
+
+public sealed class TalentPoints(Talent talent, int basePoints, int valuePerPoint)
+{
+    public Talent Talent => talent;
+
+    /// <summary>What the player has put in, on top of what everyone starts with.</summary>
+    public int Spent { get; set; }
+
+    public int Value => (basePoints + Spent) * valuePerPoint;
+
+    public void Write(Message message) => message.Short(basePoints + Spent).Byte(valuePerPoint);
+}
