@@ -5,21 +5,21 @@ namespace Mossgrave.Sandbox;
 /// <summary>The authored map as the servers need it: its named places, and where one can walk.</summary>
 public static class Terrain
 {
-    private const string MapFile = "maps/village.tmx";
+    private const string MapFile = "maps/world.tmx";
     private const string PlacesLayer = "Places";
     private const float SightStride = 6;
 
     /// <summary>What collides of a character, relative to its position: the box round its feet.</summary>
     private static readonly Rect Feet = new(-7, -12, 14, 6);
 
-    // PENDING land: drop the fallbacks once the map is there
-    private static readonly TiledMap? map = Content.Exists(MapFile) ? TiledMap.Load(Content.PathOf(MapFile)) : null;
+    public static TiledMap Map { get; } = TiledMap.FromContent(MapFile);
 
-    public static TiledMap Map => map ?? throw new FileNotFoundException(MapFile);
+    public static IEnumerable<TiledObject> Places => Map.Objects.Where(place => place.Layer == PlacesLayer);
 
-    public static IEnumerable<TiledObject> Places => map?.Objects.Where(place => place.Layer == PlacesLayer) ?? [];
+    public static Vector2 Spawn { get; } = Place("Spawn");
 
-    public static Vector2 Spawn => map is null ? new Vector2(1549, -2777) : Place("Spawn");
+    /// <summary>Every place of a name that repeats, such as a monster's haunts.</summary>
+    public static IEnumerable<Vector2> PlacesCalled(string name) => Places.Where(place => place.Name == name).Select(CenterOf);
 
     public static Vector2 Place(string name) => CenterOf(Places.FirstOrDefault(place => place.Name == name)
         ?? throw new KeyNotFoundException($"The map has no place called {name}."));
@@ -28,7 +28,7 @@ public static class Terrain
         new(place.Area.X + place.Area.Width / 2, place.Area.Y + place.Area.Height / 2);
 
     public static bool IsFree(Vector2 position) =>
-        map?.Blocks(new Rect(position.X + Feet.X, position.Y + Feet.Y, Feet.Width, Feet.Height)) != true;
+        !Map.Blocks(new Rect(position.X + Feet.X, position.Y + Feet.Y, Feet.Width, Feet.Height));
 
     /// <summary>Whether one can walk there in a straight line.</summary>
     public static bool IsClear(Vector2 from, Vector2 to)

@@ -23,14 +23,14 @@ public sealed class Companions : Feature
 
     private Companion Bryn()
     {
-        Companion bryn = Add("Bryn", level: 14, new Looks(Skin: 52, Hair: 3, HairColor: 73, Eyes: 102), new Vector2(-72, 8));
+        Companion bryn = Add("Bryn", level: 14, new Looks(Skin: 52, Hair: 3, HairColor: 73, Eyes: 102));
         bryn.Wear("Ranger's Hood", "Ranger's Jerkin", "Ranger's Leggings", "Birch Longbow");
         return bryn;
     }
 
     private Companion Isolde()
     {
-        Companion isolde = Add("Isolde", level: 22, new Looks(Skin: 50, Hair: 5, HairColor: 74, Eyes: 101), new Vector2(80, 0));
+        Companion isolde = Add("Isolde", level: 22, new Looks(Skin: 54, Hair: 5, HairColor: 75, Eyes: 101));
         isolde.Wear("Moonweave Hat", "Moonweave Robe", "Moonweave Leggings", "Heart of the Grove");
         isolde.Membership = Membership.Ancient;
         return isolde;
@@ -38,7 +38,7 @@ public sealed class Companions : Feature
 
     private Companion Tam()
     {
-        Companion tam = Add("Tam", level: 4, new Looks(Skin: 54, Hair: 2, HairColor: 70, Eyes: 100), new Vector2(-40, -56));
+        Companion tam = Add("Tam", level: 4, new Looks(Skin: 50, Hair: 2, HairColor: 70, Eyes: 100));
         tam.Wear("Traveller's Cap", "Traveller's Tunic", "Traveller's Trousers", "Copper Dagger");
         tam.WearCosmetic("Straw Hat");
         return tam;
@@ -46,7 +46,7 @@ public sealed class Companions : Feature
 
     private Companion Marigold()
     {
-        Companion marigold = Add("Marigold", level: 9, new Looks(Skin: 53, Hair: 6, HairColor: 71, Eyes: 103), new Vector2(48, -56));
+        Companion marigold = Add("Marigold", level: 9, new Looks(Skin: 53, Hair: 6, HairColor: 72, Eyes: 103));
         marigold.Wear("Noble Hat", "Noble Doublet", "Noble Breeches", "Minstrel's Lute");
         marigold.WearCosmetic("Flower Crown");
         marigold.Membership = Membership.Sapling;
@@ -55,7 +55,7 @@ public sealed class Companions : Feature
 
     private Companion Corvin()
     {
-        Companion corvin = Add("Corvin", level: 30, new Looks(Skin: 51, Hair: 7, HairColor: 76, Eyes: 100), new Vector2(128, -40));
+        Companion corvin = Add("Corvin", level: 30, new Looks(Skin: 51, Hair: 7, HairColor: 76, Eyes: 100));
         corvin.Wear("Iron Helm", "Iron Cuirass", "Iron Greaves", "Emberblade", "Iron Kite Shield");
         corvin.WearCosmetic("Bramble Boar");
         corvin.StaffLevel = StaffLevel.Moderator;
@@ -63,11 +63,9 @@ public sealed class Companions : Feature
         return corvin;
     }
 
-    private Companion Add(string name, int level, Looks looks, Vector2 fromSpawn)
+    private Companion Add(string name, int level, Looks looks)
     {
-        const float HomeTolerance = 16;
-
-        Vector2 home = Terrain.FreeSpotNear(Terrain.Spawn + fromSpawn, HomeTolerance, World.Dice);
+        Vector2 home = Terrain.PlacesCalled("Stroll").ElementAt(everyone.Count);
         return Add(new Companion(World.NewId(), name, looks) { Level = level, Home = home, Position = home });
     }
 
