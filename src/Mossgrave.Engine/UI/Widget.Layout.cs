@@ -29,7 +29,7 @@ public abstract partial class Widget
     /// <summary>In a row or column, this widget's share of the room that the others leave; 0 for none.</summary>
     public float GrowWeight { get; set => SetAndInvalidate(ref field, value); }
 
-    /// <summary>True lays the widget over its parent's whole rectangle without adding to the parent's size: badges, overlays.</summary>
+    /// <summary>True lays the widget over its parent's whole rectangle without adding to its size, as for a badge.</summary>
     public bool Floats { get; set => SetAndInvalidate(ref field, value); }
 
     /// <summary>The size asked for by the last <see cref="Measure"/>, margin included.</summary>

@@ -54,7 +54,8 @@ public sealed class InputFieldTests : InterfaceTest
         field.Submitted += text => events.Add($"submitted {text}");
         field.EditEnded += text => events.Add($"ended {text}");
         field.Text = "hi";
-        Run.Input(InputEvent.KeyDown(Key.Enter, isRepeat: true), InputEvent.Typed("!!"), InputEvent.KeyDown(Key.Backspace, isRepeat: true));
+        Run.Input(InputEvent.KeyDown(Key.Enter, isRepeat: true), InputEvent.Typed("!!"));
+        Run.Input(InputEvent.KeyDown(Key.Backspace, isRepeat: true));
         Press(Key.Enter);
         Assert.Equal(["changed hi!!", "changed hi!", "submitted hi!", "ended hi!"], events);
     }

@@ -43,7 +43,8 @@ public abstract class InterfaceTest : IDisposable
     }
 
     /// <summary>Presses the keys together and lets them go.</summary>
-    protected void Press(params Key[] keys) => Run.Input([.. keys.Select(key => InputEvent.KeyDown(key)), .. keys.Select(InputEvent.KeyUp)]);
+    protected void Press(params Key[] keys) =>
+        Run.Input([.. keys.Select(key => InputEvent.KeyDown(key)), .. keys.Select(InputEvent.KeyUp)]);
 
     protected void Type(string text) => Run.Input(InputEvent.Typed(text));
 }

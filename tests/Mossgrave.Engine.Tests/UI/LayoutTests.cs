@@ -7,7 +7,8 @@ public sealed class LayoutTests : InterfaceTest
     {
         Widget rigid = Block(20, 10), first = new Stack().Grow(), second = new Stack().Grow(2);
         Show(new Row(gap: 4, rigid, first, second).Padded(5).Sized(138, 40).At(Anchor.TopLeft));
-        Assert.Equal([new(5, 15, 20, 10), new(29, 5, 33, 30), new Rect(66, 5, 67, 30)], new[] { rigid, first, second }.Select(PlaceOf));
+        Assert.Equal(
+            [new(5, 15, 20, 10), new(29, 5, 33, 30), new Rect(66, 5, 67, 30)], new[] { rigid, first, second }.Select(PlaceOf));
 
         rigid.Concealed = true;
         Assert.Equal(29, PlaceOf(first).X);

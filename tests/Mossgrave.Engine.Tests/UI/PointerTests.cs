@@ -28,7 +28,8 @@ public sealed class PointerTests : InterfaceTest
     public void A_drag_is_dropped_before_it_ends_and_is_no_click()
     {
         Drag(Middle(left), Middle(right));
-        Assert.Equal("left enter, left select, left down, left exit, left begin, right enter, left up, right drop left, left end", Logged());
+        Assert.Equal(
+            "left enter, left select, left down, left exit, left begin, right enter, left up, right drop left, left end", Logged());
     }
 
     [Fact]
@@ -99,7 +100,9 @@ public sealed class PointerTests : InterfaceTest
     {
         var broken = NewButton(() => throw new InvalidOperationException("broken")).At(Anchor.TopLeft);
         Show(broken);
-        Run.Input(InputEvent.Down(Middle(broken)), InputEvent.Up(Middle(broken)), InputEvent.Down(Middle(left)), InputEvent.Up(Middle(left)));
+        Run.Input(
+            InputEvent.Down(Middle(broken)), InputEvent.Up(Middle(broken)),
+            InputEvent.Down(Middle(left)), InputEvent.Up(Middle(left)));
         Assert.Contains("broken", Run.TakeError());
         Assert.Contains("left click Left", log);
     }

@@ -110,7 +110,8 @@ public sealed class ScrollingTests : InterfaceTest
     }
 
     private VirtualList<Label> NewList() =>
-        new VirtualList<Label>(PlainBar, () => rows, row => row % 2 == 0 ? 10 : 20, NewCell, (cell, row) => cell.Text = $"{row}").Sized(100);
+        new VirtualList<Label>(PlainBar, () => rows, row => row % 2 == 0 ? 10 : 20, NewCell, (cell, row) => cell.Text = $"{row}")
+            .Sized(100);
 
     private Label NewCell()
     {

@@ -33,7 +33,7 @@ public class WorldCanvas : Renderer
         get
         {
             var foot = Vector2.Round(surface.Size * new Vector2(Anchor.X().Fraction(), Anchor.Y().Fraction()));
-            return new Matrix3x2(UnitsPerPixel, 0, 0, -UnitsPerPixel, -foot.X * UnitsPerPixel, foot.Y * UnitsPerPixel) * Owner.WorldMatrix;
+            return Matrix3x2.CreateTranslation(-foot) * Matrix3x2.CreateScale(UnitsPerPixel, -UnitsPerPixel) * Owner.WorldMatrix;
         }
     }
 

@@ -5,7 +5,8 @@ internal sealed class PointerRouter(GuiSystem gui)
 {
     private const double DoubleClickSeconds = 0.4;
 
-    private readonly PointerEvent[] buttons = [.. Enum.GetValues<MouseButton>().Select(button => new PointerEvent { Button = button })];
+    private readonly PointerEvent[] buttons =
+        [.. Enum.GetValues<MouseButton>().Select(button => new PointerEvent { Button = button })];
     private readonly List<PointerEvent> fingers = [];
     private bool mouseWasSeen;
 
