@@ -38,6 +38,7 @@ internal sealed class CatalogueReader(string folder)
             spriteSheetOffsets = read("sheets.json", json.ListSpritesheetOffsets),
             mountSettings = new MountSettings { mounts = read("mounts.json", json.ListMountSetting) },
             layerSettings = new PlayerLayerSettings(read("layers.json", json.SortOrders)),
+            mapTileSets = Tileset.allOf(TiledMap.FromContent(GameMap.WORLD_FILE)),
             tileSounds = tiles.tileSounds,
             interactableTiles = tiles.interactableTiles,
             tileAnimatorSettings = tiles.tileAnimatorSettings,

@@ -42,7 +42,7 @@ public sealed partial class GameData
 
         database = content;
         itemToLoad = content.items.Length + content.itemRecipes.Length + content.hairTypes.Count + content.dyes.Count
-            + content.nodeSettings.Count;
+            + content.nodeSettings.Count + content.mapTileSets.Length;
         mountSettings.load();
         indexItems();
         indexRecipes();
@@ -129,6 +129,11 @@ public sealed partial class GameData
     private void indexNames()
     {
         loadMessage = " tilesets";
+        foreach (var tileset in database.mapTileSets)
+        {
+            tileset.load();
+            loadedItems++;
+        }
         foreach (var sounds in database.tileSounds)
             add(tileSounds, sounds.tileName, sounds, "footstep tile");
         foreach (var offsets in database.spriteSheetOffsets)

@@ -11,6 +11,7 @@ public sealed class GameDatabase
     public List<NpcTypeName> npcTypeNames = [];
     public List<NodeSettings> nodeSettings = [];
     public TileAnimatorSettings tileAnimatorSettings = new();
+    public Tileset[] mapTileSets = [];
     public List<TileSounds> tileSounds = [];
     public List<int> interactableTiles = [];
     public List<Dye> skinColors = [];
@@ -27,6 +28,8 @@ public sealed class GameDatabase
     /// <summary>Reads the JSON files of a catalogue folder.</summary>
     /// <exception cref="InvalidDataException">A file is missing or malformed; the message names it.</exception>
     public static GameDatabase read(string folder) => new CatalogueReader(folder).readDatabase();
+
+    public void listTilesets() => Log.Info($"Tilesets {mapTileSets.Length}");
 
     public void listItems()
     {
