@@ -12,7 +12,7 @@ public abstract class IsometricRenderer(Renderer renderer) : Behaviour
     protected override void OnStart()
     {
         sort();
-        if (removeAfterSet) Destroy();
+        Enabled = !removeAfterSet;
     }
 
     protected void sort() => renderer.SortingOrder = currentInLayer = (int)Owner.Position.Z + orderInLayer - (int)Owner.Position.Y;

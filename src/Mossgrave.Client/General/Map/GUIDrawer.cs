@@ -66,10 +66,10 @@ public sealed class GUIDrawer(Sprite npcHpBar, Sprite npcSkullTexture) : Behavio
     protected override void OnWake()
     {
         Instance<GUIDrawer>.Claim(this);
-        pixelRatio = (int)Compositor.Current.ScreenSize.Y / REFERENCE_HEIGHT;
+        pixelRatio = Machine.Display.Height / REFERENCE_HEIGHT;
     }
 
-    private static LabelStyle[] byThreat(LabelStyle style) => [.. threatColors.Select(hex => style with { color = Utils.hexToColor(hex) })];
+    private static LabelStyle[] byThreat(LabelStyle style) => [.. threatColors.Select(hex => style with { color = Color.FromHex(Convert.ToInt32(hex, 16)) })];
 
     /// <summary>All labels are bold.</summary>
     public readonly record struct LabelStyle(int fontSize, Color color, TextAlign alignment = TextAlign.Left);

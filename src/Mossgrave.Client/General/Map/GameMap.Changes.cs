@@ -62,16 +62,18 @@ public sealed partial class GameMap
     private void replaceColliders(int index, Cell cell, TileLayer layer, Tile tile, bool isFlipped)
     {
         removeColliders(index);
-        temporaryColliders[index] = [.. tile.Boxes.Select(box => layer.Owner.Add(new BoxCollider
+        var colliders = temporaryColliders[index] = [];
+        foreach (var box in tile.Boxes)
         {
-            Size = box.Size,
-            Offset = Vector2.Transform(box.Center, tileTransform(isFlipped)) + layer.CellToWorld(cell) - layer.Owner.Position.XY(),
-        }))];
+            var center = layer.CellToWorld(cell) + Vector2.Transform(box.Center, tileTransform(isFlipped));
+            var holder = new SceneObject("Collider", layer.Owner) { Layer = Owner.Layer, Position = new Vector3(center, 0) };
+            colliders.Add(holder.Add(new BoxCollider { Size = box.Size }));
+        }
     }
 
     private void removeColliders(int index)
     {
         if (!temporaryColliders.Remove(index, out var colliders)) return;
-        foreach (var collider in colliders) collider.Destroy();
+        foreach (var collider in colliders) collider.Owner.Destroy();
     }
 }
