@@ -66,7 +66,7 @@ public sealed class GUIDrawer(Sprite npcHpBar, Sprite npcSkullTexture) : Behavio
     protected override void OnWake()
     {
         Instance<GUIDrawer>.Claim(this);
-        pixelRatio = Machine.Display.Height / REFERENCE_HEIGHT;
+        pixelRatio = Machine.Display.Size.Height / REFERENCE_HEIGHT;
     }
 
     private static LabelStyle[] byThreat(LabelStyle style) => [.. threatColors.Select(hex => style with { color = Color.FromHex(Convert.ToInt32(hex, 16)) })];
