@@ -11,7 +11,7 @@ internal sealed class GlRenderer : IRenderer, IDisposable
 
     private readonly GL gl;
     private readonly QuadBuffer quads;
-    private readonly Dictionary<(bool Swaps, bool IsGrey), QuadShader> shaders = [];
+    private readonly Dictionary<(bool IsPlain, bool Swaps, bool IsGrey), QuadShader> shaders = [];
     private readonly Dictionary<Texture, GlTexture> copies = [];
     private long frameNumber;
 
@@ -19,7 +19,7 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     {
         this.gl = gl;
         quads = new QuadBuffer(gl);
-        shaders[default] = new QuadShader(gl, swaps: false, isGrey: false);
+        shaders[default] = new QuadShader(gl, isPlain: false, swaps: false, isGrey: false);
         gl.Disable(EnableCap.Dither);
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -75,9 +75,9 @@ internal sealed class GlRenderer : IRenderer, IDisposable
 
     private void DrawBatch(in Batch batch, Vector4 pixelsToClip)
     {
-        var features = (Swaps: batch.Swap != null, batch.IsGrey);
+        var features = (batch.IsPlain, Swaps: batch.Swap != null, batch.IsGrey);
         if (!shaders.TryGetValue(features, out var shader))
-            shaders[features] = shader = new QuadShader(gl, features.Swaps, features.IsGrey);
+            shaders[features] = shader = new QuadShader(gl, features.IsPlain, features.Swaps, features.IsGrey);
 
         shader.Use(pixelsToClip, batch.Swap?.SwapCount ?? 0);
         Bind(batch.Texture, QuadShader.PictureUnit);

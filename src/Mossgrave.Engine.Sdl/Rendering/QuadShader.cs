@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Mossgrave.Engine.Sdl;
 
-/// <summary>The one shader, compiled with or without its two rare features so that ordinary frames do not pay for them.</summary>
+/// <summary>The one shader, compiled without what a batch does not use: software OpenGL pays for branches not taken.</summary>
 internal sealed class QuadShader : IDisposable
 {
     public const int PictureUnit = 0, MaskUnit = 1, DyesUnit = 2, SwapFromUnit = 3, SwapToUnit = 4;
@@ -12,7 +12,7 @@ internal sealed class QuadShader : IDisposable
     private readonly int toClip;
     private readonly int swapCount;
 
-    public QuadShader(GL gl, bool swaps, bool isGrey)
+    public QuadShader(GL gl, bool isPlain, bool swaps, bool isGrey)
     {
         this.gl = gl;
         var isEmbedded = gl.GetStringS(StringName.Version).StartsWith("OpenGL ES", StringComparison.Ordinal);
@@ -22,6 +22,7 @@ internal sealed class QuadShader : IDisposable
             precision highp int;
             #define UNIT_GAIN {Vertex.UnitGain}.0
             #define SHADES {DyeTable.Shades}.0
+            {(isPlain ? "#define PLAIN" : "")}
             {(swaps ? "#define SWAP" : "")}
             {(isGrey ? "#define GREY" : "")}
 

@@ -53,14 +53,18 @@ void main()
 #ifdef SWAP
     texel.rgb = swapped(texel.rgb);
 #endif
+#ifndef PLAIN
     if (vDyes.a > 0.0)
         texel.rgb = dyed(texel.rgb);
+#endif
 
     // A silhouette leaves out the soft shadow painted under a sprite.
     texel.a = vFill.a > 0.0 ? step(0.5, texel.a) : texel.a;
     result = texel * vScale + vec4(vFill.rgb, 0.0);
+#ifndef PLAIN
     if (vMasking > 0.0)
         result.a *= unmasked();
+#endif
 #ifdef GREY
     result.rgb = vec3(dot(result.rgb, vec3(0.299, 0.587, 0.114)));
 #endif

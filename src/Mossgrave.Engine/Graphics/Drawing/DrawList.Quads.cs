@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Mossgrave.Engine.Graphics;
 
 // Clipping, and the writing of vertices and batches.
@@ -58,10 +56,14 @@ public sealed partial class DrawList
         count = Cut(spare[..count], polygon, -Vector2.UnitX, -state.Clip.Max.X);
         count = Cut(polygon[..count], spare, Vector2.UnitY, state.Clip.Min.Y);
         count = Cut(spare[..count], polygon, -Vector2.UnitY, -state.Clip.Max.Y);
+        var area = new Box(polygon[0].Position, polygon[0].Position);
+        foreach (var corner in polygon[..count])
+            area = new Box(Vector2.Min(area.Min, corner.Position), Vector2.Max(area.Max, corner.Position));
+
         for (var i = 1; i < count - 1; i += 2)
         {
             var last = polygon[Math.Min(i + 2, count - 1)];
-            var quad = AddQuad(texture, state.Clip, paint);
+            var quad = AddQuad(texture, area, paint);
             Place(ref quad[0], polygon[0].Position, polygon[0].Texel);
             Place(ref quad[1], polygon[i].Position, polygon[i].Texel);
             Place(ref quad[2], polygon[i + 1].Position, polygon[i + 1].Texel);
@@ -106,30 +108,14 @@ public sealed partial class DrawList
             (vertex.MaskRight, vertex.MaskBottom) = ((ushort)mask.Region.Right, (ushort)mask.Region.Bottom);
         }
 
-        CountInBatch(texture, mask?.Texture, paint.Swap);
+        var isPlain = mask == null && paint.Shading != Shading.Palette;
+        batcher.Add(new Batch(QuadCount, 1, texture, mask?.Texture, paint.Swap, state.IsGrey, isPlain), area.Size.X * area.Size.Y);
         if (vertices.Length == QuadCount * 4)
             Array.Resize(ref vertices, vertices.Length * 2);
 
         var quad = vertices.AsSpan(QuadCount++ * 4, 4);
         quad[0] = quad[1] = quad[2] = quad[3] = vertex;
         return quad;
-    }
-
-    private void CountInBatch(Texture texture, Texture? mask, Material? swap)
-    {
-        if (batches.Count > 0)
-        {
-            ref var last = ref CollectionsMarshal.AsSpan(batches)[^1];
-            var maskFits = mask == null || last.Mask == null || last.Mask == mask;
-            if (last.Texture == texture && maskFits && last.Swap == swap && last.IsGrey == state.IsGrey)
-            {
-                last.QuadCount++;
-                last.Mask ??= mask;
-                return;
-            }
-        }
-
-        batches.Add(new Batch(QuadCount, 1, texture, mask, swap, state.IsGrey));
     }
 
     private readonly record struct Corner(Vector2 Position, Vector2 Texel)

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Mossgrave.Engine.Graphics;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace Mossgrave.Engine.Graphics;
 /// </summary>
 public sealed partial class DrawList
 {
-    private readonly List<Batch> batches = [];
+    private readonly Batcher batcher = new();
     private readonly Stack<State> saved = [];
     private Vertex[] vertices = new Vertex[256];
     private State state;
@@ -28,7 +26,7 @@ public sealed partial class DrawList
     /// <summary>Four to a quad, in order around it.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, QuadCount * 4);
 
-    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<Batch> Batches => batcher.Batches;
 
     /// <summary>From the current coordinates to pixels of the target.</summary>
     public Matrix3x2 Transform => state.Transform;
@@ -38,7 +36,7 @@ public sealed partial class DrawList
     public void Reset(int width, int height)
     {
         (Width, Height, QuadCount, Background) = (width, height, 0, default);
-        batches.Clear();
+        batcher.Reset(width * height);
         saved.Clear();
         state = new State { Transform = Matrix3x2.Identity, Clip = new Box(default, new Vector2(width, height)), Opacity = 1 };
     }

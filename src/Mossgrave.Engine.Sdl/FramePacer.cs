@@ -1,0 +1,19 @@
+namespace Mossgrave.Engine.Sdl;
+
+/// <summary>Works out how long to sleep between frames. It aims at deadlines, so oversleeping once does not lower the rate.</summary>
+internal sealed class FramePacer
+{
+    // Even "no limit" has one: a hidden window, or a driver without vertical sync, would otherwise spin.
+    private const int HighestRate = 240;
+
+    private TimeSpan deadline;
+
+    public TimeSpan TimeToRest(TimeSpan now, int targetRate)
+    {
+        var period = TimeSpan.FromSeconds(1.0 / (targetRate is > 0 and < HighestRate ? targetRate : HighestRate));
+        deadline += period;
+        if (deadline < now)
+            deadline = now;
+        return deadline - now;
+    }
+}

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+
+namespace Mossgrave.Engine.Sdl;
+
+/// <summary>The engine on a real machine: a window, its input and an audio device. Make and use it on the main thread.</summary>
+public sealed unsafe class SdlHost : IHost, IDisposable
+{
+    private const string DeviceIdKey = "deviceId";
+    private const int PingTimeoutMilliseconds = 3000;
+
+    private readonly Stopwatch running = Stopwatch.StartNew();
+    private readonly GlWindow window;
+    private readonly SdlDisplay display;
+    private readonly SdlInput input;
+    private readonly SdlAudioOutput? audio;
+
+    /// <param name="title">The window's title.</param>
+    /// <param name="preferences">Where the game, and the device's id, are remembered.</param>
+    /// <param name="posesAsPhone">Acts as a phone would: its platform, its shape, a notch, and the mouse for a finger.</param>
+    /// <exception cref="PlatformException">There is no display, or no OpenGL.</exception>
+    public SdlHost(string title, Preferences preferences, bool posesAsPhone = false)
+    {
+        StartVideo(title);
+        Preferences = preferences;
+        Device = new DeviceFacts(posesAsPhone ? Platform.Android : RealPlatform, RememberedDeviceId(preferences));
+        window = SdlDisplay.OpenWindow(title, posesAsPhone);
+        display = new SdlDisplay(window.Handle, posesAsPhone);
+        input = new SdlInput(display, mouseIsFinger: posesAsPhone);
+        audio = SdlAudioOutput.Open();
+    }
+
+    public TimeSpan Elapsed => running.Elapsed;
+
+    public DateTimeOffset Now => DateTimeOffset.Now;
+
+    public IDisplay Display => display;
+
+    public IRenderer Renderer => window.Renderer;
+
+    public IAudioOutput? Audio => audio;
+
+    public Preferences Preferences { get; }
+
+    public DeviceFacts Device { get; }
+
+    public float? BatteryLevel
+    {
+        get
+        {
+            var percent = -1;
+            SDL_GetPowerInfo(null, &percent);
+            return percent < 0 ? null : percent / 100f;
+        }
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    private static Platform RealPlatform =>
+        OperatingSystem.IsWindows() ? Platform.Windows
+        : OperatingSystem.IsMacOS() ? Platform.MacOS
+        : OperatingSystem.IsAndroid() ? Platform.Android
+        : OperatingSystem.IsIOS() ? Platform.IPhone
+        : Platform.Linux;
+
+    /// <summary>Runs and shows frames until the game quits or the window is closed.</summary>
+    public void Run(Runtime runtime)
+    {
+        var pacer = new FramePacer();
+        while (!runtime.HasQuit && !input.WasAskedToQuit)
+        {
+            runtime.RunFrame();
+            SDL_GL_SwapWindow(window.Handle);
+            SDL_DelayNS((ulong)pacer.TimeToRest(Elapsed, display.TargetFrameRate).TotalNanoseconds);
+        }
+
+        runtime.Quit();
+    }
+
+    public void ReadInput(List<InputEvent> events) => input.Read(events);
+
+    public void SetTextInput(bool active)
+    {
+        if (active != SDL_TextInputActive(window.Handle))
+            _ = active ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+    }
+
+    public void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warning($"The browser could not be opened: {SDL_GetError()}");
+    }
+
+    public Task<int?> Ping(string address) => Task.Run(() => RoundTrip(address));
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        window.Dispose();
+        SDL_Quit();
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw PlatformException.FromSdl("There is no display to open a window on");
+
+        // With no display SDL falls back to a driver that shows nothing, and the game would run unseen for ever.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+            throw new PlatformException("There is no display to open a window on.");
+    }
+
+    private static string RememberedDeviceId(Preferences preferences)
+    {
+        if (preferences.GetString(DeviceIdKey) == "")
+        {
+            preferences.Set(DeviceIdKey, Guid.NewGuid().ToString("N"));
+            preferences.Save();
+        }
+
+        return preferences.GetString(DeviceIdKey);
+    }
+
+    private static int? RoundTrip(string address)
+    {
+        try
+        {
+            using var ping = new Ping();
+            var reply = ping.Send(address, PingTimeoutMilliseconds);
+            return reply.Status == IPStatus.Success ? (int)reply.RoundtripTime : null;
+        }
+        catch (Exception failure) when (failure is PingException or PlatformNotSupportedException or ArgumentException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,194 @@
+using Mossgrave.Engine.Sdl;
+
+namespace Mossgrave.Engine.Tests;
+
+public sealed class WorldDrawingTests : IDisposable
+{
+    private readonly TestRun run = new();
+    private readonly Camera camera = Stage.Add(new Camera());
+
+    public void Dispose() => run.Dispose();
+
+    [RenderFact]
+    public void Sprites_sort_by_order_then_y_then_z()
+    {
+        Put("R R", order: 1, y: 1);
+        Put("GG", z: -9);
+        Put("BBB", z: 5);
+        Put("YYYY YYYY", y: 1, z: -20);
+        Put("WWWWW", order: -1, z: -50);
+
+        AssertShows("RGBYW");
+    }
+
+    [RenderFact]
+    public void A_group_sorts_as_one_and_its_mask_cuts_only_its_own_members()
+    {
+        var doll = new SceneObject("doll");
+        doll.Add(new SortingGroup { SortingOrder = 1 });
+        Put("CCCC", order: 99, parent: doll).Material = Material.MaskedPalette;
+        Put("YYYYY", order: -99, parent: doll);
+        var hat = doll.AddChild("hat").Add(new SpriteMask(Sketch.Of("_WW", Vector2.Zero)));
+        Put("RR", order: 2).Material = Material.SeeThrough;
+        Put("WWWWWW");
+        AssertShows("RRYCYW");
+
+        hat.IsSceneWide = true;
+        AssertShows("RCCCYW");
+    }
+
+    [RenderFact]
+    public void Sprites_stand_on_their_pivot_and_flip_about_it()
+    {
+        var sprite = Put("");
+        sprite.Sprite = Sketch.Of("RG B_", new Vector2(0, 2));
+        sprite.Owner.Position = new Vector3(2, -2, 0);
+        AssertShows("..RG ..B. .... ....");
+
+        sprite.FlipX = sprite.FlipY = true;
+        AssertShows(".... .... .B.. GR..");
+    }
+
+    [RenderFact]
+    public void Grey_and_image_effects_change_the_world_but_not_the_overlays_or_the_cursor()
+    {
+        Put("WRRR").Color = Sketch.Ink('h');
+        Put("_G", order: 1).Color = new Color(0, 0.855f, 0);
+        Compositor.Current.Overlays.Add(new Dot(new Rect(2, 0, 2, 1)));
+        Cursor.Set(Sketch.Of("_C"), hotspot: new Vector2(1, 0));
+        run.Host.Display.HasMouse = true;
+        run.Input(InputEvent.Move(new Vector2(3, 0)));
+        camera.IsGrey = true;
+        AssertShows("hhRC");
+
+        camera.Effect = new Material("Flash");
+        camera.Effect.Set("_SolidColor", 1);
+        AssertShows("WWRC");
+        Assert.False(run.Host.Display.ShowsSystemCursor);
+    }
+
+    [RenderFact]
+    public void A_render_texture_keeps_what_its_camera_saw_when_last_asked()
+    {
+        var subject = Put("R G");
+        subject.Owner.Layer = "Map";
+        camera.HiddenLayers = ["Map"];
+        var texture = new RenderTexture(1, 2);
+        var second = Stage.Add(new Camera { Enabled = false, Target = texture, Size = 1, Layers = ["Map"] });
+        second.Owner.Position = new Vector3(0.5f, -1, 0);
+        var picture = Put("");
+        picture.Sprite = new Sprite(texture).WithPivot(new Vector2(-1, 0));
+
+        second.Render();
+        subject.Sprite = Sketch.Of("B Y", Vector2.Zero);
+        AssertShows(".R .G");
+
+        second.Render();
+        AssertShows(".B .Y");
+    }
+
+    [RenderFact]
+    public void Tiles_show_no_seams_wherever_the_camera_stands()
+    {
+        for (var i = 0; i < 900; i++)
+            Put("WWW WWW WWW", y: i / 30 * 3 - 45).Owner.Position += new Vector3(i % 30 * 3 - 45, 0, 0);
+        run.Host.Display.Size = new Resolution(51, 37);
+
+        for (var step = 0; step < 24; step++)
+        {
+            camera.Size = 3.7f + step;
+            camera.Owner.Position = new Vector3(step * 0.125f, step * -0.1f, 0);
+            run.Frames();
+            Assert.All(OffscreenRenderer.Capture().Pixels.ToArray(), pixel => Assert.Equal(new Pixel(255, 255, 255), pixel));
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 180, 4)]
+    [InlineData(1366, 768, 200, 3)]
+    [InlineData(640, 360, 1000, 1 / 3f)]
+    public void A_pixel_perfect_camera_zooms_by_whole_numbers_and_moves_by_screen_pixels(int width, int height, int reference, float zoom)
+    {
+        run.Host.Display.Size = new Resolution(width, height);
+        camera.ReferenceHeight = reference;
+        camera.Owner.Position = new Vector3(1.2f / zoom, 0, 0);
+        var point = new Vector2(30, 60);
+
+        Assert.Equal(new Vector2(width / 2 + 30 * zoom - 1, height / 2 - 60 * zoom), camera.WorldToScreen(point));
+        Assert.True(Vector2.Distance(point, camera.ScreenToWorld(camera.WorldToScreen(point))) < 0.001f);
+    }
+
+    [Fact]
+    public void Only_what_is_enabled_and_in_the_viewport_is_drawn()
+    {
+        camera.Viewport = new Rect(0.25f, 0, 0.5f, 1);
+        var sprites = new[] { Put("R"), Put("R"), Put("R"), Put("R") };
+        sprites[0].Enabled = false;
+        sprites[1].Owner.Position = new Vector3(81, 0, 0);
+        sprites[3].Owner.Destroy();
+        run.Frames();
+
+        Assert.Equal([false, false, true, false], sprites.Select(sprite => sprite.IsVisible));
+    }
+
+    [Fact]
+    public void A_renderer_that_fails_spoils_nothing_after_it()
+    {
+        Stage.Add(new Faulty());
+        Put("R", order: 1);
+        run.Frames();
+
+        Assert.Contains("broken", run.TakeError());
+        Assert.Equal(1, Compositor.Current.Frame.QuadCount);
+    }
+
+    [Fact]
+    public void Three_thousand_dyed_sprites_are_one_batch_and_allocate_nothing()
+    {
+        for (var person = 0; person < 300; person++)
+        {
+            var doll = new SceneObject("doll") { Position = new Vector3(person % 20 * 5, person % 17 * 4, 0) };
+            doll.Add(new SortingGroup());
+            doll.Add(new SpriteMask(Sketch.Of("W")));
+            for (var part = 0; part < 10; part++)
+            {
+                var renderer = Put("gG", order: part, parent: doll);
+                renderer.Material = part == 0 ? Material.MaskedPalette : Material.Palette;
+                renderer.Color = Color.FromBytes(255, (byte)person, (byte)part);
+            }
+        }
+
+        Assert.Equal(0, run.BytesAllocatedBy(frames: 10));
+        Assert.Equal(3000, Assert.Single(Compositor.Current.Frame.Batches.ToArray()).QuadCount);
+    }
+
+    /// <summary>Hangs a sprite by its top left corner.</summary>
+    private static SpriteRenderer Put(string sketch, int order = 0, float y = 0, float z = 0, SceneObject? parent = null) =>
+        new SceneObject("sprite", parent) { LocalPosition = new Vector3(0, y, z) }
+            .Add(new SpriteRenderer(sketch == "" ? null : Sketch.Of(sketch, Vector2.Zero)) { SortingOrder = order });
+
+    /// <summary>Looks at the world right of and below its origin, a pixel a unit.</summary>
+    private void AssertShows(string expected)
+    {
+        var size = Sketch.Picture(expected);
+        run.Host.Display.Size = new Resolution(size.Width, size.Height);
+        camera.ReferenceHeight = size.Height;
+        camera.Owner.Position = new Vector3(size.Width / 2f, -size.Height / 2f, 0);
+        run.Frames();
+        Assert.Equal(expected, Sketch.Read(OffscreenRenderer.Capture()));
+    }
+
+    private sealed class Dot(Rect rect) : IOverlay
+    {
+        public void Draw(DrawList list) => list.Fill(rect, Color.Red);
+    }
+
+    private sealed class Faulty : Renderer
+    {
+        protected override void Draw(DrawList list, int part)
+        {
+            list.PushClip(default);
+            throw new InvalidOperationException("broken");
+        }
+    }
+}
