@@ -7,9 +7,10 @@ public sealed record SoundBank(string Name, IReadOnlyList<AudioEvent> Events)
 
     /// <summary>Every bank of a content folder, by name. They are read once and shared.</summary>
     public static SoundBank[] LoadAll(ContentFolder content) => content.Cached<SoundBank[]>(Root, _ =>
-        Directory.Exists(content.PathOf(Root))
-            ? [.. new DirectoryInfo(content.PathOf(Root)).GetDirectories().Select(bank => bank.Name).Order().Select(bank => Load(content, bank))]
-            : []);
+    {
+        var root = new DirectoryInfo(content.PathOf(Root));
+        return root.Exists ? [.. root.GetDirectories().OrderBy(bank => bank.Name).Select(bank => Load(content, bank.Name))] : [];
+    });
 
     private static SoundBank Load(ContentFolder content, string bank)
     {

@@ -9,7 +9,7 @@ namespace Mossgrave.Engine.Tiles;
 public sealed class TiledMap
 {
     private readonly Tile?[] tilesById;
-    private readonly int collisionReach;
+    private readonly (TiledLayer Layer, int Reach)[] solidLayers;
 
     internal TiledMap(Vector2 cellSize, IReadOnlyList<TiledTileset> tilesets, IReadOnlyList<TiledLayer> layers)
     {
@@ -24,7 +24,9 @@ public sealed class TiledMap
         foreach (var tile in tiles)
             tilesById[tile.Id] = tile;
         LargestTile = tiles.Aggregate(cellSize, (size, tile) => Vector2.Max(size, tile.Size));
-        collisionReach = tiles.Where(tile => tile.Boxes.Count > 0).Select(CellsReached).DefaultIfEmpty().Max();
+
+        var reachById = tilesById.Select(tile => tile is { Boxes.Count: > 0 } ? CellsReached(tile) : -1).ToArray();
+        solidLayers = [.. layers.Select(layer => (layer, Reach: LayerReach(layer, reachById))).Where(each => each.Reach >= 0)];
     }
 
     public int Width { get; }
@@ -52,17 +54,34 @@ public sealed class TiledMap
     /// <summary>The grid is its own spatial index: only the cells whose tiles could reach the shape are looked at.</summary>
     public bool Blocks(in Shape shape)
     {
-        var area = shape.Bounds;
-        var firstColumn = Math.Max(0, (int)MathF.Floor(area.X / CellSize.X) - collisionReach);
-        var lastColumn = Math.Min(Width - 1, (int)MathF.Floor(area.MaxX / CellSize.X) + collisionReach);
-        var firstRow = Math.Max(0, (int)MathF.Floor(-area.MaxY / CellSize.Y) - collisionReach);
-        var lastRow = Math.Min(Height - 1, (int)MathF.Floor(-area.Y / CellSize.Y) + collisionReach);
+        foreach (var (layer, reach) in solidLayers)
+            if (LayerBlocks(layer, reach, shape))
+                return true;
+        return false;
+    }
 
-        for (var layer = 0; layer < Layers.Count; layer++)
-            for (var row = firstRow; row <= lastRow; row++)
-                for (var column = firstColumn; column <= lastColumn; column++)
-                    if (CellBlocks(Layers[layer][column, row], column, row, shape))
-                        return true;
+    /// <summary>The farthest reach of the tiles that a layer uses; -1 if none of them has a box.</summary>
+    private static int LayerReach(TiledLayer layer, int[] reachById)
+    {
+        var reach = -1;
+        foreach (var cell in layer.Cells)
+            if ((uint)cell.Id < (uint)reachById.Length)
+                reach = Math.Max(reach, reachById[cell.Id]);
+        return reach;
+    }
+
+    private bool LayerBlocks(TiledLayer layer, int reach, in Shape shape)
+    {
+        var area = shape.Bounds;
+        var firstColumn = Math.Max(0, (int)MathF.Floor(area.X / CellSize.X) - reach);
+        var lastColumn = Math.Min(Width - 1, (int)MathF.Floor(area.MaxX / CellSize.X) + reach);
+        var firstRow = Math.Max(0, (int)MathF.Floor(-area.MaxY / CellSize.Y) - reach);
+        var lastRow = Math.Min(Height - 1, (int)MathF.Floor(-area.Y / CellSize.Y) + reach);
+
+        for (var row = firstRow; row <= lastRow; row++)
+            for (var column = firstColumn; column <= lastColumn; column++)
+                if (CellBlocks(layer[column, row], column, row, shape))
+                    return true;
         return false;
     }
 

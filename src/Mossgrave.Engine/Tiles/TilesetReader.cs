@@ -62,7 +62,8 @@ internal static class TilesetReader
 
     private static TileAnimation? ReadAnimation(XElement? tile, int firstId) =>
         tile?.Element("animation") is { HasElements: true } animation
-            ? new TileAnimation([.. animation.Elements().Select(frame => (firstId + frame.Required("tileid"), frame.Required("duration")))])
+            ? new TileAnimation(
+                [.. animation.Elements().Select(frame => (firstId + frame.Required("tileid"), frame.Required("duration")))])
             : null;
 
     private readonly record struct Picture(int Number, string File, Rect Region);

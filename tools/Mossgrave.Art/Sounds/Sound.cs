@@ -40,6 +40,14 @@ internal sealed class Sound(double[] samples)
     /// <summary>Scales the loudest sample to <paramref name="level"/>.</summary>
     public Sound Peaking(double level) => this * (level / samples.Max(Math.Abs));
 
+    /// <summary>Like <see cref="Peaking"/>, but turns held tones further down: they seem far louder than blows of the same peak.</summary>
+    public Sound Levelled(double level)
+    {
+        const double window = 0.1, leastCrest = 3;
+        double loudest = samples.Chunk(Count(window)).Max(part => Math.Sqrt(part.Sum(sample => sample * sample) / Count(window)));
+        return this * (level / Math.Max(samples.Max(Math.Abs), leastCrest * loudest));
+    }
+
     /// <summary>A resonant band whose centre moves from one frequency to another.</summary>
     public Sound Band(double fromHz, double toHz, double sharpness)
     {

@@ -27,13 +27,13 @@ internal static class SoundArtwork
             events = new Dictionary<string, object> { ["PlayerRun"] = playerRun },
         });
 
-        Write(content, "music", new() { ["test"] = Music.VillageAir() }, peak: 0.3);
+        Write(content, "music", new() { ["test"] = Music.VillageAir() }, peak: 0.22);
         content.Json("sounds/music/bank.json", new { defaults = new { loop = true, fadeOut = 1.2 } });
     }
 
     private static void Write(ContentWriter content, string bank, Dictionary<string, Sound> sounds, double peak)
     {
         foreach (var (name, sound) in sounds)
-            content.Bytes($"sounds/{bank}/{name}.wav", sound.Peaking(peak).ToWav());
+            content.Bytes($"sounds/{bank}/{name}.wav", sound.Levelled(peak).ToWav());
     }
 }
