@@ -1,0 +1,24 @@
+namespace Mossgrave.Client;
+
+/// <summary>The sign-in provider and the identity service. A class, not a record, so that printing it shows no secret.</summary>
+public sealed class SignInSettings
+{
+    public string authorizationEndpoint { get; set; } = "";
+
+    public string tokenEndpoint { get; set; } = "";
+
+    public string clientId { get; set; } = "";
+
+    public string clientSecret { get; set; } = "";
+
+    /// <summary>The client for which a phone's own sign-in dialog asks its token.</summary>
+    public string webClientId { get; set; } = "";
+
+    /// <summary>Turns a provider's credential into a user.</summary>
+    public string identitySignInEndpoint { get; set; } = "";
+
+    /// <summary>Gives a fresh identity token for that user.</summary>
+    public string identityRefreshEndpoint { get; set; } = "";
+
+    public string identityApiKey { get; set; } = "";
+}

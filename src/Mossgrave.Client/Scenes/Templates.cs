@@ -1,0 +1,9 @@
+namespace Mossgrave.Client;
+
+/// <summary>The templates that are pooled, each with the number made in advance. A class keeps its own template.</summary>
+public static class Templates
+{
+    public static IReadOnlyList<ObjectPoolEntry> pools =>
+    [
+    ];
+}
