@@ -1,0 +1,66 @@
+namespace Mossgrave.Client;
+
+// The keys that open windows and trigger abilities.
+public sealed partial class Player
+{
+    private const int ABILITY_KEYS = 4;
+
+    /// <summary>
+    /// True also in the frame in which a field let go of the keyboard, so that the Enter that sent a line is not taken again.
+    /// </summary>
+    private static bool isTyping => Gui.IsTyping;
+
+    private void processHotKeys()
+    {
+        // PENDING land: if (Keyboard.WasPressed(Key.F3)) MinimapCamera.instance.toggle();
+
+        if (Keyboard.WasPressed(Key.Escape)) onEscape();
+        else if (isTyping) processChatKeys();
+        else if (Keyboard.WasPressed(Key.B) || Keyboard.WasPressed(Key.I)) toggleInventory();
+        else if (!isUIOpen() && !processAbilityKeys()) processWorldKeys();
+    }
+
+    private static void onEscape()
+    {
+        // PENDING skin: if (!MainUI.ui.closeAnyUI()) MainUI.ui.Show();
+        // PENDING chat: ChatUI.ui.SetFocus(false);
+    }
+
+    private static void processChatKeys()
+    {
+        // PENDING chat: if (Keyboard.WasPressed(Key.Tab) && the chat's field has the focus) ChatUI.ui.Tab();
+    }
+
+    private void toggleInventory()
+    {
+        if (!isUIOpen())
+        {
+            cancelCharge();
+            // PENDING items: InventoryUIController.ui.ShowBigInventory();
+        }
+        // PENDING items: else if (BigInventoryUI.ui.isOpen) MainUI.ui.Hide();
+    }
+
+    private static bool processAbilityKeys()
+    {
+        for (int i = 0; i < ABILITY_KEYS; i++)
+        {
+            if (!Keyboard.WasPressed(Key.Digit1 + i)) continue;
+            // PENDING hud: if the HUD's ability button i is shown: interact() and return true
+        }
+        return false;
+    }
+
+    private static void processWorldKeys()
+    {
+        if (Keyboard.WasPressed(Key.F11)) toggleFullScreen();
+        // PENDING panels: else if (Keyboard.WasPressed(Key.F4)) DebugUI.ui.toggleVisibility();
+        // PENDING hud: else if (Keyboard.WasPressed(Key.P)) HUD.hud.toggleVisibility();
+        // PENDING chat: else if (Keyboard.WasPressed(Key.Enter)) ChatUI.ui.SetFocus(true);
+        // PENDING chat: else if (Keyboard.WasPressed(Key.C)) ChatUI.ui.hideShowChat();
+        // PENDING hud: else if (Keyboard.WasPressed(Key.T)) HUD.hud.useTeleport();
+        // PENDING land: else if (Keyboard.WasPressed(Key.M)) MapUI.ui.toggleVisibility();
+    }
+
+    private static void toggleFullScreen() => Machine.Display.SetMode(Machine.Display.SystemResolution, !Machine.Display.IsFullScreen);
+}
