@@ -12,5 +12,6 @@ internal static class Artworks
         ["font"] = Lettering.FontArt.Draw,
         ["ui"] = Interface.InterfaceArt.Draw,
         ["sounds"] = Sounds.SoundArtwork.Draw,
+        ["plates"] = PlateArt.Draw,
     };
 }

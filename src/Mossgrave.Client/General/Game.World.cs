@@ -68,6 +68,8 @@ public sealed partial class Game
         Run(loadNpc(npcId, entityId, position, npcName, level, hasNotice));
     }
 
+    public bool isNpcLoading(int entityId) => missedNpcStates.ContainsKey(entityId);
+
     /// <summary>Applies a viewport entry, or keeps it for an NPC that is still loading.</summary>
     public void updateNpc(in NPCState state)
     {

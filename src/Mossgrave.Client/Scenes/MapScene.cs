@@ -14,6 +14,8 @@ public static class MapScene
 
     private static void addWorld()
     {
+        Stage.Add(new GameCamera());
+        Stage.Add(new GameMap());
     }
 
     private static void addHud()

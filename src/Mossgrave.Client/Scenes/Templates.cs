@@ -5,5 +5,7 @@ public static class Templates
 {
     public static IReadOnlyList<ObjectPoolEntry> pools =>
     [
+        new(SpeechBubble.template, 4),
+        new(WorldItem.template, 8),
     ];
 }

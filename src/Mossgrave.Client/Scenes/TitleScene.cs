@@ -15,6 +15,7 @@ public static class TitleScene
     private static void addServices(ClientSettings settings)
     {
         Stage.Add(new Game(settings));
+        Stage.Add(new SoundManager());
         Stage.Add(new SpriteAtlasLoader());
         Stage.Add(new ObjectPooler(Templates.pools));
     }

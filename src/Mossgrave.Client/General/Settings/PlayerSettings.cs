@@ -53,7 +53,8 @@ public sealed class PlayerSettings
 
         // PENDING hud: on phones, show or hide the HUD's clock and battery texts
         if (!Game.game.isMobile) applyDisplayMode();
-        // PENDING player: name plates
+        foreach (var other in Game.game.playerEntities.Values) other.plate.updateLayout();
+        Instance<Player>.Current?.plate.updateLayout();
         applyFrameRateAndVolumes();
     }
 
@@ -102,7 +103,7 @@ public sealed class PlayerSettings
     private void applyFrameRateAndVolumes()
     {
         Machine.Display.TargetFrameRate = targetFPS;
-        // PENDING systems: if (soundEnabled) SoundManager.manager.updateSettings(masterVolume, sfxVolume, musicVolume);
-        // PENDING systems: else SoundManager.manager.updateSettings(0, 0, 0);
+        if (soundEnabled) SoundManager.manager.updateSettings(masterVolume, sfxVolume, musicVolume);
+        else SoundManager.manager.updateSettings(0, 0, 0);
     }
 }

@@ -7,5 +7,9 @@ public sealed class GameServerLoginReply() : Packet(isGameOnly: false)
 
     public override void decode(BigEndianBinaryReader data) => sessionID = data.ReadString();
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        Game.game.sessionID = sessionID;
+        Game.game.connectToGame();
+    }
 }

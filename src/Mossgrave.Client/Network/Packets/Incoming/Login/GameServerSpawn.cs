@@ -40,7 +40,8 @@ public sealed class GameServerSpawn() : Packet(isGameOnly: false)
         hasNewRewards = data.ReadBoolean();
     }
 
-    public override void run() { } // PENDING
+    public override void run() => Game.game.initializePlayer(
+        characterID, position.WithZ(0), exp, expNextLevel, prcToNextLevel, level, skills, talents, abilities, unspentTalentPoints, greet);
 
     private void readSkills(BigEndianBinaryReader data)
     {
@@ -58,5 +59,16 @@ public sealed class GameServerSpawn() : Packet(isGameOnly: false)
             else
                 data.Skip(ABILITY_CHARGES_BYTES);
         }
+    }
+
+    private void greet()
+    {
+        var player = Player.player;
+        (player.classType, player.membership) = (classType, membership);
+        player.setName(name);
+
+        // PENDING hud: if (hasNewRewards) RewardsUI.ui.Show(membership);
+        // PENDING title: if (level == 1) WelcomeUI.ui.Show();
+        // PENDING land: Minimap.instance.renderMinimap();
     }
 }

@@ -28,7 +28,7 @@ public sealed class LoginReply() : Packet(isGameOnly: false)
         data.Skip(UNUSED_TRAILING_BYTES);
     }
 
-    public override void run() { } // PENDING
+    public override void run() => Game.game.setGameServers(servers); // PENDING title
 
     private static GameServer readServer(BigEndianBinaryReader data) => new(
         id: data.ReadInt32(),

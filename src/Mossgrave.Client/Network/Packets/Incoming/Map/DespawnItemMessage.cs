@@ -7,5 +7,5 @@ public sealed class DespawnItemMessage : Packet
 
     public override void decode(BigEndianBinaryReader data) => worldItemID = data.ReadInt32();
 
-    public override void run() { } // PENDING
+    public override void run() => Game.game.removeWorldItem(worldItemID);
 }

@@ -16,5 +16,5 @@ public sealed class SpawnItemMessage : Packet
         position = data.ReadPosition();
     }
 
-    public override void run() { } // PENDING
+    public override void run() => Game.game.addNewWorldItem(worldItemID, itemID, amount, position.X, position.Y);
 }

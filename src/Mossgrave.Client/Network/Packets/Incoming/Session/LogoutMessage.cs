@@ -7,5 +7,5 @@ public sealed class LogoutMessage : Packet
 
     public override void decode(BigEndianBinaryReader data) => message = data.ReadString();
 
-    public override void run() { } // PENDING
+    public override void run() => Game.game.loadTitleScreen(message, false);
 }

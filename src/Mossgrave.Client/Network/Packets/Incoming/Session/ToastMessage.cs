@@ -14,5 +14,9 @@ public sealed class ToastMessage : Packet
         showInChat = data.ReadStrictBoolean();
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        Player.player.toast(message, Utils.intToColor(color));
+        // PENDING chat: if (showInChat) ChatUI.ui.AddLineFromNet(System, 0, message, colour);
+    }
 }

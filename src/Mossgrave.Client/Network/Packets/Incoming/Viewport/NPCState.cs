@@ -49,4 +49,22 @@ public readonly struct NPCState
 
     /// <summary>Whether the entry carries any of these groups.</summary>
     public bool has(Entity.Changes groups) => (changes & groups) != 0;
+
+    public void applyTo(Npc npc)
+    {
+        if (npc.isDead) return;
+
+        if (has(Entity.Changes.POSITION)) npc.addPosition(position);
+        if (has(Entity.Changes.STATUS))
+        {
+            npc.setHealth(health, maxHealth);
+            npc.updateEffects(effects);
+        }
+        if (has(Entity.Changes.INFO))
+        {
+            npc.setLevel(level);
+            npc.setName(name);
+        }
+        npc.setAggressive(isAggressive);
+    }
 }

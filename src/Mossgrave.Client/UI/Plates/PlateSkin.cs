@@ -1,0 +1,36 @@
+namespace Mossgrave.Client;
+
+/// <summary>The look of what floats over characters and items.</summary>
+public static class PlateSkin
+{
+    /// <summary>Sorting orders, all above the map.</summary>
+    public const int PLATE_ORDER = 1000, BUBBLE_ORDER = 1001, NUMBER_ORDER = 1002;
+
+    private static readonly Color peaceful = Color.FromHex(0xFFDD00), frame = Color.FromHex(0x1E1626), empty = Color.FromHex(0x4A1A30);
+
+    private static readonly Color[] npcLevelColors =
+        [.. new[] { "767676", "51BD49", "FAFF00", "FF9000", "EC1010" }.Select(Utils.hexToColor)];
+
+    public static Color deadliest => npcLevelColors[^1];
+
+    public static Sprite sprite(string name) => Content.Sprite("ui", "plate-" + name);
+
+    public static Label label() => new Label().Outlined().TextCentered();
+
+    public static Image fill(Color color) => new(color) { FillFrom = FillFrom.Left, FillAmount = 1 };
+
+    public static Widget bar(Image fill, float width) => new Image(frame, new Image(empty, fill.Stretched()).Stretched()).Padded(1).Sized(width, 5);
+
+    public static Color healthColor(bool isAggressive) => isAggressive ? Color.Red : peaceful;
+
+    /// <summary>How dangerous a level looks to the local player; nothing when it is far enough above to earn a skull.</summary>
+    public static Color? levelColor(int level) => (level - Player.player.stats.getLevel()) switch
+    {
+        < -4 => npcLevelColors[0],
+        < -2 => npcLevelColors[1],
+        < 3 => npcLevelColors[2],
+        < 5 => npcLevelColors[3],
+        <= 9 => npcLevelColors[4],
+        _ => null,
+    };
+}
