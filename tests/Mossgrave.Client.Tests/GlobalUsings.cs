@@ -10,3 +10,4 @@ global using Mossgrave.Engine.Scenes;
 global using Mossgrave.Engine.Text;
 global using Mossgrave.Engine.Tiles;
 global using Mossgrave.Engine.UI;
+global using Mossgrave.Sandbox;

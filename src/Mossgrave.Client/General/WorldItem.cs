@@ -14,10 +14,12 @@ public sealed class WorldItem : PooledObject
     private readonly SpriteRenderer spriteRenderer = new() { SortingOrder = 1 };
     private readonly SpriteRenderer shadowRenderer = new() { Color = Color.Black.WithAlpha(0.3f) };
     private readonly SortingGroup sortingGroup = new();
-    private readonly OutlineSprite outlineSprite = new();
+    private readonly OutlineSprite outlineSprite;
     private readonly BoxCollider boxCollider = new();
     private readonly Label nameText = PlateSkin.label();
     private readonly WorldCanvas canvas = new(sortingOrder: PlateSkin.PLATE_ORDER);
+
+    private WorldItem() => outlineSprite = new OutlineSprite(spriteRenderer);
 
     public int id { get; private set; }
 

@@ -15,7 +15,7 @@ public static class MapScene
     private static void addWorld()
     {
         Stage.Add(new GameCamera());
-        Stage.Add(new GameMap());
+        GameMap.template.Create();
     }
 
     private static void addHud()

@@ -26,7 +26,7 @@ public sealed class Party(
     public LootSetting lootSetting = lootSetting;
 
     /// <summary>Whether the local player may invite others.</summary>
-    public bool canInvite() => !isPartyLeaderInviteOnly(); // PENDING player: || Player.player?.entityID == partyLeaderID
+    public bool canInvite() => !isPartyLeaderInviteOnly() || Instance<Player>.Current?.entityID == partyLeaderID;
 
     public bool isPartyLeaderInviteOnly() => (settings & Settings.LEADER_INVITE_ONLY) != 0;
 }

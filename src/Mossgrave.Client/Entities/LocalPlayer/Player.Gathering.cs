@@ -4,7 +4,7 @@ namespace Mossgrave.Client;
 public sealed partial class Player
 {
     private const float NODE_REACH = 20;
-    private const int CELLS_AROUND_POINTER = 1, CELLS_AROUND_PLAYER = 2, CELL_SIZE = 16;
+    private const int CELLS_AROUND_POINTER = 1, CELLS_AROUND_PLAYER = 2;
 
     /// <summary>The point of a cell to which the reach is measured.</summary>
     private static readonly Vector2 nodePoint = new(8, 4);
@@ -52,7 +52,7 @@ public sealed partial class Player
         float bestDistance = float.BitIncrement(NODE_REACH);
         foreach (var tile in GameMap.instance.getInteractableTilesAtSquare(cells, GameMap.instance.WorldToCell(point)))
         {
-            float distance = Vector2.Distance(new Vector2(tile.x, tile.y) * CELL_SIZE + nodePoint, position);
+            float distance = Vector2.Distance(new Vector2(tile.x, tile.y) * GameMap.CELL_SIZE + nodePoint, position);
             if (distance >= bestDistance || GameData.data.getNodeForAny(tile.tileID) is not { } node) continue;
             (best, bestDistance) = (tile with { nodeSettings = node }, distance);
         }

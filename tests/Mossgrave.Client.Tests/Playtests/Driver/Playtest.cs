@@ -1,0 +1,168 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Mossgrave.Client.Tests;
+
+/// <summary>
+/// The real client on the headless host, against the sandbox over loopback sockets. Time passes only when the test says so.
+/// An error in the log fails the test unless the test takes it.
+/// </summary>
+public sealed partial class Playtest : IDisposable
+{
+    private const int FramesPerSecond = 60;
+
+    /// <summary>How long background work, such as loading files, may take on a busy machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+
+    private readonly ConcurrentQueue<string> lines = new(), errors = new();
+    private readonly Runtime runtime;
+    private readonly PlaytestOptions options;
+
+    private Playtest(PlaytestOptions options)
+    {
+        this.options = options;
+        Host = new HeadlessHost
+        {
+            Device = new DeviceFacts(options.Platform, "playtest"),
+            Preferences = options.Preferences,
+            BatteryLevel = options.BatteryLevel,
+            Display = { Size = options.Size },
+        };
+        if (options.SafeArea is { } safeArea) Host.Display.SafeArea = safeArea;
+
+        Sandbox = new SandboxServers(options.Sandbox);
+        runtime = new Runtime(Host);
+        Log.Written += Record;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public SandboxServers Sandbox { get; }
+
+    public World World => Sandbox.World;
+
+    /// <summary>The player's character as the server has it.</summary>
+    public Hero Hero => World.Player;
+
+    public IEnumerable<string> LogLines => lines;
+
+    public bool HasQuit => runtime.HasQuit;
+
+    /// <summary>The game has just been started; no frame has run.</summary>
+    public static Playtest AtLaunch(PlaytestOptions? options = null) => Start(options, _ => { });
+
+    /// <summary>Loading is over.</summary>
+    public static Playtest AtTitle(PlaytestOptions? options = null) => Start(options, play => play.WaitForTitle());
+
+    /// <summary>The character stands at the spawn.</summary>
+    public static Playtest InWorld(PlaytestOptions? options = null) => Start(options, play =>
+    {
+        play.Host.Preferences.Set("acceptedPrivacyPolicy", 1);
+        play.WaitForTitle();
+        play.EnterWorld();
+    });
+
+    /// <summary>From the title into the world over the real wire, but past the sign-in windows, which have playtests of their own.</summary>
+    public void EnterWorld()
+    {
+        var login = new LoginRequest("playtest", Game.game.deviceID);
+        int replies = Sandbox.Received(PacketType.LOGIN_REQUEST).Count();
+        Game.loginTo(new ConnectGameUI.LoginServer("127.0.0.1", Sandbox.LoginPort), () => Network.send(login));
+        Until(() => Sandbox.Received(PacketType.LOGIN_REQUEST).Count() > replies && Game.game.gameServers.Count > 0);
+
+        Network.send(new GameServerLoginRequest(Game.game.gameServers.Keys.First(), options.CharacterId));
+        WaitForWorld();
+    }
+
+    /// <summary>Until the player is dressed, the NPCs in view have loaded and the connect screen has gone.</summary>
+    public void WaitForWorld()
+    {
+        Until(() => Game.game.isGameInitialized);
+        Seconds(0.2f + options.Sandbox.Latency / 1000f);
+        Until(() => !Game.game.npcEntities.ContainsValue(null));
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Host.Advance(Clock.Step);
+            runtime.RunFrame();
+            Sandbox.Advance(1000.0 / FramesPerSecond);
+        }
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * FramesPerSecond));
+
+    /// <summary>Long enough for a request to be answered and for the next viewport to arrive.</summary>
+    public void Settle() => Seconds(0.15f + options.Sandbox.Latency / 1000f);
+
+    /// <summary>Runs frames until the condition holds, and fails if it does not within some seconds of game time.</summary>
+    public void Until(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var waited = Stopwatch.StartNew();
+        for (int frame = 0; !condition();)
+        {
+            // Threads do not run on the hand-turned clock, so the last frames are spread over real time.
+            if (++frame > seconds * FramesPerSecond)
+            {
+                if (waited.Elapsed > Patience || !errors.IsEmpty) Assert.Fail($"Never came true: {what}\n{string.Join('\n', errors)}");
+                Thread.Sleep(Patience / 300);
+            }
+            Frames();
+        }
+    }
+
+    /// <summary>Renders the next frame into artifacts/screens.</summary>
+    public void Screenshot(string name)
+    {
+        Frames();
+        Screenshots.Save(name);
+    }
+
+    /// <summary>The oldest logged error, which then no longer fails the test.</summary>
+    public string TakeError()
+    {
+        Until(() => !errors.IsEmpty);
+        errors.TryDequeue(out string? error);
+        return error ?? "";
+    }
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        Log.Written -= Record;
+        Sandbox.Dispose();
+        if (!errors.IsEmpty) Assert.Fail("Logged: " + string.Join('\n', errors.Distinct().Take(5)));
+    }
+
+    private static Playtest Start(PlaytestOptions? options, Action<Playtest> arrive)
+    {
+        var play = new Playtest(options ?? new PlaytestOptions());
+        try
+        {
+            MossgraveClient.start(play.options.Settings(play.Sandbox.Settings));
+            arrive(play);
+            return play;
+        }
+        catch
+        {
+            play.Dispose();
+            throw;
+        }
+    }
+
+    private void WaitForTitle()
+    {
+        // Loading takes real time; a short first wait keeps the clock from racing ahead meanwhile.
+        Until(() => Instance<Game>.Current is { hasLoadedAssets: true }, seconds: 0.2f);
+        Frames(2);
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        lines.Enqueue(message);
+        if (level == LogLevel.Error || message.StartsWith("Missing sound", StringComparison.Ordinal)) errors.Enqueue(message);
+    }
+}

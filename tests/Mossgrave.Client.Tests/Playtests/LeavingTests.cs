@@ -1,0 +1,45 @@
+namespace Mossgrave.Client.Tests;
+
+public sealed class LeavingTests
+{
+    [Theory]
+    [InlineData("The world is closing.", "The world is closing.")]
+    [InlineData("", "")]
+    [InlineData(null, "Lost connection with game server!")]
+    public void Leaving_gives_the_server_s_reason_and_the_next_visit_starts_clean(string? serverText, string shown)
+    {
+        using var play = Playtest.InWorld();
+        Game driver = Game.game;
+
+        if (serverText is null) play.Sandbox.DropConnection();
+        else play.World.LogOut(serverText);
+        play.Until(() => Stage.SceneName == TitleScene.NAME);
+        play.Seconds(0.5f);
+
+        Assert.Same(driver, Game.game);
+        Assert.Equal(shown, Game.game.logoutMessage);
+        Assert.Null(Instance<Player>.Current);
+        Assert.Empty(Game.game.playerEntities);
+
+        play.EnterWorld();
+        Vector2 start = Player.player.position;
+        play.Hold(0.2f, Key.Left);
+        play.Settle();
+        Assert.True(play.Hero.Position.X < start.X);
+    }
+
+    [Fact]
+    public void Offline_the_player_walks_the_map_without_a_server()
+    {
+        using var play = Playtest.AtLaunch(new() { Settings = settings => settings with { networkPlay = false } });
+        play.Until(() => Instance<Game>.Current is { isGameInitialized: true }, seconds: 0.5f);
+        Assert.Equal((20, new Vector2(1549, -2777)), (Player.player.entityID, Player.player.position));
+
+        play.Hold(0.2f, Key.D);
+        play.ClickWorld(Player.player.position + new Vector2(20, 0));
+
+        Assert.True(Player.player.position.X > 1549);
+        Assert.Empty(Player.player.pendingActions);
+        Assert.Empty(play.Sandbox.Requests);
+    }
+}
