@@ -30,6 +30,9 @@ public sealed class SandboxServers : IDisposable
 
     public int WorldPort => worldListener.Port;
 
+    /// <summary>What a client must be told to reach these servers.</summary>
+    public ClientSettings Settings => new() { loginServers = [new ServerAddress("127.0.0.1", LoginPort)] };
+
     /// <summary>Everything that either server has acted on, oldest first, each ready to be read from its start.</summary>
     public IEnumerable<Request> Requests => Link.Requests;
 

@@ -67,6 +67,9 @@ public static partial class Network
     /// <summary>Writes a request at once. A failure is logged and the request is lost.</summary>
     public static void send(Packet packet)
     {
+        if (Instance<Game>.Current is { networkPlay: false })
+            return;
+
         try
         {
             Connection connection = state.connection ?? throw new InvalidOperationException("There is no connection.");

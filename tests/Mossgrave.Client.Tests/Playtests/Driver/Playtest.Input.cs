@@ -97,7 +97,7 @@ public sealed partial class Playtest
     /// <summary>Whether some label on the screen contains the text.</summary>
     public bool Sees(string text) => Labels.Any(label => Plain(label).Contains(text, StringComparison.Ordinal));
 
-    public bool Heard(string soundEvent) => Mixer.Current.Started.Contains(soundEvent);
+    public bool Heard(string soundEvent) => heard.Contains(soundEvent);
 
     /// <summary>The middle of a widget, which must be on the screen and not covered by anything but its own family.</summary>
     public Vector2 PointOn(Widget widget)

@@ -16,6 +16,7 @@ public sealed partial class Playtest : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
     private readonly ConcurrentQueue<string> lines = new(), errors = new();
+    private readonly HashSet<string> heard = [];
     private readonly Runtime runtime;
     private readonly PlaytestOptions options;
 
@@ -34,6 +35,7 @@ public sealed partial class Playtest : IDisposable
         Sandbox = new SandboxServers(options.Sandbox);
         runtime = new Runtime(Host);
         Log.Written += Record;
+        Mixer.Current.Started += sound => heard.Add(Path.GetFileName(sound.Event.Path));
     }
 
     public HeadlessHost Host { get; }
