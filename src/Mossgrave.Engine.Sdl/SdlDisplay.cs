@@ -72,7 +72,8 @@ internal sealed unsafe class SdlDisplay : IDisplay
     public static GlWindow OpenWindow(string title, bool posesAsPhone)
     {
         var size = posesAsPhone ? PhoneWindow : DesktopWindow;
-        return new GlWindow(title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        return new GlWindow(
+            title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
     public void SetMode(Resolution size, bool fullScreen)
@@ -101,7 +102,8 @@ internal sealed unsafe class SdlDisplay : IDisplay
         SafeArea = MeasureSafeArea();
     }
 
-    private static Resolution InPixels(in SDL_DisplayMode mode) => new((int)(mode.w * mode.pixel_density), (int)(mode.h * mode.pixel_density));
+    private static Resolution InPixels(in SDL_DisplayMode mode) =>
+        new((int)(mode.w * mode.pixel_density), (int)(mode.h * mode.pixel_density));
 
     private static bool Fits(Resolution inner, Resolution outer) => inner.Width <= outer.Width && inner.Height <= outer.Height;
 

@@ -22,7 +22,8 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         shaders[default] = new QuadShader(gl, isPlain: false, swaps: false, isGrey: false);
         gl.Disable(EnableCap.Dither);
         gl.Enable(EnableCap.Blend);
-        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     /// <summary>Draws into the window.</summary>

@@ -5,12 +5,15 @@ namespace Mossgrave.Engine.Sdl;
 /// <summary>An SDL window with an OpenGL context, current on the thread that made it.</summary>
 internal sealed unsafe class GlWindow : IDisposable
 {
+    private static readonly (SDL_GLProfile Profile, int Minor)[] Versions =
+        [(SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE, 3), (SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_ES, 0)];
+
     private readonly SDL_GLContextState* context;
 
     /// <exception cref="PlatformException">There is no OpenGL 3.3 or OpenGL ES 3.0.</exception>
     public GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
-        foreach (var (profile, minor) in new[] { (SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE, 3), (SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_ES, 0) })
+        foreach (var (profile, minor) in Versions)
         {
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)profile);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

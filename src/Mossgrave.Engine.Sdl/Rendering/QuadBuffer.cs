@@ -37,7 +37,8 @@ internal sealed unsafe class QuadBuffer : IDisposable
     public void Draw(in Batch batch)
     {
         var firstByte = batch.FirstQuad * CornerOrder.Length * sizeof(uint);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(batch.QuadCount * CornerOrder.Length), DrawElementsType.UnsignedInt, (void*)firstByte);
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)(batch.QuadCount * CornerOrder.Length), DrawElementsType.UnsignedInt, (void*)firstByte);
     }
 
     public void Dispose()

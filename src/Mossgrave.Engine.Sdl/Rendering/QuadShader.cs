@@ -50,7 +50,8 @@ internal sealed class QuadShader : IDisposable
 
     public void Dispose() => gl.DeleteProgram(program);
 
-    private static PlatformException Rejected(string log) => new($"The graphics driver rejected a shader: {log.ReplaceLineEndings(" ")}");
+    private static PlatformException Rejected(string log) =>
+        new($"The graphics driver rejected a shader: {log.ReplaceLineEndings(" ")}");
 
     private void Attach(ShaderType type, string header, string resource)
     {

@@ -35,7 +35,8 @@ public sealed class ContentFolder(string root)
     /// <summary>The paths of the matching files directly in a folder, sorted; none if the folder is missing.</summary>
     public string[] Files(string folder, string pattern = "*") =>
         Directory.Exists(PathOf(folder))
-            ? [.. Directory.GetFiles(PathOf(folder), pattern).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)]
+            ? [.. Directory.GetFiles(PathOf(folder), pattern)
+                .Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)]
             : [];
 
     public byte[] ReadBytes(string path) => Read(path, File.ReadAllBytes);
@@ -60,7 +61,8 @@ public sealed class ContentFolder(string root)
     /// <summary>The names of the atlases whose manifest carries a label.</summary>
     public string[] AtlasesLabelled(string label) =>
         Directory.Exists(PathOf(AtlasFolder))
-            ? [.. new DirectoryInfo(PathOf(AtlasFolder)).GetDirectories().Select(atlas => atlas.Name).Where(name => HasLabel(name, label)).Order()]
+            ? [.. new DirectoryInfo(PathOf(AtlasFolder)).GetDirectories()
+                .Select(atlas => atlas.Name).Where(name => HasLabel(name, label)).Order()]
             : [];
 
     private bool HasLabel(string atlas, string label)

@@ -40,7 +40,8 @@ public class DrawListTests
     {
         (FillFrom From, float Amount, string Picture)[] cases =
         [
-            (FillFrom.Left, 0.5f, "R. B."), (FillFrom.Right, 0.5f, ".G .Y"), (FillFrom.Top, 0.5f, "RG .."), (FillFrom.Bottom, 0.5f, ".. BY"),
+            (FillFrom.Left, 0.5f, "R. B."), (FillFrom.Right, 0.5f, ".G .Y"),
+            (FillFrom.Top, 0.5f, "RG .."), (FillFrom.Bottom, 0.5f, ".. BY"),
             (FillFrom.Clockwise, 0.75f, ".G BY"), (FillFrom.Anticlockwise, 0.25f, "R. .."), (FillFrom.Left, float.NaN, ".. .."),
         ];
         foreach (var (from, amount, picture) in cases)

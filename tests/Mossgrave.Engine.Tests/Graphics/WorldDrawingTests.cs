@@ -50,6 +50,16 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [RenderFact]
+    public void Pieces_side_by_side_share_one_outline()
+    {
+        var outlined = new Material("Outline");
+        outlined.Set("_Outline", 1);
+        Put("_R", y: -1).Material = Put("__G", y: -1).Material = outlined;
+
+        AssertShows(".WW. WRGW .WW.");
+    }
+
+    [RenderFact]
     public void Grey_and_image_effects_change_the_world_but_not_the_overlays_or_the_cursor()
     {
         Put("WRRR").Color = Sketch.Ink('h');
@@ -107,7 +117,8 @@ public sealed class WorldDrawingTests : IDisposable
     [InlineData(1280, 720, 180, 4)]
     [InlineData(1366, 768, 200, 3)]
     [InlineData(640, 360, 1000, 1 / 3f)]
-    public void A_pixel_perfect_camera_zooms_by_whole_numbers_and_moves_by_screen_pixels(int width, int height, int reference, float zoom)
+    public void A_pixel_perfect_camera_zooms_by_whole_numbers_and_moves_by_screen_pixels(
+        int width, int height, int reference, float zoom)
     {
         run.Host.Display.Size = new Resolution(width, height);
         camera.ReferenceHeight = reference;

@@ -40,11 +40,13 @@ public class WindowTests
     {
         using var host = new SdlHost(Title, new Preferences(), posesAsPhone: true);
 
-        var events = Play(host, "xdotool mousemove --window $window 30 40 click 3 mousedown 1 mousemove --window $window 50 40 mouseup 1");
+        var events = Play(host,
+            "xdotool mousemove --window $window 30 40 click 3 mousedown 1 mousemove --window $window 50 40 mouseup 1");
 
         Assert.True(host.Device.IsPhone && host.Display.SafeArea.X > 0);
         Assert.Equal(
-            [InputEvent.Down(new(30, 40), pointer: 0), InputEvent.Move(new(50, 40), pointer: 0), InputEvent.Up(new(50, 40), pointer: 0)],
+            [InputEvent.Down(new(30, 40), pointer: 0), InputEvent.Move(new(50, 40), pointer: 0),
+                InputEvent.Up(new(50, 40), pointer: 0)],
             events.Where(input => input.Kind is InputKind.PointerDown or InputKind.PointerMove or InputKind.PointerUp).Distinct());
     }
 
@@ -73,7 +75,8 @@ public class WindowTests
         {
             Events.AddRange(InputQueue.Events);
             if (Clock.Frame == FramesBeforeActing)
-                player = Process.Start("sh", ["-c", $"window=$(xdotool search --name {Title}); xdotool windowfocus --sync $window\n{script}\nxdotool key Escape"]);
+                player = Process.Start("sh",
+                    ["-c", $"window=$(xdotool search --name {Title}); xdotool windowfocus --sync $window\n{script}\nxdotool key Escape"]);
             if (Keyboard.WasReleased(Key.Escape) || Clock.Seconds > Patience)
                 Runtime.Current.Quit();
         }

@@ -29,7 +29,8 @@ internal readonly record struct Box(Vector2 Min, Vector2 Max)
     {
         var half = Size / 2;
         var centre = Vector2.Transform(Min + half, matrix);
-        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * half.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * half.Y);
+        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * half.X)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * half.Y);
         return new Box(centre - reach, centre + reach);
     }
 

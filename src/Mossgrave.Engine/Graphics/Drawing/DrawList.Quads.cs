@@ -99,7 +99,8 @@ public sealed partial class DrawList
     /// <summary>Appends four vertices, painted but not yet placed, that will lie within <paramref name="area"/>.</summary>
     private Span<Vertex> AddQuad(Texture texture, Box area, in Paint paint)
     {
-        var vertex = new Vertex { Color = paint.Color, Shading = paint.Shading, Gain = paint.Gain, Opacity = Color.ToByte(state.Opacity) };
+        var vertex =
+            new Vertex { Color = paint.Color, Shading = paint.Shading, Gain = paint.Gain, Opacity = Color.ToByte(state.Opacity) };
         var mask = state.Mask.Sprite != null && area.Overlaps(state.Mask.Area) ? state.Mask.Sprite : null;
         if (mask != null)
         {

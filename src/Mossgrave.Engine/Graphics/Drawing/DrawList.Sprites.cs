@@ -62,7 +62,8 @@ public sealed partial class DrawList
 
     /// <summary>Lays a sprite's visible pixels over any convex quad.</summary>
     public void DrawQuad(
-        Sprite sprite, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color color, Material? material = null)
+        Sprite sprite, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft,
+        Color color, Material? material = null)
     {
         var texels = Inset(Box.Of(sprite.Region));
         Span<Corner> corners =
@@ -76,8 +77,16 @@ public sealed partial class DrawList
             AddPolygon(sprite.Texture, corners, Paint.Of(color, material));
     }
 
-    /// <summary>Draws <paramref name="part"/> of a sprite's frame, which <paramref name="placement"/> maps to the current coordinates.</summary>
-    private void DrawPart(Sprite sprite, Box part, in Matrix3x2 placement, Color color, Material? material)
+    internal void DrawOutline(Sprite sprite, in Matrix3x2 placement, Color color) =>
+        AddOutline(sprite, Box.Of(sprite.Visible), FrameToWorld(sprite, placement) * state.Transform, color);
+
+    internal void DrawWithoutOutline(Sprite sprite, in Matrix3x2 placement, Color color, Material material) =>
+        DrawPart(sprite, Box.Of(sprite.Visible), FrameToWorld(sprite, placement), color, material, withOutline: false);
+
+    /// <summary>
+    /// Draws <paramref name="part"/> of a sprite's frame, which <paramref name="placement"/> maps to the current coordinates.
+    /// </summary>
+    private void DrawPart(Sprite sprite, Box part, in Matrix3x2 placement, Color color, Material? material, bool withOutline = true)
     {
         part = part.Intersect(Box.Of(sprite.Visible));
         if (part.IsEmpty)
@@ -88,16 +97,19 @@ public sealed partial class DrawList
         if (cutout != null)
             PushFrameMask(cutout, Matrix3x2.CreateTranslation(sprite.Pivot - cutout.Pivot) * toTarget, Masking.HiddenInside);
 
-        // Four silhouettes behind the sprite cost less than a shader that looks at the neighbours of every pixel drawn.
-        if (material is { IsOutlined: true })
-        {
-            foreach (var offset in OutlineOffsets)
-                AddPart(sprite, part, Matrix3x2.CreateTranslation(offset) * toTarget, Paint.Solid(material.OutlineColor));
-        }
+        if (withOutline && material is { IsOutlined: true })
+            AddOutline(sprite, part, toTarget, material.OutlineColor);
 
         AddPart(sprite, part, toTarget, Paint.Of(color, material));
         if (cutout != null)
             Pop();
+    }
+
+    // Four silhouettes behind the sprite cost less than a shader that looks at the neighbours of every pixel drawn.
+    private void AddOutline(Sprite sprite, Box part, in Matrix3x2 toTarget, Color color)
+    {
+        foreach (var offset in OutlineOffsets)
+            AddPart(sprite, part, Matrix3x2.CreateTranslation(offset) * toTarget, Paint.Solid(color));
     }
 
     /// <summary>Draws a wedge an eighth of a turn at a time, so that each piece ends on one side of the frame.</summary>

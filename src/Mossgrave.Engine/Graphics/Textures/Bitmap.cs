@@ -7,6 +7,9 @@ namespace Mossgrave.Engine.Graphics;
 /// <summary>A picture in memory, row by row from the top.</summary>
 public sealed class Bitmap(int width, int height)
 {
+    // Read as a little-endian word, a pixel has its alpha in the top byte.
+    private const uint LastInvisible = 0x00FFFFFF;
+
     private readonly Pixel[] pixels = new Pixel[width * height];
 
     public int Width => width;
@@ -62,7 +65,4 @@ public sealed class Bitmap(int width, int height)
 
         return right > left ? new Region(left, top, right - left, bottom - top) : new Region(region.X, region.Y, 0, 0);
     }
-
-    // Read as a little-endian word, a pixel has its alpha in the top byte.
-    private const uint LastInvisible = 0x00FFFFFF;
 }

@@ -80,7 +80,8 @@ public sealed class SpritePacker
             space = OpenShelf(shelfHeight);
 
         var free = space.Region;
-        shelfSpaceByHeight[shelfHeight] = space with { Region = free with { X = free.X + width + Gap, Width = free.Width - width - Gap } };
+        shelfSpaceByHeight[shelfHeight] =
+            space with { Region = free with { X = free.X + width + Gap, Width = free.Width - width - Gap } };
         return space with { Region = new Region(free.X, free.Y, width, height) };
     }
 

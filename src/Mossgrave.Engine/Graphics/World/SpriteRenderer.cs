@@ -4,6 +4,10 @@ namespace Mossgrave.Engine.Graphics;
 public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 {
     private const float OutlineWidth = 1;
+    private const int OutlinePart = 1;
+
+    // An outline sorts just behind its sprite, so that the pieces of a tree, side by side, get one outline between them.
+    private const float OutlineDepth = 0.01f;
 
     private Matrix3x2 placement;
 
@@ -25,7 +29,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>The upright rectangle of the world around the visible pixels.</summary>
     public Rect Bounds => Sprite == null ? default : Box.Of(LocalBounds(Sprite)).Through(Placement).ToRect();
 
-    private Matrix3x2 Placement => FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Owner.WorldMatrix : Owner.WorldMatrix;
+    private Matrix3x2 Placement =>
+        FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Owner.WorldMatrix : Owner.WorldMatrix;
 
     protected override void Submit(WorldQueue queue)
     {
@@ -33,8 +38,13 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
             return;
 
         placement = Placement;
-        if (Box.Of(LocalBounds(Sprite).Grown(OutlineWidth)).Through(placement).Overlaps(Box.Of(queue.View)))
-            base.Submit(queue);
+        if (!Box.Of(LocalBounds(Sprite).Grown(OutlineWidth)).Through(placement).Overlaps(Box.Of(queue.View)))
+            return;
+
+        var position = Owner.Position;
+        queue.Add(position.Y, position.Z);
+        if (Material.IsOutlined && Size == null)
+            queue.Add(position.Y, position.Z + OutlineDepth, OutlinePart);
     }
 
     protected override void Draw(DrawList list, int part)
@@ -46,8 +56,10 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         if (isFaded)
             list.PushOpacity(Opacity);
 
-        if (Size == null)
-            list.Draw(Sprite, placement, Color, Material);
+        if (part == OutlinePart)
+            list.DrawOutline(Sprite, placement, Material.OutlineColor);
+        else if (Size == null)
+            list.DrawWithoutOutline(Sprite, placement, Color, Material);
         else
             DrawSliced(list, Sprite);
 

@@ -1,0 +1,46 @@
+using Mossgrave.Client;
+using Mossgrave.Engine.Assets;
+using Mossgrave.Engine.Hosting;
+using Mossgrave.Engine.Sdl;
+
+namespace Mossgrave.Desktop;
+
+/// <summary>Runs the client in a window.</summary>
+public static class Launcher
+{
+    private const string Title = "Mossgrave";
+
+    /// <summary>Where the preferences and the log are kept.</summary>
+    private static string UserFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
+
+    /// <summary>Plays until the window closes and returns the exit code. Call it on the main thread.</summary>
+    public static int Run(ClientSettings settings, bool asPhone = false)
+    {
+        if (!Directory.Exists(Content.Folder.Root))
+            return Fail($"The content folder {Content.Folder.Root} is missing.");
+
+        // The catalogue is read while the window opens.
+        _ = GameData.data.readAhead();
+        using var log = new LogWriter(Path.Combine(UserFolder, "mossgrave.log"));
+        try
+        {
+            using var host = new SdlHost(Title, new Preferences(Path.Combine(UserFolder, "preferences.json")), asPhone);
+            using var runtime = new Runtime(host);
+            MossgraveClient.start(settings);
+            host.Run(runtime);
+            return 0;
+        }
+        catch (Exception failure) when (failure is PlatformException or ContentException)
+        {
+            return Fail(failure.Message);
+        }
+    }
+
+    internal static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"{Title} cannot start. {reason}");
+        return 1;
+    }
+}
