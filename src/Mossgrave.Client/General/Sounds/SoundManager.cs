@@ -89,7 +89,7 @@ public sealed partial class SoundManager : Behaviour
 
     protected override void OnWake()
     {
-        if (Instance<SoundManager>.ClaimOrDestroy(this)) initSoundManager();
+        if (PersistentObjectRegistry.keepFirst(this)) initSoundManager();
     }
 
     protected override void OnFrame()
