@@ -1,0 +1,56 @@
+namespace Mossgrave.Client;
+
+/// <summary>A question with two or three answers.</summary>
+public sealed partial class ConfirmUI : BaseUI
+{
+    /// <summary>What a three-way question reports for each of its buttons.</summary>
+    public const int NoOption = 0, YesOption = 1, ExtraOption = 2;
+
+    private Action<bool>? cb;
+    private Action<int>? extraCb;
+
+    public static ConfirmUI ui => Instance<ConfirmUI>.Required;
+
+    public void Show(Action<bool>? cb, string text, string yesText, string noText)
+    {
+        this.cb = cb;
+        confirmText.Text = text;
+        yesButton.Label.Text = yesText;
+        noButton.Label.Text = noText;
+        yesButton.Interactable = true;
+        extraOptionButtonYellow.Visible = false;
+        Show();
+    }
+
+    public void ShowExtraYellow(Action<int> cb, string text, string yesText, string noText, string extraText)
+    {
+        Show(null, text, yesText, noText);
+        extraOptionButtonYellow.Label.Text = extraText;
+        extraOptionButtonYellow.Visible = true;
+        extraCb = cb;
+    }
+
+    public void confirm()
+    {
+        yesButton.Interactable = false;
+        answer(YesOption);
+    }
+
+    public void cancel() => answer(NoOption);
+
+    public void clickExtraOption()
+    {
+        yesButton.Interactable = false;
+        answer(ExtraOption);
+    }
+
+    protected override void OnWake() => Instance<ConfirmUI>.Claim(this);
+
+    // Hidden first, so that the callback may ask a further question.
+    private void answer(int option)
+    {
+        Hide();
+        if (cb is not null && option != ExtraOption) cb(option == YesOption);
+        else extraCb?.Invoke(option);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Mossgrave.Client;
+
+public sealed partial class MainUI
+{
+    private const float PanelWidth = 48, DashboardWidth = 232;
+
+    /// <summary>The two panels stand just outside the frame, however wide the screen is.</summary>
+    private const float MenuWidth = 638;
+
+    private static readonly (string Keys, string Action)[] KeyHelp =
+    [
+        ("WASD", "Walk"), ("Enter", "Chat"), ("1-4", "Abilities"), ("M", "Map"), ("B", "Inventory"), ("T", "Teleport"),
+    ];
+
+    public readonly BaseUI leftSidePanel, dashPanel, rightSidePanel;
+    public readonly Canvas frameCanvas;
+    public readonly Image overlayImage, worldRegionFlag;
+    public readonly Label titleText, gemsText, unspentTalentPointsText, worldNameText;
+
+    /// <summary>A window makes its own button non-interactable while it is shown, which marks the button as chosen.</summary>
+    public readonly Button inventoryButton, skillsButton, talentsButton, socialButton, guildButton, settingsButton;
+    public readonly Button shopButton, cosmeticsButton;
+
+    private readonly Label playerNameText;
+    private readonly Widget talentBadge;
+
+    public MainUI() : base(CanvasOrder.Menu)
+    {
+        leftSidePanel = sidePanel(Anchor.Left,
+            Skin.HudPanel(Skin.Icon("gem"), gemsText = Skin.Text("0").Colored(TextColor.Gems).TextCentered().Truncated()).Padded(3, 5),
+            shopButton = Skin.MenuButton("menu-shop", "Shop", openShop),
+            cosmeticsButton = Skin.MenuButton("menu-wardrobe", "Wardrobe", openWardrobe));
+
+        rightSidePanel = sidePanel(Anchor.Right,
+            inventoryButton = Skin.MenuButton("menu-inventory", "Inventory", openInventory),
+            skillsButton = Skin.MenuButton("menu-skills", "Skills", openSkills),
+            talentsButton = Skin.MenuButton("menu-talents", "Talents", openTalents).Holding(
+                talentBadge = Skin.Badge(unspentTalentPointsText = Skin.Text()).Floating().At(Anchor.TopRight, -1, 1).Hidden()),
+            socialButton = Skin.MenuButton("menu-social", "Social", openSocial),
+            guildButton = Skin.MenuButton("menu-guild", "Guild", ShowGuildUI),
+            settingsButton = Skin.MenuButton("menu-settings", "Settings", openSettings));
+
+        dashPanel = new MenuPanel(Skin.Window("Mossgrave", Hide,
+            playerNameText = Skin.Title().Truncated(),
+            new Row(Skin.Gap, worldRegionFlag = new Image(), worldNameText = Skin.Caption()).Centered(),
+            Machine.Device.IsPhone ? Skin.Divider() : keyHelp(),
+            Skin.Buttons(
+                Skin.Button(Tone.Green, "Resume", Hide).Silent().Grow(),
+                Skin.Button(Tone.Red, "Log Out", logout).Grow())).Wide(DashboardWidth));
+
+        frameCanvas = Attach(new Canvas(Skin.Frame(titleText = Skin.Heading(), HideCurrent), CanvasOrder.Frame) { Enabled = false });
+
+        Root = overlayImage = new Image(Color.Black.WithAlpha(DashboardDim), new SafeAreaContainer(
+            new Stack(Embed(leftSidePanel), Embed(dashPanel), Embed(rightSidePanel)).Wide(MenuWidth)));
+    }
+
+    private static MenuPanel sidePanel(Anchor side, params IEnumerable<Widget> children) =>
+        new(new Column(Skin.Gap, children).Wide(PanelWidth).At(side));
+
+    private static Image keyHelp() => Skin.Parchment(new Grid(columns: 2, gap: 2, KeyHelp.Select(help =>
+        new Row(Skin.Gap, Skin.Inscription(help.Keys).InBold().Wide(36), Skin.Inscription(help.Action).Grow()))));
+}

@@ -1,0 +1,33 @@
+namespace Mossgrave.Client;
+
+/// <summary>A short notice that rises over the local player and fades.</summary>
+public sealed class Toast : Behaviour
+{
+    private const float HeightAboveOwner = 24, WidestText = 220;
+    private const int AboveEverything = short.MaxValue;
+
+    public static readonly Template template = new("Toast", toast =>
+    {
+        var label = toast.Add(new Toast()).chatText;
+        toast.AddChild("Text", new Vector3(0, HeightAboveOwner, 0)).Add(new WorldCanvas(label, AboveEverything));
+    });
+
+    public readonly Label chatText = Skin.WorldText().Wrapped().TextCentered().AtMost(width: WidestText);
+    public float moveSpeed = 7;
+    public float maxY = 18;
+
+    public void init(string message, Color color) => (chatText.Text, chatText.Color) = (message, color);
+
+    protected override void OnFrame()
+    {
+        float y = Owner.LocalPosition.Y + Clock.Delta * moveSpeed;
+        if (y > maxY)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Owner.LocalPosition = new Vector3(0, y, 0);
+        chatText.Color = chatText.Color.WithAlpha(1 - y / maxY);
+    }
+}

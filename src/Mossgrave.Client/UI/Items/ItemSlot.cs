@@ -1,0 +1,4 @@
+namespace Mossgrave.Client;
+
+// PENDING items
+public class ItemSlot : Widget;

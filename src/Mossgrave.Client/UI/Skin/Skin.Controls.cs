@@ -1,0 +1,69 @@
+namespace Mossgrave.Client;
+
+public static partial class Skin
+{
+    public static InputFieldStyle FieldStyle => field ??=
+        new(States("field"), TextColor.Normal, TextColor.Faint, Selection: Color.FromHex(0x2C5A96)) { Padding = new Insets(5, 3, 5, 4) };
+
+    public static ScrollBarStyle ScrollBarStyle => field ??= new(Sprite("track"), States("thumb"), Thickness: 7);
+
+    private static ToggleStyle RowStyle => new(States("row"), States("row-on")) { Padding = RowPadding, DisabledAlpha = DisabledAlpha };
+
+    /// <summary>A check box.</summary>
+    public static Toggle Toggle(string text, Action<bool>? changed = null) => BoxToggle("checkbox", text, changed);
+
+    /// <summary>One of a <see cref="ToggleGroup"/>.</summary>
+    public static Toggle Radio(string text, Action<bool>? changed = null) => BoxToggle("radio", text, changed);
+
+    /// <summary>A tab that keeps its own state, for a <see cref="ToggleGroup"/>.</summary>
+    public static Toggle TabToggle(string text, Action<bool>? changed = null) =>
+        Clicking(new ToggleStyle(States("tab"), States("tab-on")) { Padding = TabPadding }, changed, Text(text).TextCentered());
+
+    /// <summary>A line of a list that stays marked once it is clicked, its children in a row.</summary>
+    public static Toggle RowToggle(Action<bool>? changed, params IEnumerable<Widget> children) =>
+        Clicking(RowStyle, changed, new Row(Gap, children));
+
+    public static Slider Slider(float min, float max, Action<float>? changed = null, float step = 0) =>
+        new(new SliderStyle(Sprite("track"), Sprite("track-fill"), States("handle")), min, max, changed) { Step = step };
+
+    public static Dropdown Dropdown(IEnumerable<string>? options = null, Action<int>? changed = null)
+    {
+        var closed = StyleOf(Tone.Wood) with { Padding = new Insets(6, 2, 4, 5) };
+        var option = RowStyle with { Off = States("row") with { Normal = null }, Padding = new Insets(4, 2) };
+        var style = new DropdownStyle(closed, Sprite("arrow-down"), Sprite("tooltip"), option, () => Text().Truncated())
+        {
+            ScrollBar = ScrollBarStyle,
+            ListPadding = new Insets(3),
+        };
+        var dropdown = new Dropdown(style, options, changed);
+        dropdown.Clicked += PlayClick;
+        return dropdown;
+    }
+
+    public static InputField Field(string placeholder = "", int limit = 100, int lines = 1) =>
+        new(FieldStyle, placeholder) { CharacterLimit = limit, Lines = lines };
+
+    /// <summary>Asks for the size of its content: give it a height, or let it grow.</summary>
+    public static BetterScrollRect Scroll(Widget content, Axis axis = Axis.Vertical) => new(content, ScrollBarStyle, axis);
+
+    /// <summary>A long list that holds only the cells in view. It asks for no size: give it one, or let it grow.</summary>
+    public static VirtualList<TCell> List<TCell>(Func<int> count, Func<int, float> heightOf, Func<TCell> create, Action<TCell, int> bind)
+        where TCell : Widget => new(ScrollBarStyle, count, heightOf, create, bind);
+
+    /// <summary>A caption at the left and a control at the right.</summary>
+    public static Row Labelled(string caption, Widget control) => new(Gap, Text(caption).Grow(), control);
+
+    private static Toggle BoxToggle(string box, string text, Action<bool>? changed) =>
+        Clicking(new ToggleStyle(States(box), States($"{box}-on")) { BoxGap = Gap, DisabledAlpha = DisabledAlpha }, changed, Text(text));
+
+    private static Toggle Clicking(ToggleStyle style, Action<bool>? changed, Widget content)
+    {
+        var toggle = new Toggle(style, changed, content);
+        toggle.Changed += on =>
+        {
+            // A group switches its other member off in the same click.
+            if (on || toggle.Group?.Active is null) PlayClick();
+        };
+        return toggle;
+    }
+}
