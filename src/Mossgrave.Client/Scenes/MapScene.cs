@@ -8,7 +8,9 @@ public static class MapScene
     public static void build()
     {
         addWorld();
+        Stage.Add(new UIManager());
         addHud();
+        addGameWindows(Stage.Add(new MainUI()).gameUIs);
         addWindows();
     }
 
@@ -22,7 +24,14 @@ public static class MapScene
     {
     }
 
+    /// <summary>The windows that Escape closes, in the order of closing.</summary>
+    private static void addGameWindows(List<BaseUI> gameUIs)
+    {
+    }
+
     private static void addWindows()
     {
+        Stage.Add(new ConfirmUI());
+        Stage.Add(new TextConfirmUI());
     }
 }

@@ -17,6 +17,7 @@ public static class TitleScene
         Stage.Add(new Game(settings));
         Stage.Add(new SoundManager());
         Stage.Add(new SpriteAtlasLoader());
+        Stage.Add(new GameCursor());
         Stage.Add(new ObjectPooler(Templates.pools));
     }
 

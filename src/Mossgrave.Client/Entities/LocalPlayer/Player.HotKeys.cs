@@ -22,7 +22,7 @@ public sealed partial class Player
 
     private static void onEscape()
     {
-        // PENDING skin: if (!MainUI.ui.closeAnyUI()) MainUI.ui.Show();
+        if (!MainUI.ui.closeAnyUI()) MainUI.ui.Show();
         // PENDING chat: ChatUI.ui.SetFocus(false);
     }
 

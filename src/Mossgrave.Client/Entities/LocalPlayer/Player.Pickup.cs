@@ -50,6 +50,6 @@ public sealed partial class Player
         lastWorldItemHit = item;
         item?.highlight();
         // PENDING hud: if (item is null) HUD.hud.disableInteract(Item); else HUD.hud.setInteractItem(item);
-        // PENDING skin: cursor item is null ? Normal : Pickup
+        GameCursor.cursor.setCursor(item is null ? GameCursor.CursorType.Normal : GameCursor.CursorType.Pickup);
     }
 }

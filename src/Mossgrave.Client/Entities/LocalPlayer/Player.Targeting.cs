@@ -66,7 +66,8 @@ public sealed partial class Player
         }
 
         // PENDING hud: if (npc is not null) HUD.hud.setInteract(npc); else HUD.hud.disableInteract(Npc);
-        // PENDING skin: if (npc is not null) cursor Shop; else if (lastWorldItemHit is null) cursor Normal
+        if (npc is not null) GameCursor.cursor.setCursor(GameCursor.CursorType.Shop);
+        else if (lastWorldItemHit is null) GameCursor.cursor.setCursor(GameCursor.CursorType.Normal);
     }
 
     private void click(Npc? npc, GameMap.TileReturnData? node)

@@ -36,14 +36,11 @@ public sealed partial class Player : PlayerEntity
         + equipment.items.OfType<EquipmentItem>().Sum(item => Math.Max(item.health, 0));
 
     /// <summary>Whether something other than the world has the player's input.</summary>
-    public bool isUIOpen() => GameCamera.camera is null; // PENDING skin/items: || UIManager.instance.activeUI is not null || InventoryUI.ui.isOpen
+    public bool isUIOpen() => GameCamera.camera is null || UIManager.instance.activeUI is not null; // PENDING items: || InventoryUI.ui.isOpen
 
     public void setLastHit(int entityId) => lastHitEntityId = entityId;
 
-    public void toast(string message, Color color)
-    {
-        // PENDING skin: Toast.template.Create<Toast>(parent: Owner).init(message, color);
-    }
+    public void toast(string message, Color color) => Toast.template.Create<Toast>(parent: Owner).init(message, color);
 
     public void levelUp()
     {
@@ -116,7 +113,7 @@ public sealed partial class Player : PlayerEntity
     protected override void OnFrame()
     {
         processHotKeys();
-        // PENDING skin: if (UIManager.instance.activeUI is not null) return;
+        if (UIManager.instance.activeUI is not null) return;
 
         if (!isDead) processSingleInputs();
         attackDelay = Math.Max(attackDelay - Clock.Delta, 0);

@@ -49,7 +49,7 @@ public sealed partial class Stats
     public void setUnspentTalentPoints(int points)
     {
         unspentTalentPoints = points;
-        // PENDING skin: MainUI.ui?.updateUnspentTalenPoints();
+        Instance<MainUI>.Current?.updateUnspentTalenPoints();
         // PENDING hud: PlayerStatusUI.ui?.setUnspentTalentPoints(points);
     }
 

@@ -10,7 +10,7 @@ public static partial class Skin
     public static ButtonStyle StyleOf(Tone tone) =>
         new(States($"button-{tone.ToString().ToLowerInvariant()}") with { Disabled = Sprite("button-disabled") })
         {
-            Padding = new Insets(8, 2, 8, 5),
+            Padding = new Insets(8, 3, 8, 4),
             PressedShift = Vector2.UnitY,
             DisabledAlpha = DisabledAlpha,
         };

@@ -28,7 +28,7 @@ public static partial class Skin
 
     public static Dropdown Dropdown(IEnumerable<string>? options = null, Action<int>? changed = null)
     {
-        var closed = StyleOf(Tone.Wood) with { Padding = new Insets(6, 2, 4, 5) };
+        var closed = StyleOf(Tone.Wood) with { Padding = new Insets(6, 3, 4, 4) };
         var option = RowStyle with { Off = States("row") with { Normal = null }, Padding = new Insets(4, 2) };
         var style = new DropdownStyle(closed, Sprite("arrow-down"), Sprite("tooltip"), option, () => Text().Truncated())
         {
