@@ -16,7 +16,7 @@ public static class Launcher
             Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
 
     /// <summary>Plays until the window closes and returns the exit code. Call it on the main thread.</summary>
-    public static int Run(ClientSettings settings, bool asPhone = false)
+    public static int Run(ClientSettings settings, Platform? posingAs = null)
     {
         if (!Directory.Exists(Content.Folder.Root))
             return Fail($"The content folder {Content.Folder.Root} is missing.");
@@ -26,7 +26,7 @@ public static class Launcher
         using var log = new LogWriter(Path.Combine(UserFolder, "mossgrave.log"));
         try
         {
-            using var host = new SdlHost(Title, new Preferences(Path.Combine(UserFolder, "preferences.json")), asPhone);
+            using var host = new SdlHost(Title, new Preferences(Path.Combine(UserFolder, "preferences.json")), posingAs);
             using var runtime = new Runtime(host);
             MossgraveClient.start(settings);
             host.Run(runtime);

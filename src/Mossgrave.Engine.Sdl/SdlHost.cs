@@ -17,13 +17,14 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     /// <param name="title">The window's title.</param>
     /// <param name="preferences">Where the game, and the device's id, are remembered.</param>
-    /// <param name="posesAsPhone">Acts as a phone would: its platform, its shape, a notch, and the mouse for a finger.</param>
+    /// <param name="posingAs">Acts as this phone would: its platform, its shape, a notch, and the mouse for a finger.</param>
     /// <exception cref="PlatformException">There is no display, or no OpenGL.</exception>
-    public SdlHost(string title, Preferences preferences, bool posesAsPhone = false)
+    public SdlHost(string title, Preferences preferences, Platform? posingAs = null)
     {
         StartVideo(title);
         Preferences = preferences;
-        Device = new DeviceFacts(posesAsPhone ? Platform.Android : RealPlatform, RememberedDeviceId(preferences));
+        bool posesAsPhone = posingAs is not null;
+        Device = new DeviceFacts(posingAs ?? RealPlatform, RememberedDeviceId(preferences));
         window = SdlDisplay.OpenWindow(title, posesAsPhone);
         display = new SdlDisplay(window.Handle, posesAsPhone);
         input = new SdlInput(display, mouseIsFinger: posesAsPhone);

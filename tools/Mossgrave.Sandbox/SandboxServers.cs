@@ -18,6 +18,7 @@ public sealed class SandboxServers : IDisposable
         worldListener = new Listener(port: 0, Link);
         Login = new LoginServer(worldListener.Port);
         World = new World(Login, Link, options);
+        Settings = new ClientSettings { loginServers = [new ServerAddress(Listener.Address, LoginPort)] };
     }
 
     public Link Link { get; }
@@ -31,7 +32,7 @@ public sealed class SandboxServers : IDisposable
     public int WorldPort => worldListener.Port;
 
     /// <summary>What a client must be told to reach these servers.</summary>
-    public ClientSettings Settings => new() { loginServers = [new ServerAddress("127.0.0.1", LoginPort)] };
+    public ClientSettings Settings { get; }
 
     /// <summary>Everything that either server has acted on, oldest first, each ready to be read from its start.</summary>
     public IEnumerable<Request> Requests => Link.Requests;

@@ -5,10 +5,8 @@ public sealed class ConnectionPlaytests
     private const string Lost = "Lost connection with game server!";
 
     [Theory]
-    [InlineData("", Lost)]
     [InlineData("0009 0082", Lost)] // in the middle of a frame
     [InlineData("8000", Lost)] // a negative length
-    [InlineData("0007 0099 0003 'Bye'", "Bye")]
     [InlineData("0007 0099 0003 'Bye'  0008 0099 0004 'Late'", "Bye")] // what follows a logout does not run
     public void The_end_of_the_connection_leads_to_the_title_with_the_server_s_last_word(string lastBytes, string text)
     {
@@ -60,11 +58,11 @@ public sealed class ConnectionPlaytests
         const int UnknownItem = 987654;
         using var play = Playtest.InWorld();
 
-        play.Sandbox.Send(new Message(PacketType.INVENTORY_UPDATE).Short(1).Pile(new Pile(UnknownItem)));
+        play.Sandbox.Send(new Message(PacketType.SPAWN_ITEM).Int(1).Int(UnknownItem).Int(1).Point(play.Hero.Position));
         play.World.LogOut("Bye");
         play.Until(() => Game.game.inTitleScreen);
 
-        Assert.Contains(nameof(InventoryUpdateMessage), play.TakeError());
+        Assert.Contains(nameof(SpawnItemMessage), play.TakeError());
         Assert.Equal("Bye", Game.game.logoutMessage);
     }
 

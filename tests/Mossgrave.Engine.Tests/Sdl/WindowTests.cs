@@ -38,7 +38,7 @@ public class WindowTests
     [Fact]
     public void Posing_as_a_phone_the_mouse_is_a_finger_that_cannot_hover()
     {
-        using var host = new SdlHost(Title, new Preferences(), posesAsPhone: true);
+        using var host = new SdlHost(Title, new Preferences(), posingAs: Platform.Android);
 
         var events = Play(host,
             "xdotool mousemove --window $window 30 40 click 3 mousedown 1 mousemove --window $window 50 40 mouseup 1");

@@ -5,14 +5,13 @@ namespace Mossgrave.Sandbox;
 /// <summary>The authored map as the servers need it: its named places, and where one can walk.</summary>
 public static class Terrain
 {
-    private const string MapFile = "maps/world.tmx";
     private const string PlacesLayer = "Places";
     private const float SightStride = 6;
 
     /// <summary>What collides of a character, relative to its position: the box round its feet.</summary>
     private static readonly Rect Feet = new(-7, -12, 14, 6);
 
-    public static TiledMap Map { get; } = TiledMap.FromContent(MapFile);
+    public static TiledMap Map { get; } = TiledMap.FromContent(GameMap.WORLD_FILE);
 
     public static IEnumerable<TiledObject> Places => Map.Objects.Where(place => place.Layer == PlacesLayer);
 
