@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mossgrave.Client;
 using Mossgrave.Engine.Assets;
 using Mossgrave.Engine.Hosting;
@@ -28,6 +29,8 @@ public static class Launcher
         {
             using var host = new SdlHost(Title, new Preferences(Path.Combine(UserFolder, "preferences.json")), posingAs);
             using var runtime = new Runtime(host);
+            using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
+            using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);
             MossgraveClient.start(settings);
             host.Run(runtime);
             return 0;
@@ -42,5 +45,16 @@ public static class Launcher
     {
         Console.Error.WriteLine($"{Title} cannot start. {reason}");
         return 1;
+    }
+
+    /// <summary>The first signal ends the game as closing the window does; a second one ends a game that is stuck.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime)
+    {
+        var received = 0;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = Interlocked.Increment(ref received) == 1;
+            runtime.Post(runtime.Quit);
+        });
     }
 }
