@@ -21,7 +21,9 @@ public sealed class Sheets(ContentWriter content, FrameTable table)
 
     private void WriteBodies()
     {
-        Sheet(Body, table.Draw(Figure.Body));
+        Cel[] bodies = table.Draw(Figure.Body);
+        bodies[FrameTable.HaloFrame] = Ghost.Halo;
+        Sheet(Body, bodies);
         Sheet("base_player-nude_upper_arm", table.Draw(Figure.UpperArm));
         foreach (var (name, (top, bottom)) in Clothes.Outfits)
         {

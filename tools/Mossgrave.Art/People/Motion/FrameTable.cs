@@ -9,6 +9,9 @@ public sealed class FrameTable
     /// <summary>Portraits show this frame of a hair sheet for the dead.</summary>
     public const int GhostFrame = 144;
 
+    /// <summary>Shown by a dead player's body: the ghost's halo there, and nothing in any other sheet.</summary>
+    public const int HaloFrame = 145;
+
     // By facing: South, East, North, West.
     private static readonly int[] Standing = [24, 81, 55, 114];
     private static readonly int[] WithPole = [19, 83, 50, 28];
@@ -16,7 +19,7 @@ public sealed class FrameTable
     private static readonly int[] WeaponOnShow = [1, 18, 9, 27];
     private static readonly int[] ShieldOnShow = [5, 88, 27, 71];
 
-    private readonly SortedDictionary<int, Pose?> poses = new() { [GhostFrame] = null };
+    private readonly SortedDictionary<int, Pose?> poses = new() { [GhostFrame] = null, [HaloFrame] = null };
     private readonly Dictionary<Pose, int> numbers = [];
 
     public FrameTable()
@@ -36,7 +39,7 @@ public sealed class FrameTable
         return numbers[pose];
     }
 
-    /// <summary>One cel for each frame number; the ghost's frame is empty.</summary>
+    /// <summary>One cel for each frame number; the ghost's frames are empty.</summary>
     public Cel[] Draw(Func<Pose, Cel> draw) =>
         [.. Enumerable.Range(0, poses.Keys.Max() + 1).Select(number => poses.GetValueOrDefault(number) is { } pose ? draw(pose) : Cel.Empty)];
 

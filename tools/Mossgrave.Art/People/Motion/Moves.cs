@@ -9,7 +9,11 @@ public static class Moves
     private static readonly (Spot Foot, int Swing, int Bob)[] Stride =
         [((3, 0), -3, 0), ((1, 0), -2, 1), ((-1, 0), 0, -1), ((-3, -1), 3, 0), ((-2, -2), 2, 1), ((1, -2), 0, -1)];
 
-    public static Pose Stand(Facing facing) => Standing(facing) with { Grip = Grip.Carried, ShowsShield = true };
+    public static Pose Stand(Facing facing)
+    {
+        var pose = Standing(facing) with { Grip = Grip.Carried, ShowsShield = true };
+        return pose.IsSideways ? pose with { Main = new((1, -6), BeforeTorso) } : pose;
+    }
 
     /// <summary>Standing with a spear or a staff planted beside the head.</summary>
     public static Pose StandWithPole(Facing facing) => facing switch
@@ -83,7 +87,7 @@ public static class Moves
         var (aim, bow, nocked, drawn) = facing switch
         {
             Facing.South => (Aim.Down, new Spot(-1, -4), new Spot(1, -8), new Spot(1, -10)),
-            Facing.North => (Aim.Up, new Spot(4, -24), new Spot(-6, -12), new Spot(-7, -10)),
+            Facing.North => (Aim.Up, new Spot(3, -26), new Spot(-6, -12), new Spot(-7, -10)),
             _ => (Aim.Right, new Spot(8, -10), new Spot(4, -10), new Spot(1, -10)),
         };
         var depth = facing == Facing.North ? Beside : BeforeTorso;
@@ -132,7 +136,7 @@ public static class Moves
         [
             TwoHanded(facing, (7, -8), Aim.DownRight, Beside) with { Torso = (1, 0), Off = new((-4, -9), Behind) },
             TwoHanded(facing, (7, -13), Aim.UpRight, Behind) with { Smear = (120, 55) },
-            TwoHanded(facing, (5, -19), Aim.Up, Behind) with { Torso = (-1, 0) },
+            TwoHanded(facing, (5, -21), Aim.Up, Behind) with { Torso = (-1, 0) },
         ],
         _ =>
         [
@@ -166,7 +170,7 @@ public static class Moves
     {
         var tall = Standing(facing) with { Torso = (0, -1), Face = Face.Fierce };
         return tall.IsSideways
-            ? tall with { Main = new((7, -13), BeforeTorso), Off = new((9, -16), Behind) }
+            ? tall with { Main = new((8, -11), BeforeTorso), Off = new((10, -15), Behind) }
             : tall with { Main = new((Math.Sign(tall.Main.Hand.X) * 10, -16)), Off = new((Math.Sign(tall.Off.Hand.X) * 10, -16)) };
     }
 

@@ -5,7 +5,7 @@ namespace Mossgrave.Art.People;
 /// <summary>The player's animator file. Building it fills the frame table with the poses that its clips show.</summary>
 public sealed class PlayerAnimator
 {
-    private const string Main = "MainStatemachine";
+    private const string Main = "MainStatemachine", KneelOver = "KneelOver";
     private const float EmoteSeconds = 2.5f;
 
     private static readonly string[] RaiseArms = ["setPrimaryWeaponLayer", "setPrimaryShieldLayer"];
@@ -52,30 +52,46 @@ public sealed class PlayerAnimator
         {
             Choice("PlayerMount{State}", ("Mount", true), ("Idle", true)),
             Choice("PlayerMountRun{State}", ("Mount", true)),
-            Choice("PlayerPoleIdle{State}", ("Weapon", 2), ("Idle", true)),
-            Choice("PlayerPoleRunning{State}", ("Weapon", 2)),
-            Choice("PlayerIdle{State}", ("Idle", true)),
-            Choice("PlayerRunning{State}"),
+            Choice("PoleStand{State}", ("Weapon", 2), ("Idle", true)),
+            Choice("PoleWalk{State}", ("Weapon", 2)),
+            Choice("Stand{State}", ("Idle", true)),
+            Choice("Walk{State}"),
         };
         string[] turned =
         [
-            "Ghost", "AttackSword", "AttackSpear", "AttackBow", "Attack", "Pickaxe", "LumberAxe", "Fishing", "Kneel", "Pickup",
+            "Ghost", "AttackSword", "AttackSpear", "AttackBow", "Attack", "Pickaxe", "LumberAxe", "Pickup",
             "ChargeAbility", "Frenzy", "ChargeAbilityKnee", "ChargeAbilityHandsKnee",
         ];
         foreach (string action in turned) states[$"Player{action}"] = new[] { Choice($"Player{action}{{State}}") };
-        states["PlayerIdle"] = states["PlayerRunning"] = states[Main];
+        AddStateForEveryFacing("Idle", states[Main]);
+        AddStateForEveryFacing("Running", states[Main]);
+        AddLingeringState("Fishing", "Fish{State}");
+        AddLingeringState("Kneel", "Kneel{State}");
+
+        // A channelled kneel lasts for as long as the channel does.
+        states[KneelOver] = ((object[])states[Main]).Prepend(Choice("Kneel{State}", ("isChanneling", true), ("Idle", true), ("Mount", false)));
+        clips["CutShort"] = new { fps = 60, length = 1, next = Main };
+    }
+
+    /// <summary>A long action, which walking away ends.</summary>
+    private void AddLingeringState(string action, string clip) =>
+        AddStateForEveryFacing(action, new[] { Choice(clip, ("Idle", true)), Choice("CutShort") });
+
+    private void AddStateForEveryFacing(string action, object choices)
+    {
+        foreach (string facing in Enum.GetNames<Facing>().Prepend("")) states[$"Player{action}{facing}"] = choices;
     }
 
     private void AddGaits(Facing facing)
     {
         foreach (bool withPole in new[] { false, true })
         {
-            string name = withPole ? "PlayerPole" : "Player";
+            string name = withPole ? "Pole" : "";
             Pose stand = withPole ? Moves.StandWithPole(facing) : Moves.Stand(facing);
             Pose[] idle = Moves.Idle(stand), breath = Held(idle, 5, 4, 0);
             Pose[] blink = facing == Facing.North ? breath : [.. Held(idle, 2, 0, 1), .. Held(idle, 2, 4, 0)];
-            clips[$"{name}Idle{facing}"] = Loop(6, [.. breath, .. breath, .. blink]);
-            clips[$"{name}Running{facing}"] = Loop(12, Moves.Walk(stand, swingsMainArm: !withPole));
+            clips[$"{name}Stand{facing}"] = Loop(6, [.. breath, .. breath, .. blink]);
+            clips[$"{name}Walk{facing}"] = Loop(12, Moves.Walk(stand, swingsMainArm: !withPole));
         }
     }
 
@@ -93,14 +109,9 @@ public sealed class PlayerAnimator
     {
         clips[$"PlayerPickaxe{facing}"] = Loop(12, Held(Moves.Mine(facing), 5, 1, 4), Blow("playPlayerMine"));
         clips[$"PlayerLumberAxe{facing}"] = Loop(12, Held(Moves.Chop(facing), 5, 1, 4), Blow("playPlayerWoodcut"));
-        clips[$"PlayerFishing{facing}"] = Once(1, [Moves.Ride(facing) with { MainFoot = default, OffFoot = default, HidesOffLeg = false }]);
+        clips[$"Fish{facing}"] = Loop(1, [Moves.Stoop(facing)]);
         clips[$"PlayerPickup{facing}"] = Once(12, Held([Moves.Stoop(facing), Moves.Kneel(facing)], 3, 1));
-        clips[$"PlayerKneeling{facing}"] = Loop(1, [Moves.Kneel(facing)]);
-        clips[$"PlayerKneel{facing}"] = Once(4, [Moves.Kneel(facing)], next: "Kneeling");
-        states["Kneeling"] = new object[]
-        {
-            Choice("PlayerKneeling{State}", ("isChanneling", true), ("Idle", true), ("Mount", false)),
-        }.Concat((object[])states[Main]);
+        clips[$"Kneel{facing}"] = Once(1, Held([Moves.Kneel(facing)], 2), next: KneelOver);
 
         static Tracks Blow(string sound) => new() { ["6"] = new[] { sound, "playTileAnimation" } };
     }
@@ -151,7 +162,7 @@ public sealed class PlayerAnimator
             loop = true,
             tracks = new Tracks
             {
-                ["Nude"] = new { sheet = Sheets.Body, frames = -1, position = heights.Select(height => new[] { 0, height - 4 }) },
+                ["Nude"] = new { sheet = Sheets.Body, frames = FrameTable.HaloFrame, position = heights.Select(height => new[] { 0, height - 4 }) },
                 ["Ghost"] = new { sheet = "ghost", frames = heights.Select((_, step) => first + step % Ghost.FramesPerFacing) },
             },
         };
@@ -169,11 +180,7 @@ public sealed class PlayerAnimator
             frames = played.Select((_, step) => Symbols.ByEmote.Keys.ToList().IndexOf(emote) * 2 + step % 2),
         };
         clips[$"Emote{emote}"] = clip;
-
-        // Walking away ends an emote.
-        var choices = new[] { Choice($"Emote{emote}", ("Idle", true)), Choice("EmoteCutShort") };
-        clips["EmoteCutShort"] = new { fps = 60, length = 1, next = Main };
-        foreach (string facing in Enum.GetNames<Facing>().Append("")) states[$"Player{emote}{facing}"] = choices;
+        AddLingeringState(emote, $"Emote{emote}");
     }
 
     private Tracks Loop(int fps, Pose[] poses, Tracks? events = null) => Clip(fps, poses, events, ("loop", true));

@@ -4,15 +4,15 @@ namespace Mossgrave.Art.People;
 public static class Clothes
 {
     public static readonly Top Skin = Shirt(reach: 1, cuff: "22\n21", torso: """
-        .Ll11ll.  Ll11l.  .Ll11ll.
-        LLL22Llk  LLLLll  LLLLLllk
-        LLLLLLlk  LLLLll  LLLLLLlk
-        LLLLLllk  lLLLlk  LLLLLllk
-        lLLLllkk  llllkk  lLLLllkk
-        kllllkkk  kllkkk  kllllkkk
+        .**11*T.  T**11.  .*****T.
+        ***22**T  ******  *******T
+        BBBBBBbb  bBBBBb  BBBBBBbb
+        ******TT  T****T  ******TT
+        BBBBBbbb  bBBBbb  BBBBBbbb
+        T****TTt  TT**Tt  T****TTt
         """);
 
-    public static readonly Bottom BareLegs = Pants("221", hips: "wwwwwwvv vwwwww wwwwwwvv", foot: """
+    public static readonly Bottom BareLegs = Pants("wwv", hips: "xwwwwwvv vwwwww xwwwwwvv", foot: """
         .221  ..221.  .221
         .221  ..2222  .111
         """);

@@ -30,6 +30,9 @@ public static class Ghost
 
     public static int FramesPerFacing => Hems.Length;
 
+    public static Cel Halo => Cel.Area(-12, -30, 24, 26, at =>
+        new Vector2((at.X + 0.5f) / 11, (at.Y + 17.5f) / 12).Length() < 1 ? Shroud.Base.WithAlpha(36) : Ink.None);
+
     public static Cel Draw(Facing facing, int frame)
     {
         var shape = Cel.Stack(Body[facing], Hems[frame]);

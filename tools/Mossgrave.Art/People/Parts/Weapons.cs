@@ -79,12 +79,12 @@ public static class Weapons
             .v.
             """, Palette.Steel),
         ["mace"] = Held(-10, """
-            ...3...
-            .3.43.2
-            ..4432.
-            3343221
-            ..3221.
-            .2.21.1
+            ...4...
+            ..432..
+            .44322.
+            ..321..
+            ...1...
+            ...g...
             ...w...
             ...w...
             ...w...
@@ -124,10 +124,10 @@ public static class Weapons
             ...wN..
             """ + Shaft(16, "...w..."), Palette.Water),
         ["bow"] = Held(-2, """
-            .....xwv.....
-            ..xxwwvwwww..
-            .xw.......wv.
-            Gw.........vg
+            ....xxvww....
+            ..xx..v..ww..
+            .x.........w.
+            G...........g
             """, Palette.Sand, WeaponKind.Bow),
         ["lute"] = Held(-5, """
             ..GvG..
@@ -174,7 +174,7 @@ public static class Weapons
     };
 
     private static Weapon Held(int top, string grid, Ramp material, WeaponKind kind = WeaponKind.Handheld) =>
-        new(Cel.Parse(top, grid, Inks.Made(material)), kind, material.Highlight);
+        new(Cel.Parse(top, grid, Inks.Made(material)), kind, material.Light);
 
     private static string Shaft(int length, string row = "..w..") => string.Concat(Enumerable.Repeat("\n" + row, length));
 }

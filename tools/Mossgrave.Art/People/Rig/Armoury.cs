@@ -29,7 +29,7 @@ public static class Armoury
     private static Spot GripOf(Pose pose) => pose.Main.Hand + pose.Torso + (pose.Main.Hand.X < 0 ? (-1, 0) : (0, 0));
 
     /// <summary>Seen from the front a swing runs anticlockwise, so the edge must lead on the other side.</summary>
-    private static Cel Edged(Pose pose, Cel shape) => pose.Facing == Facing.East || pose.Facing == Facing.West ? shape : shape.Mirrored().Moved((1, 0));
+    private static Cel Edged(Pose pose, Cel shape) => pose.IsSideways ? shape : shape.Mirrored().Moved((1, 0));
 
     /// <summary>Turns an upright shape about its grip. On a diagonal each of its columns becomes one clean line of pixels.</summary>
     private static Cel Turned(Cel upright, Aim aim)
@@ -82,7 +82,7 @@ public static class Armoury
             double along = (((angle - from) * Math.Sign(to - from)) % 360 + 360) % 360 / Math.Abs(to - from);
             double depth = radius - away.Length(), breadth = 0.6 + 7 * along * along;
             if (along > 1 || depth < 0 || depth > breadth) return Ink.None;
-            return depth < breadth * 0.45 + 0.5 ? Palette.White.WithAlpha(235) : weapon.Trail.WithAlpha(140);
+            return depth < breadth * 0.45 + 0.5 ? Palette.White.WithAlpha(235) : weapon.Trail.WithAlpha(200);
         });
     }
 

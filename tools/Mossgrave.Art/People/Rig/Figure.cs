@@ -17,7 +17,7 @@ public static class Figure
         var sleeves = Cel.Stack(Arms(pose, top, Cel.Empty, Depth.Beside, Depth.BeforeTorso, Depth.BeforeHead));
         var bareArms = Cel.Stack(Arms(pose, Clothes.Skin, Fist, Depth.Beside, Depth.BeforeTorso, Depth.BeforeHead));
         var crossing = Cel.Stack(Arms(pose, Clothes.Skin, Fist, Depth.BeforeTorso, Depth.BeforeHead));
-        var holes = Cel.Stack(bareArms, crossing.Outline().Where(at => !IsNearShoulder(pose, at)).Without(sleeves.Outline()));
+        var holes = Cel.Stack(bareArms, crossing.Outline().Where(at => !IsOnTorso(pose, at)).Without(sleeves.Outline()));
         var farHands = Cel.Stack(Arms(pose, Clothes.Skin, Fist, Depth.Behind))
             .Without(Cel.Stack(Arms(pose, top, Cel.Empty, Depth.Behind)))
             .Without(top.Torso[pose.Facing].Moved(pose.Torso).Outlined());
@@ -78,14 +78,17 @@ public static class Figure
         Cel.Stack(trunk.Outline().Without(legs.Dots.Any() ? Cel.Empty : Legs(pose, Clothes.BareLegs)), trunk);
 
     /// <summary>Outlines an arm except where it grows out of the shoulder.</summary>
-    private static Cel Seamed(Pose pose, Cel arm) => Cel.Stack(arm.Outline().Where(at => !IsNearShoulder(pose, at)), arm);
+    private static Cel Seamed(Pose pose, Cel arm) => Cel.Stack(
+        new Cel(arm.Outline().Where(at => !IsNearShoulder(pose, at)).Dots.Select(dot => (dot.At, Softened(pose, dot.At, dot.Ink)))),
+        arm);
 
-    private static bool IsNearShoulder(Pose pose, Spot at)
-    {
-        var torso = Clothes.Skin.Torso[pose.Facing];
-        int row = at.Y - pose.Torso.Y;
-        return row <= Chin + 2 && torso.Covers((at.X - pose.Torso.X, row));
-    }
+    /// <summary>On the narrow torso a full outline would swallow the cloth, so there a seam is only a shadow.</summary>
+    private static Ink Softened(Pose pose, Spot at, Ink outline) =>
+        outline == Palette.DyeKey.Outline && IsOnTorso(pose, at) ? Palette.DyeKey.Shadow : outline;
+
+    private static bool IsOnTorso(Pose pose, Spot at) => Clothes.Skin.Torso[pose.Facing].Covers((at.X - pose.Torso.X, at.Y - pose.Torso.Y));
+
+    private static bool IsNearShoulder(Pose pose, Spot at) => at.Y - pose.Torso.Y <= Chin + 2 && IsOnTorso(pose, at);
 
     private static IEnumerable<Cel> Arms(Pose pose, Top top, Cel hand, params Depth[] depths)
     {
