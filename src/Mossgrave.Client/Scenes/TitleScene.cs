@@ -19,6 +19,7 @@ public static class TitleScene
         Stage.Add(new SpriteAtlasLoader());
         Stage.Add(new GameCursor());
         Stage.Add(new ObjectPooler(Templates.pools));
+        Stage.Add(new PlayerObjectPooler());
     }
 
     private static void addWindows()

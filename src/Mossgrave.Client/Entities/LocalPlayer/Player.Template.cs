@@ -1,12 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mossgrave.Client;
 
-// PENDING people: the doll shared with PlayerEntity.template; no collider (a click on oneself inspects nobody)
 public sealed partial class Player
 {
-    public static new readonly Template template = new("Player", made =>
+    /// <summary>It has no collider: a click on oneself inspects nobody.</summary>
+    public static new readonly Template template = new("Player", made => made.Add(new Player(new PaperDoll(made, new PlayerCanvas()))));
+
+    [SetsRequiredMembers]
+    private Player(PaperDoll doll) : base(doll)
     {
-        var player = new Player { spriteRenderer = made.Add(new SpriteRenderer()), animator = made.Add(new Animator()), entityCanvas = new PlayerCanvas() };
-        player.entityCanvas.attachTo(made);
-        made.Add(player);
-    });
+    }
 }

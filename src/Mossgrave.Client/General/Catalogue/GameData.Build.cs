@@ -25,12 +25,15 @@ public sealed partial class GameData
     /// <summary>Reads the files beside this frame's other work, and indexes them in the next frame.</summary>
     public IEnumerator<Wait> loadData()
     {
-        if (isLoaded)
-            yield break;
+        if (!isLoaded)
+        {
+            var content = readAhead();
+            yield return Wait.NextFrame;
+            build(content.GetAwaiter().GetResult());
+        }
 
-        var content = readAhead();
-        yield return Wait.NextFrame;
-        build(content.GetAwaiter().GetResult());
+        // The catalogue lasts for the process, the renderer's palette only for a run.
+        DollPalette.upload();
     }
 
     /// <summary>Indexes the content, unless the catalogue is built already.</summary>
