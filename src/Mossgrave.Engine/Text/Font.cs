@@ -1,6 +1,6 @@
 namespace Mossgrave.Engine.Text;
 
-/// <summary>A proportional pixel typeface in two weights. Its glyphs lie in the shared pages, so text batches with sprites.</summary>
+/// <summary>A proportional pixel typeface in two weights. Its glyphs are sprites, and batch with all others.</summary>
 public sealed class Font
 {
     /// <summary>The size at which one pixel of a glyph is one unit.</summary>

@@ -71,7 +71,8 @@ public static class Markup
     };
 
     private static float? ParseNumber(ReadOnlySpan<char> text) =>
-        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number)
+        && float.IsFinite(number)
             ? number
             : null;
 

@@ -41,7 +41,9 @@ public sealed partial class TextLayout
     {
         var sprite = layer == TextEffect.Outline ? glyph.Outline : glyph.Sprite;
         if (layer == TextEffect.Shadow) pen += new Vector2(scale);
-        if (layer != TextEffect.None) color = Backing.WithAlpha(color.A);
+
+        // The backing fades faster than the text, which it would otherwise show through and muddy.
+        if (layer != TextEffect.None) color = Backing.WithAlpha(color.A * color.A);
         list.Draw(sprite, new Rect(pen - sprite.Pivot * scale, sprite.Size * scale), color);
     }
 

@@ -31,9 +31,11 @@ public sealed partial class TextLayout
     }
 
     /// <summary>Lines are aligned within the width; the height matters only to a style with an ellipsis.</summary>
-    public void Set(string text, in TextStyle style, float maxWidth = float.PositiveInfinity, float maxHeight = float.PositiveInfinity)
+    public void Set(
+        string text, in TextStyle style, float maxWidth = float.PositiveInfinity, float maxHeight = float.PositiveInfinity)
     {
-        bool unchanged = text == this.text && style == this.style && maxWidth.Equals(this.maxWidth) && maxHeight.Equals(this.maxHeight);
+        bool unchanged = text == this.text && style == this.style
+            && maxWidth.Equals(this.maxWidth) && maxHeight.Equals(this.maxHeight);
         if (unchanged && lines.Count > 0) return;
         (this.text, this.style, this.maxWidth, this.maxHeight) = (text, style, maxWidth, maxHeight);
 
@@ -126,7 +128,8 @@ public sealed partial class TextLayout
         };
     }
 
-    private readonly record struct Line(int First, int End, float Top, float Height, float Baseline, float Width, bool HasEllipsis = false)
+    private readonly record struct Line(
+        int First, int End, float Top, float Height, float Baseline, float Width, bool HasEllipsis = false)
     {
         public float Bottom => Top + Height;
     }

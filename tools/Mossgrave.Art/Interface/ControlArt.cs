@@ -112,5 +112,6 @@ internal static class ControlArt
         content.Sprite(InterfaceArt.Atlas, "handle-disabled", Handle(Faded.Base, Faded.Light, Faded.Shadow));
     }
 
-    private static Picture Handle(Ink face, Ink light, Ink shade) => Of(9, 13, 2, face, Night, (light, shade)).Fill(4, 4, 1, 5, shade);
+    private static Picture Handle(Ink face, Ink light, Ink shade) =>
+        Of(9, 13, 2, face, Night, (light, shade)).Fill(4, 4, 1, 5, shade);
 }

@@ -72,7 +72,8 @@ internal static class PanelArt
         return sheet;
     }
 
-    private static Picture Slot(Ink rim, Ink rimLight, Ink floor) => Of(24, 24, 1, floor, Night, (rim, rimLight), (WellShade, floor));
+    private static Picture Slot(Ink rim, Ink rimLight, Ink floor) =>
+        Of(24, 24, 1, floor, Night, (rim, rimLight), (WellShade, floor));
 
     private static Picture TitlePlate()
     {

@@ -10,7 +10,8 @@ internal static class Plate
     public static readonly Ink Raised = Ink.FromHex(0x3A292C);
 
     /// <param name="corner">How many pixels are cut from each corner.</param>
-    public static Picture Of(int width, int height, int corner, Ink fill, params Ring[] rings) => Picture.From(width, height, (x, y) =>
+    public static Picture Of(
+        int width, int height, int corner, Ink fill, params Ring[] rings) => Picture.From(width, height, (x, y) =>
     {
         int across = Math.Min(x, width - 1 - x), down = Math.Min(y, height - 1 - y);
         int depth = Math.Min(Math.Min(across, down), across + down - corner);

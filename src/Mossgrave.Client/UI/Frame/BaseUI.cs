@@ -67,7 +67,7 @@ public class BaseUI(int order = CanvasOrder.Window) : Behaviour
         return behaviour;
     }
 
-    /// <summary>Makes another window a page of this one, still with its own Show and Hide. Returns its widgets to be placed.</summary>
+    /// <summary>Makes another window a page of this one, with its own Show and Hide. Returns the widgets to place.</summary>
     protected Widget Embed(BaseUI page)
     {
         page.embeddedRoot = Attach(page).Root;

@@ -3,7 +3,8 @@ namespace Mossgrave.Client;
 // What the panels show, and what their buttons do.
 public sealed partial class MainUI
 {
-    private const Guild.Details WholeGuild = Guild.Details.INFO | Guild.Details.ROSTER | Guild.Details.RANKS | Guild.Details.SETTINGS;
+    private const Guild.Details WholeGuild =
+        Guild.Details.INFO | Guild.Details.ROSTER | Guild.Details.RANKS | Guild.Details.SETTINGS;
 
     public void setGems(int gems) => gemsText.Text = gems.ToString();
 

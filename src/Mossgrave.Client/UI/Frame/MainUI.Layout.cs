@@ -27,7 +27,8 @@ public sealed partial class MainUI
     public MainUI() : base(CanvasOrder.Menu)
     {
         leftSidePanel = sidePanel(Anchor.Left,
-            Skin.HudPanel(Skin.Icon("gem"), gemsText = Skin.Text("0").Colored(TextColor.Gems).TextCentered().Truncated()).Padded(3, 5),
+            Skin.HudPanel(Skin.Icon("gem"),
+                gemsText = Skin.Text("0").Colored(TextColor.Gems).TextCentered().Truncated()).Padded(3, 5),
             shopButton = Skin.MenuButton("menu-shop", "Shop", openShop),
             cosmeticsButton = Skin.MenuButton("menu-wardrobe", "Wardrobe", openWardrobe));
 
@@ -40,7 +41,7 @@ public sealed partial class MainUI
             guildButton = Skin.MenuButton("menu-guild", "Guild", ShowGuildUI),
             settingsButton = Skin.MenuButton("menu-settings", "Settings", openSettings));
 
-        dashPanel = new MenuPanel(Skin.Window("Mossgrave", Hide,
+        dashPanel = new MenuPanel(Skin.Window("Menu", Hide,
             playerNameText = Skin.Title().Truncated(),
             new Row(Skin.Gap, worldRegionFlag = new Image(), worldNameText = Skin.Caption()).Centered(),
             Machine.Device.IsPhone ? Skin.Divider() : keyHelp(),
@@ -51,11 +52,11 @@ public sealed partial class MainUI
         frameCanvas = Attach(new Canvas(Skin.Frame(titleText = Skin.Heading(), HideCurrent), CanvasOrder.Frame) { Enabled = false });
 
         Root = overlayImage = new Image(Color.Black.WithAlpha(DashboardDim), new SafeAreaContainer(
-            new Stack(Embed(leftSidePanel), Embed(dashPanel), Embed(rightSidePanel)).Wide(MenuWidth)));
+            new Stack(Embed(leftSidePanel), Embed(dashPanel), Embed(rightSidePanel)).AtMost(width: MenuWidth)));
     }
 
     private static MenuPanel sidePanel(Anchor side, params IEnumerable<Widget> children) =>
-        new(new Column(Skin.Gap, children).Wide(PanelWidth).At(side));
+        new(new Stack(Skin.Shade().Inset(-3).Floating(), new Column(gap: 3, children)).Wide(PanelWidth).At(side));
 
     private static Image keyHelp() => Skin.Parchment(new Grid(columns: 2, gap: 2, KeyHelp.Select(help =>
         new Row(Skin.Gap, Skin.Inscription(help.Keys).InBold().Wide(36), Skin.Inscription(help.Action).Grow()))));

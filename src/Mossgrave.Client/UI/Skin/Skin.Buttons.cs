@@ -21,7 +21,8 @@ public static partial class Skin
     public static Button Button(Tone tone, Action? clicked = null) => Button(tone, "", clicked);
 
     /// <summary>A button around any content, such as an <see cref="IconText"/>.</summary>
-    public static Button Button(Tone tone, Widget content, Action? clicked = null) => Clicking(StyleOf(tone), clicked, content.Centered());
+    public static Button Button(Tone tone, Widget content, Action? clicked = null) =>
+        Clicking(StyleOf(tone), clicked, content.Centered());
 
     /// <summary>A square button, named after its icon.</summary>
     public static Button IconButton(string icon, Action? clicked = null, Tone tone = Tone.Wood) =>

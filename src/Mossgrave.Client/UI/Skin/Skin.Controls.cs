@@ -3,11 +3,15 @@ namespace Mossgrave.Client;
 public static partial class Skin
 {
     public static InputFieldStyle FieldStyle => field ??=
-        new(States("field"), TextColor.Normal, TextColor.Faint, Selection: Color.FromHex(0x2C5A96)) { Padding = new Insets(5, 3, 5, 4) };
+        new(States("field"), TextColor.Normal, TextColor.Faint, Selection: Color.FromHex(0x2C5A96))
+        {
+            Padding = new Insets(5, 3, 5, 4),
+        };
 
     public static ScrollBarStyle ScrollBarStyle => field ??= new(Sprite("track"), States("thumb"), Thickness: 7);
 
-    private static ToggleStyle RowStyle => new(States("row"), States("row-on")) { Padding = RowPadding, DisabledAlpha = DisabledAlpha };
+    private static ToggleStyle RowStyle =>
+        new(States("row"), States("row-on")) { Padding = RowPadding, DisabledAlpha = DisabledAlpha };
 
     /// <summary>A check box.</summary>
     public static Toggle Toggle(string text, Action<bool>? changed = null) => BoxToggle("checkbox", text, changed);
@@ -47,14 +51,15 @@ public static partial class Skin
     public static BetterScrollRect Scroll(Widget content, Axis axis = Axis.Vertical) => new(content, ScrollBarStyle, axis);
 
     /// <summary>A long list that holds only the cells in view. It asks for no size: give it one, or let it grow.</summary>
-    public static VirtualList<TCell> List<TCell>(Func<int> count, Func<int, float> heightOf, Func<TCell> create, Action<TCell, int> bind)
+    public static VirtualList<TCell> List<TCell>(
+        Func<int> count, Func<int, float> heightOf, Func<TCell> create, Action<TCell, int> bind)
         where TCell : Widget => new(ScrollBarStyle, count, heightOf, create, bind);
 
     /// <summary>A caption at the left and a control at the right.</summary>
     public static Row Labelled(string caption, Widget control) => new(Gap, Text(caption).Grow(), control);
 
-    private static Toggle BoxToggle(string box, string text, Action<bool>? changed) =>
-        Clicking(new ToggleStyle(States(box), States($"{box}-on")) { BoxGap = Gap, DisabledAlpha = DisabledAlpha }, changed, Text(text));
+    private static Toggle BoxToggle(string box, string text, Action<bool>? changed) => Clicking(
+        new ToggleStyle(States(box), States($"{box}-on")) { BoxGap = Gap, DisabledAlpha = DisabledAlpha }, changed, Text(text));
 
     private static Toggle Clicking(ToggleStyle style, Action<bool>? changed, Widget content)
     {

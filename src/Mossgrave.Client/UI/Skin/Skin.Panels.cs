@@ -5,7 +5,7 @@ public static partial class Skin
 {
     public const float SlotSize = 24;
 
-    /// <summary>What a window's border takes at the sides and the bottom; a title takes <see cref="TitleRoom"/> at the top.</summary>
+    /// <summary>What a window's border takes on each side, and what it takes at the top when it has a title.</summary>
     public const float WindowPadding = 10, TitleRoom = 18;
 
     /// <summary>The room that the menu frame gives to the window in it.</summary>

@@ -1,18 +1,7 @@
 namespace Mossgrave.Client;
 
-/// <summary>An image that is drawn only where the <see cref="Mask"/> that holds it is not.</summary>
-public sealed class CutoutMaskUI(Sprite sprite) : Image(sprite)
+/// <summary>Cuts a sprite's shape, stretched over this widget, out of an image, which may be larger than the widget.</summary>
+public sealed class CutoutMaskUI : Mask
 {
-    protected override void Draw(DrawList list)
-    {
-        if (Parent is not Mask { Sprite: { } shape } mask)
-        {
-            base.Draw(list);
-            return;
-        }
-
-        list.PushMask(shape, Rect.FromCorners(ToLocal(mask.ToScreen(Vector2.Zero)), ToLocal(mask.ToScreen(mask.Size))), Masking.HiddenInside);
-        base.Draw(list);
-        list.Pop();
-    }
+    public CutoutMaskUI(Sprite shape, Image image) : base(shape, image) => Inverted = true;
 }

@@ -52,7 +52,8 @@ public sealed class InvertMaskImage : Behaviour
         protected override void Draw(DrawList list)
         {
             fillAroundHoles(list, LocalRect, color, firstHole: 0);
-            for (int i = 0; i < mask.shownRects.Length; i++) fillAroundHoles(list, hole(i).Grown(1), mask.outlineColor, firstHole: 0);
+            for (int i = 0; i < mask.shownRects.Length; i++)
+                fillAroundHoles(list, hole(i).Grown(1), mask.outlineColor, firstHole: 0);
         }
 
         private Rect hole(int index) =>
