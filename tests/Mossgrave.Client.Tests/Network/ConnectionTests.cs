@@ -5,7 +5,7 @@ using static Mossgrave.Client.Network;
 
 namespace Mossgrave.Client.Tests;
 
-/// <summary>The connections against a bare socket that sends what no real server would. There is no scene, so no game reacts.</summary>
+/// <summary>The connections without a game, against a bare socket that sends what no real server would.</summary>
 public sealed class ConnectionTests : IDisposable
 {
     private const string Logout = "0007 0099 0003 'Bye'";
