@@ -14,7 +14,6 @@
   <tile id="2">
     <properties>
       <property name="node" value="Copper Vein" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="MINING" />
       <property name="depleted" type="int" value="416" />
       <property name="yields" type="int" value="10" />
@@ -26,7 +25,6 @@
   <tile id="3">
     <properties>
       <property name="node" value="Copper Vein" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="MINING" />
       <property name="depleted" type="int" value="417" />
       <property name="yields" type="int" value="10" />
@@ -38,7 +36,6 @@
   <tile id="4">
     <properties>
       <property name="node" value="Iron Vein" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="MINING" />
       <property name="depleted" type="int" value="416" />
       <property name="yields" type="int" value="11" />
@@ -50,7 +47,6 @@
   <tile id="5">
     <properties>
       <property name="node" value="Iron Vein" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="MINING" />
       <property name="depleted" type="int" value="417" />
       <property name="yields" type="int" value="11" />
@@ -62,7 +58,6 @@
   <tile id="6">
     <properties>
       <property name="node" value="Gold Vein" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="MINING" />
       <property name="depleted" type="int" value="416" />
       <property name="yields" type="int" value="12" />
@@ -74,7 +69,6 @@
   <tile id="7">
     <properties>
       <property name="node" value="Gold Vein" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="MINING" />
       <property name="depleted" type="int" value="417" />
       <property name="yields" type="int" value="12" />
@@ -96,7 +90,6 @@
   <tile id="15">
     <properties>
       <property name="node" value="Moonleaf" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="HERBALISM" />
       <property name="depleted" type="int" value="430" />
       <property name="yields" type="int" value="30" />
@@ -105,7 +98,6 @@
   <tile id="16">
     <properties>
       <property name="node" value="Cotton" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="HERBALISM" />
       <property name="depleted" type="int" value="430" />
       <property name="yields" type="int" value="31" />
@@ -114,7 +106,6 @@
   <tile id="17">
     <properties>
       <property name="node" value="Forge" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
@@ -129,7 +120,6 @@
   <tile id="18">
     <properties>
       <property name="node" value="Forge" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
@@ -144,7 +134,6 @@
   <tile id="19">
     <properties>
       <property name="node" value="Forge" />
-      <property name="column" type="int" value="2" />
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
@@ -154,7 +143,6 @@
   <tile id="20">
     <properties>
       <property name="node" value="Forge" />
-      <property name="column" type="int" value="3" />
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
@@ -164,7 +152,6 @@
   <tile id="21">
     <properties>
       <property name="node" value="Forge" />
-      <property name="column" type="int" value="4" />
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
@@ -174,7 +161,6 @@
   <tile id="32">
     <properties>
       <property name="node" value="Workbench" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="CARPENTRY" />
     </properties>
     <objectgroup>
@@ -184,7 +170,6 @@
   <tile id="33">
     <properties>
       <property name="node" value="Workbench" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="CARPENTRY" />
     </properties>
     <objectgroup>
@@ -194,7 +179,6 @@
   <tile id="34">
     <properties>
       <property name="node" value="Workbench" />
-      <property name="column" type="int" value="2" />
       <property name="skill" value="CARPENTRY" />
     </properties>
     <objectgroup>
@@ -204,7 +188,6 @@
   <tile id="35">
     <properties>
       <property name="node" value="Workbench" />
-      <property name="column" type="int" value="3" />
       <property name="skill" value="CARPENTRY" />
     </properties>
     <objectgroup>
@@ -214,7 +197,6 @@
   <tile id="36">
     <properties>
       <property name="node" value="Workbench" />
-      <property name="column" type="int" value="4" />
       <property name="skill" value="CARPENTRY" />
     </properties>
     <objectgroup>
@@ -224,7 +206,6 @@
   <tile id="37">
     <properties>
       <property name="node" value="Tanning Rack" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="LEATHERWORKING" />
     </properties>
     <objectgroup>
@@ -234,7 +215,6 @@
   <tile id="38">
     <properties>
       <property name="node" value="Tanning Rack" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="LEATHERWORKING" />
     </properties>
     <objectgroup>
@@ -244,7 +224,6 @@
   <tile id="39">
     <properties>
       <property name="node" value="Tanning Rack" />
-      <property name="column" type="int" value="2" />
       <property name="skill" value="LEATHERWORKING" />
     </properties>
     <objectgroup>
@@ -254,7 +233,6 @@
   <tile id="40">
     <properties>
       <property name="node" value="Tanning Rack" />
-      <property name="column" type="int" value="3" />
       <property name="skill" value="LEATHERWORKING" />
     </properties>
     <objectgroup>
@@ -264,7 +242,6 @@
   <tile id="41">
     <properties>
       <property name="node" value="Tanning Rack" />
-      <property name="column" type="int" value="4" />
       <property name="skill" value="LEATHERWORKING" />
     </properties>
     <objectgroup>
@@ -274,7 +251,6 @@
   <tile id="42">
     <properties>
       <property name="node" value="Loom" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="TAILORING" />
     </properties>
     <objectgroup>
@@ -284,7 +260,6 @@
   <tile id="43">
     <properties>
       <property name="node" value="Loom" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="TAILORING" />
     </properties>
     <objectgroup>
@@ -294,7 +269,6 @@
   <tile id="44">
     <properties>
       <property name="node" value="Loom" />
-      <property name="column" type="int" value="2" />
       <property name="skill" value="TAILORING" />
     </properties>
     <objectgroup>
@@ -304,7 +278,6 @@
   <tile id="45">
     <properties>
       <property name="node" value="Loom" />
-      <property name="column" type="int" value="3" />
       <property name="skill" value="TAILORING" />
     </properties>
     <objectgroup>
@@ -314,7 +287,6 @@
   <tile id="46">
     <properties>
       <property name="node" value="Loom" />
-      <property name="column" type="int" value="4" />
       <property name="skill" value="TAILORING" />
     </properties>
     <objectgroup>
@@ -501,11 +473,6 @@
       <object id="1" x="0" y="37" width="11" height="9" />
     </objectgroup>
   </tile>
-  <tile id="88">
-    <objectgroup>
-      <object id="1" x="0" y="38" width="16" height="8" />
-    </objectgroup>
-  </tile>
   <tile id="89">
     <objectgroup>
       <object id="1" x="0" y="38" width="16" height="8" />
@@ -523,7 +490,7 @@
   </tile>
   <tile id="92">
     <objectgroup>
-      <object id="1" x="2" y="40" width="12" height="6" />
+      <object id="1" x="0" y="38" width="16" height="8" />
     </objectgroup>
   </tile>
   <tile id="93">
@@ -542,6 +509,11 @@
     </objectgroup>
   </tile>
   <tile id="96">
+    <objectgroup>
+      <object id="1" x="2" y="40" width="12" height="6" />
+    </objectgroup>
+  </tile>
+  <tile id="97">
     <objectgroup>
       <object id="1" x="2" y="40" width="12" height="6" />
     </objectgroup>

@@ -4,7 +4,6 @@
   <tile id="0">
     <properties>
       <property name="node" value="Oak Tree" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="424" />
       <property name="yields" type="int" value="20" />
@@ -13,7 +12,6 @@
   <tile id="1">
     <properties>
       <property name="node" value="Oak Tree" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="425" />
       <property name="yields" type="int" value="20" />
@@ -25,7 +23,6 @@
   <tile id="2">
     <properties>
       <property name="node" value="Oak Tree" />
-      <property name="column" type="int" value="2" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="426" />
       <property name="yields" type="int" value="20" />
@@ -34,7 +31,6 @@
   <tile id="3">
     <properties>
       <property name="node" value="Old Oak Tree" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="424" />
       <property name="yields" type="int" value="20" />
@@ -43,7 +39,6 @@
   <tile id="4">
     <properties>
       <property name="node" value="Old Oak Tree" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="425" />
       <property name="yields" type="int" value="20" />
@@ -55,7 +50,6 @@
   <tile id="5">
     <properties>
       <property name="node" value="Old Oak Tree" />
-      <property name="column" type="int" value="2" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="426" />
       <property name="yields" type="int" value="20" />
@@ -64,7 +58,6 @@
   <tile id="6">
     <properties>
       <property name="node" value="Autumn Oak Tree" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="424" />
       <property name="yields" type="int" value="20" />
@@ -73,7 +66,6 @@
   <tile id="7">
     <properties>
       <property name="node" value="Autumn Oak Tree" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="425" />
       <property name="yields" type="int" value="20" />
@@ -85,7 +77,6 @@
   <tile id="8">
     <properties>
       <property name="node" value="Autumn Oak Tree" />
-      <property name="column" type="int" value="2" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="426" />
       <property name="yields" type="int" value="20" />
@@ -94,7 +85,6 @@
   <tile id="9">
     <properties>
       <property name="node" value="Pine Tree" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="424" />
       <property name="yields" type="int" value="21" />
@@ -103,7 +93,6 @@
   <tile id="10">
     <properties>
       <property name="node" value="Pine Tree" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="425" />
       <property name="yields" type="int" value="21" />
@@ -115,7 +104,6 @@
   <tile id="11">
     <properties>
       <property name="node" value="Pine Tree" />
-      <property name="column" type="int" value="2" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="426" />
       <property name="yields" type="int" value="21" />
@@ -124,7 +112,6 @@
   <tile id="12">
     <properties>
       <property name="node" value="Tall Pine Tree" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="424" />
       <property name="yields" type="int" value="21" />
@@ -133,7 +120,6 @@
   <tile id="13">
     <properties>
       <property name="node" value="Tall Pine Tree" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="425" />
       <property name="yields" type="int" value="21" />
@@ -145,7 +131,6 @@
   <tile id="14">
     <properties>
       <property name="node" value="Tall Pine Tree" />
-      <property name="column" type="int" value="2" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="426" />
       <property name="yields" type="int" value="21" />
@@ -154,7 +139,6 @@
   <tile id="15">
     <properties>
       <property name="node" value="Birch Tree" />
-      <property name="column" type="int" value="0" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="427" />
       <property name="yields" type="int" value="22" />
@@ -163,7 +147,6 @@
   <tile id="16">
     <properties>
       <property name="node" value="Birch Tree" />
-      <property name="column" type="int" value="1" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="428" />
       <property name="yields" type="int" value="22" />
@@ -175,7 +158,6 @@
   <tile id="17">
     <properties>
       <property name="node" value="Birch Tree" />
-      <property name="column" type="int" value="2" />
       <property name="skill" value="WOODCUTTING" />
       <property name="depleted" type="int" value="429" />
       <property name="yields" type="int" value="22" />

@@ -17,6 +17,9 @@ public sealed partial class Game
 
     public readonly Dictionary<int, WorldItem> worldItems = [];
 
+    /// <summary>By the map index of the station's first cell.</summary>
+    public readonly Dictionary<int, CraftingStation> craftingStations = [];
+
     /// <summary>What the server has said about NPCs that are still loading.</summary>
     private readonly Dictionary<int, List<NPCState>> missedNpcStates = [];
 
@@ -151,8 +154,8 @@ public sealed partial class Game
         destroyAll(npcEntities);
         destroyAll(worldItems);
         // PENDING combat: destroyAll(projectiles);
-        // PENDING stations: destroyAll(craftingStations);
-        // PENDING land: tileAnimators.Clear();
+        destroyAll(craftingStations);
+        tileAnimators.Clear();
         missedNpcStates.Clear();
         ObjectPooler.instance.clearPool();
     }

@@ -98,12 +98,12 @@ public sealed partial class Game(ClientSettings settings) : Behaviour
         interpolateEntities(now);
         // PENDING chat: PartyRollUI.ui.updateTimers(now);
         updateMonsterHealthBars();
-        // PENDING land: Minimap.instance.updatePartyMemberPositions();
+        Minimap.instance.updatePartyMemberPositions();
     }
 
     protected override void OnFrame()
     {
-        // PENDING land: tickTileAnimators();
+        tickTileAnimators();
         // PENDING hud: if (Instance<InspectPlayerUI>.Current is { isOpen: true } inspect) inspect.checkVisible();
     }
 

@@ -18,10 +18,14 @@ public static class MapScene
     {
         Stage.Add(new GameCamera());
         GameMap.template.Create();
+        Stage.Add(new TransparencyCircle());
+        Stage.Add(new GUIDrawer(Skin.Sprite("bar"), Skin.Sprite("alert")));
     }
 
     private static void addHud()
     {
+        Stage.Add(new Minimap());
+        Stage.Add(new MapUI());
     }
 
     /// <summary>The windows that Escape closes, in the order of closing.</summary>

@@ -7,5 +7,10 @@ public static class Templates
     [
         new(SpeechBubble.template, 4),
         new(WorldItem.template, 8),
+        new(Debris.rockParticles, 2),
+        new(Debris.leafParticles, 2),
+        new(Debris.brokeMiningNode, 1),
+        new(FallingTree.template, 1),
+        new(CraftingStation.template, 1),
     ];
 }

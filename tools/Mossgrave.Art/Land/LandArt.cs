@@ -15,10 +15,12 @@ internal static class LandArt
         Countryside.Lay(plan);
         Wilderness.Grow(plan);
         new Terrain(plan, sheets.Ground).Lay();
+        Village.Inlay(plan);
 
         foreach (TileSheet sheet in sheets.All) TiledFiles.WriteTileset(content, sheet);
         TiledFiles.WriteMap(content, "world", sheets, plan, WorldPlan.Whole, plan.Places);
         TiledFiles.WriteMap(content, "title", sheets, plan, TitleCells, []);
         Nodes.Write(content, plan, sheets);
+        NodeEffects.Write(content);
     }
 }

@@ -5,8 +5,6 @@ namespace Mossgrave.Art.Land;
 /// <summary>What can be gathered or worked at: the catalogue's entries, and the tile properties that tell a server the rest.</summary>
 internal static class Nodes
 {
-    private const string Atlas = "nodes";
-
     private static readonly Resource[] Resources =
     [
         new("Copper Vein", CopperVein, Rubble, 10, "MINING", "Rocks", 1, "Copper Pickaxe"),
@@ -66,16 +64,16 @@ internal static class Nodes
             tileSounds = sheets.Ground.Tiles.Where(tile => tile.Footstep is not null)
                 .Select(tile => new { tileName = tile.Name, footStepSound = tile.Footstep }),
         });
-        WriteFallingTrees(content);
+        foreach (Resource tree in Resources.Where(resource => resource.Particles == "Leafs"))
+            NodeEffects.WriteFelled(content, tree.Name, tree.Prop.Picture);
     }
 
     private static Tile[] Mark(WorldPlan plan, string name, Prop prop, string skill)
     {
         Tile[] tiles = plan.TilesOf(prop).Columns;
-        foreach ((int column, Tile tile) in tiles.Index())
+        foreach (Tile tile in tiles)
         {
             tile.Properties["node"] = name;
-            tile.Properties["column"] = column;
             tile.Properties["skill"] = skill;
         }
         return tiles;
@@ -95,18 +93,6 @@ internal static class Nodes
             ["minimumToolLevel"] = resource.ToolLevel,
             ["minToolName"] = resource.Tool,
         };
-    }
-
-    /// <summary>Each tree without its stump, hinged where it is cut.</summary>
-    private static void WriteFallingTrees(ContentWriter content)
-    {
-        const int stumpHeight = 10;
-        content.Atlas(Atlas, "tileset_sprite");
-        foreach (Resource tree in Resources.Where(resource => resource.Particles == "Leafs"))
-        {
-            Picture felled = tree.Prop.Picture.Crop(0, 0, tree.Prop.Picture.Width, tree.Prop.Picture.Height - stumpHeight);
-            content.Sprite(Atlas, tree.Name, felled, new Vector2(felled.Width / 2, felled.Height));
-        }
     }
 
     private sealed record Resource(

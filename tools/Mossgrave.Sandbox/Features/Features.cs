@@ -7,6 +7,9 @@ internal static class Features
     {
         yield return new KeepAlive(world);
         yield return new Walking(world);
+        yield return new Almanac(world);
+        yield return new MapChanges(world);
+        yield return new Gathering(world);
         yield return new Companions(world);
     }
 }

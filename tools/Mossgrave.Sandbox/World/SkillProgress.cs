@@ -13,6 +13,18 @@ public sealed class SkillProgress(Skill skill)
 
     public int ExperienceNeeded => Level * ExperiencePerLevel;
 
+    /// <summary>Adds experience, and returns the message that tells the client.</summary>
+    public Message Gain(int experience)
+    {
+        int levelBefore = Level;
+        for (Experience += experience; Experience >= ExperienceNeeded; Level++)
+            Experience -= ExperienceNeeded;
+
+        Message message = new Message(PacketType.UPDATE_EXP).Short((int)skill);
+        Write(message);
+        return message.Bool(Level > levelBefore);
+    }
+
     /// <summary>Writes experience, the need, the fraction and the level, as both the spawn and an update carry them.</summary>
     public void Write(Message message) =>
         message.Int(Experience).Int(ExperienceNeeded).Float((float)Experience / ExperienceNeeded).Byte(Level);

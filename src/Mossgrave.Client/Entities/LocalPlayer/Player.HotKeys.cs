@@ -12,7 +12,7 @@ public sealed partial class Player
 
     private void processHotKeys()
     {
-        // PENDING land: if (Keyboard.WasPressed(Key.F3)) MinimapCamera.instance.toggle();
+        if (Keyboard.WasPressed(Key.F3)) MinimapCamera.instance.toggle();
 
         if (Keyboard.WasPressed(Key.Escape)) onEscape();
         else if (isTyping) processChatKeys();
@@ -22,7 +22,8 @@ public sealed partial class Player
 
     private static void onEscape()
     {
-        if (!MainUI.ui.closeAnyUI()) MainUI.ui.Show();
+        if (MapUI.ui.isOpen) MapUI.ui.Hide();
+        else if (!MainUI.ui.closeAnyUI()) MainUI.ui.Show();
         // PENDING chat: ChatUI.ui.SetFocus(false);
     }
 
@@ -59,7 +60,7 @@ public sealed partial class Player
         // PENDING chat: else if (Keyboard.WasPressed(Key.Enter)) ChatUI.ui.SetFocus(true);
         // PENDING chat: else if (Keyboard.WasPressed(Key.C)) ChatUI.ui.hideShowChat();
         // PENDING hud: else if (Keyboard.WasPressed(Key.T)) HUD.hud.useTeleport();
-        // PENDING land: else if (Keyboard.WasPressed(Key.M)) MapUI.ui.toggleVisibility();
+        else if (Keyboard.WasPressed(Key.M)) MapUI.ui.toggleVisibility();
     }
 
     private static void toggleFullScreen() => Machine.Display.SetMode(Machine.Display.SystemResolution, !Machine.Display.IsFullScreen);

@@ -109,14 +109,14 @@ public sealed partial class Player
     public override void setAbsolutePosition(Vector2 pos)
     {
         base.setAbsolutePosition(pos);
-        // PENDING land: Minimap.instance.renderMinimap();
+        Minimap.instance.renderMinimap();
     }
 
     public override void updateWorldPosition()
     {
         base.updateWorldPosition();
         GameCamera.instance.centreOn(position);
-        // PENDING land: Minimap.instance.updateMapPos();
+        Minimap.instance.updateMapPos();
         if (spriteMask is not null) spriteMask.Enabled = GameMap.instance.setTransparency(position, spriteMask.Enabled);
     }
 

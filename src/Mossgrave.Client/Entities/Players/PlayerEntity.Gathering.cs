@@ -62,7 +62,7 @@ public partial class PlayerEntity
             return;
 
         if (node is GatherNodeSettings gathered) scatterParticles(gathered);
-        // PENDING land: Game.game.playTileAnimation(tileAnimationX, tileAnimationY, node.width, tileNodeLayer);
+        Game.game.playTileAnimation(tileAnimationX, tileAnimationY, node.width, tileNodeLayer);
     }
 
     private static bool isGathering(AnimatedActions action) => action is AnimatedActions.Pickaxe or AnimatedActions.LumberAxe;

@@ -69,7 +69,7 @@ public sealed class GUIDrawer(Sprite npcHpBar, Sprite npcSkullTexture) : Behavio
         pixelRatio = Machine.Display.Size.Height / REFERENCE_HEIGHT;
     }
 
-    private static LabelStyle[] byThreat(LabelStyle style) => [.. threatColors.Select(hex => style with { color = Color.FromHex(Convert.ToInt32(hex, 16)) })];
+    private static LabelStyle[] byThreat(LabelStyle style) => [.. threatColors.Select(hex => style with { color = Utils.hexToColor(hex) })];
 
     /// <summary>All labels are bold.</summary>
     public readonly record struct LabelStyle(int fontSize, Color color, TextAlign alignment = TextAlign.Left);

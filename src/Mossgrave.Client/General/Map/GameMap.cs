@@ -4,7 +4,6 @@ namespace Mossgrave.Client;
 public sealed partial class GameMap(TileLayer[] layers, TileHighlighter highlighter) : Behaviour
 {
     public const string WORLD_FILE = "maps/world.tmx";
-    public const string LAYER = "Unwalkable";
     public const int CELL_SIZE = 16;
     public const int REGION_SIZE = 16;
 
@@ -25,7 +24,7 @@ public sealed partial class GameMap(TileLayer[] layers, TileHighlighter highligh
 
     public static Template template { get; } = new("GameMap", map =>
     {
-        map.Layer = LAYER;
+        map.Layer = PhysicsLayers.UNWALKABLE;
         var layers = TileMapBuilder.Build(map, TiledMap.FromContent(WORLD_FILE));
         map.Add(new GameMap(layers, map.AddChild("TileHighlighter").Add(new TileHighlighter())));
     });

@@ -32,16 +32,19 @@ public sealed class WorldQueue
         View = camera.View;
         isOnScreen = camera.Target == null;
         pass++;
-        AssignMasks();
+        AssignMasks(camera);
         Gather(camera);
         DrawSorted(entries, sceneMask, list);
     }
 
-    private void AssignMasks()
+    private void AssignMasks(Camera camera)
     {
         sceneMask = null;
         foreach (var mask in compositor.Masks)
         {
+            if (!camera.Sees(mask.Owner.Layer))
+                continue;
+
             if (mask.IsSceneWide || SortingGroup.Around(mask.Owner) is not { } group)
                 sceneMask = mask;
             else

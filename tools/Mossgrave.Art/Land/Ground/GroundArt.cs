@@ -10,7 +10,8 @@ internal static class GroundArt
     private static readonly Ramp Sunlit = Ramp.FromHex(0x529247, 0x5FA14B, 0x6DAC4F, 0x82BC55, 0x9ACA60);
     private static readonly Ramp Shaded = Ramp.FromHex(0x336B41, 0x3F7D43, 0x4B8B46, 0x569749, 0x5C9E4A);
     private static readonly Ramp Dirt = Ramp.FromHex(0x8A5C3B, 0xAE7D4C, 0xC4935A, 0xCFA469, 0xDDB97E);
-    private static readonly Ramp Cobble = Ramp.FromHex(0x7D7470, 0x968E88, 0xA8A198, 0xB7B0A3, 0xC9C3B2);
+    public static readonly Ramp Cobble = Ramp.FromHex(0x86766C, 0xA39585, 0xB3A692, 0xC1B59E, 0xD3C9B0);
+    private static readonly Ink Moss = Ink.FromHex(0x6F8F4E);
     private static readonly Ink Deep = Ink.FromHex(0x3473AC);
 
     /// <summary>Lawn, with a patch of lighter or darker grass over some corners.</summary>
@@ -54,7 +55,7 @@ internal static class GroundArt
             bool isShared = stone.X is < 3 or > 12 || stone.Y is < 2 or > 13;
             float luck = Noise.At(stone.X & 15, stone.Y & 15, isShared ? 2 : variant);
             if (StoneAt(x, y + 1) != stone || StoneAt(x + 1, y) != stone)
-                return variant % 4 == 3 && Noise.Smooth(x / 4f, y / 4f, variant) > 0.62f ? Lawn.Shadow : Cobble.Outline;
+                return variant % 4 == 3 && Noise.Smooth(x / 4f, y / 4f, variant) > 0.66f && !isShared ? Moss : Cobble.Outline;
 
             int shade = luck < 0.22f ? 1 : luck < 0.7f ? 2 : 3;
             return Cobble[StoneAt(x, y - 1) != stone ? shade + 1 : shade];

@@ -56,7 +56,7 @@ internal static class Houses
     private static Picture Roof(int width, Ramp colour, int seed)
     {
         const int height = Eaves - 4;
-        Picture roof = Shingles(width, height, colour, seed).Mossy(0.33f, seed);
+        Picture roof = Shingles(width, height, colour, seed).Mossy(0.27f, seed);
         roof.Fill(0, 1, width, 2, colour.Highlight).Fill(0, 3, width, 1, colour.Shadow).Fill(0, height - 3, width, 3, Palette.Wood.Base);
         roof.Fill(0, height - 4, width, 1, colour.Outline);
         for (int x = 3; x < width; x += 6) roof.Fill(x, 1, 1, 2, colour.Base);

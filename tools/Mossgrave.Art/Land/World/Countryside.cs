@@ -40,6 +40,9 @@ internal static class Countryside
         plan.Put(IronVein, (90, 150), (104, 151));
         plan.Put(GoldVein, (101, 149));
         plan.Put(Furniture.Cart(), (93, 148));
+        plan.Lay(Layer.Details, DetailArt.Rails(3 * Tile.Size), 97, 148);
+        plan.Put(Rubble, (88, 150), (103, 154));
+        plan.Put(Barrel, (92, 148), (105, 149));
         plan.Put(Lantern, (99, 148), (95, 155));
         plan.Put(Crates, (103, 149));
         plan.Put(Boulder, (105, 155), (86, 154));
@@ -70,7 +73,11 @@ internal static class Countryside
         plan.Tended.Blot(128, 178, 10, 7);
         plan.Put(Moonleaf, (122, 177), (125, 180), (129, 177), (124, 171), (132, 181));
         plan.Put(Cotton, (121, 180), (127, 178), (128, 182), (131, 171), (123, 182));
-        plan.Put(Cherry, (133, 178));
+        plan.Put(Cherry, (133, 178), (119, 178));
+        plan.Put(Sunflowers, (124, 176), (131, 176), (132, 176), (126, 184));
+        plan.Put(Fern, (123, 184), (131, 180), (134, 182));
+        plan.Put(Signpost, (125, 171));
+        plan.Fence(130, 135, 172);
         plan.Put(Birch, (120, 171), (125, 186));
         plan.Put(Boulder, (130, 184));
         plan.Put(BerryBush, (128, 171), (120, 184));
@@ -109,8 +116,13 @@ internal static class Countryside
         }
         plan.Put(Graves.Pillar(), (124, 163), (129, 163), (119, 163), (134, 163), (119, 152), (134, 152));
         foreach ((int x, int y) in new Box(120, 155, 14, 7).Cells())
-            if (x is 120 or 122 or 124 or 129 or 131 or 133 && y % 3 == 2 && Noise.At(x, y) > 0.15f)
-                plan.Put(graves[(x + y) % graves.Length], (x, y));
+        {
+            if (x is not (120 or 122 or 124 or 129 or 131 or 133) || y % 3 != 2 || Noise.At(x, y) < 0.15f) continue;
+            plan.Put(graves[(x + y) % graves.Length], (x, y));
+            plan.Lay(Layer.Details, DetailArt.Mound(), x, y + 1);
+        }
+        plan.Put(Lantern, (125, 157), (128, 160));
+        plan.Put(TallPine, (117, 155), (135, 163), (134, 155));
         plan.Put(DeadTree, (120, 154), (131, 154), (134, 159), (121, 166));
         plan.Lay(Layer.Details, DetailArt.Bone(), 123, 159);
         plan.Lay(Layer.Details, DetailArt.Bone(), 130, 156);

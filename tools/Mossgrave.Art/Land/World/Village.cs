@@ -16,13 +16,16 @@ internal static class Village
         LayWorkshops(plan);
     }
 
+    /// <summary>Goes into the cobbles, so they must have been laid.</summary>
+    public static void Inlay(WorldPlan plan) => plan.Lay(Layer.Paving, DetailArt.Rosette(64, 48), 95, 173, "DIRT");
+
     private static void LaySquare(WorldPlan plan)
     {
         plan.Dirt.Blot(97, 174.5f, 7.4f, 3.4f, 0.1f);
         plan.Cobbles.Blot(97, 174.5f, 6.3f, 2.7f, 0);
-        plan.Cobbles.Fill(96, 170, 3, 10);
-        plan.Cobbles.Fill(91, 172, 2, 2);
-        plan.Cobbles.Fill(102, 172, 2, 2);
+        plan.Cobbles.Fill(96, 167, 3, 14);
+        plan.Cobbles.Fill(92, 176, 12, 3);
+        plan.Cobbles.Fill(91, 172, 13, 2);
 
         plan.Put(Houses.Timbered(6, Houses.Slate, 2, Houses.CoinSign), (88, 171));
         plan.Put(Houses.Timbered(5, Houses.Clay, 5, Houses.BottleSign), (100, 171));
@@ -74,7 +77,7 @@ internal static class Village
         plan.Put(Signpost, (112, 176));
         plan.Put(Birch, (110, 182));
         plan.Put(BlueHouse, (107, 188));
-        plan.Put(RoseBush, (110, 189));
+        plan.Put(RoseBush, (111, 190), (106, 180));
         plan.Put(Pine, (109, 165));
     }
 

@@ -63,6 +63,8 @@ internal sealed class WorldPlan(TileSheets sheets)
         foreach ((int column, int row) in new Box(0, 0, picture.Width / Tile.Size, picture.Height / Tile.Size).Cells())
         {
             Picture piece = picture.Crop(column * Tile.Size, row * Tile.Size, Tile.Size, Tile.Size);
+            if (this[layer, x + column, y + row] is { } under) piece = new Picture(Tile.Size, Tile.Size).Draw(under.Picture).Draw(piece);
+
             Tile? tile = flatTiles.Find(each => each.Picture.Pixels.SequenceEqual(piece.Pixels));
             if (tile is null) flatTiles.Add(tile = sheets.Ground.Add(piece));
             tile.Footstep = footstep;

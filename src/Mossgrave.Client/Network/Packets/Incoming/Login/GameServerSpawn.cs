@@ -69,6 +69,6 @@ public sealed class GameServerSpawn() : Packet(isGameOnly: false)
 
         // PENDING hud: if (hasNewRewards) RewardsUI.ui.Show(membership);
         // PENDING title: if (level == 1) WelcomeUI.ui.Show();
-        // PENDING land: Minimap.instance.renderMinimap();
+        Minimap.instance.renderMinimap();
     }
 }

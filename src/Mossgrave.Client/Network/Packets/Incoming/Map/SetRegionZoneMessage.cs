@@ -12,5 +12,9 @@ public sealed class SetRegionZoneMessage : Packet
         announce = data.ReadBoolean();
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        Minimap.instance.setRegion(zoneName);
+        if (announce) Player.player.toast("Entering " + zoneName, Color.White);
+    }
 }

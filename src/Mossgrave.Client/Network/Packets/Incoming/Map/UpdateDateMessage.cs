@@ -14,5 +14,5 @@ public sealed class UpdateDateMessage : Packet
         day = data.ReadByte() + 1;
     }
 
-    public override void run() { } // PENDING
+    public override void run() => Minimap.instance.setDate(year, season, day);
 }

@@ -26,7 +26,19 @@ public sealed class UpdateMapRegionMessage : Packet
         return region;
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        var map = GameMap.instance;
+        var origin = map.getRegionPos(regionIndex);
+        foreach (var (layer, changes) in layers)
+        {
+            foreach (var (cell, change) in changes.layerChanges)
+            {
+                int x = origin.X + cell % GameMap.REGION_SIZE, y = -origin.Y - cell / GameMap.REGION_SIZE;
+                map.setTile(regionIndex, map.getMapIndex(x, y), x, y, layer, change.tileID, change.isFlipped, change.changeCollider);
+            }
+        }
+    }
 
     private void readChange(BigEndianBinaryReader data, int layer)
     {

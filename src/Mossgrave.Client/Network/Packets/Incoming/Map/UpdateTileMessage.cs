@@ -22,5 +22,5 @@ public sealed class UpdateTileMessage : Packet
         changeCollider = data.ReadStrictBoolean();
     }
 
-    public override void run() { } // PENDING
+    public override void run() => GameMap.instance.setTile(x, y, regionIndex, layer, tileID, isFlipped, changeCollider);
 }

@@ -106,7 +106,7 @@ internal static class PlayerUpdates
     private static void refreshOwnLikenesses(in PlayerState state, Player player)
     {
         // PENDING hud: PlayerStatusUI.ui.updateAppearance(player);
-        // PENDING land: Minimap.instance.updatePlayerIcon();
+        Minimap.instance.updatePlayerIcon();
         // PENDING items: when InventoryUIController.ui is open, refreshEquipment() (on EQUIPMENT) and its appearance
     }
 }
