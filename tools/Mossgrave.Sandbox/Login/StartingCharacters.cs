@@ -7,14 +7,14 @@ internal static class StartingCharacters
 
     private static Hero Warrior()
     {
-        var rowan = new Hero(1, "Rowan", PlayerClass.Warrior, new Looks(Skin: 53, Hair: 1, HairColor: 71, Eyes: 101));
+        var rowan = new Hero(1, "Rowan", PlayerClass.Warrior, new Looks(Skin: 3, Hair: 1, HairColor: 1, Eyes: 1));
         rowan.Wear("Iron Sword", "Oak Buckler", "Copper Helm", "Copper Cuirass", "Copper Greaves", "Leather Boots");
         return Seasoned(rowan, level: 12);
     }
 
     private static Hero Mage()
     {
-        var wren = new Hero(2, "Wren", PlayerClass.Mage, new Looks(Skin: 51, Hair: 4, HairColor: 80, Eyes: 102));
+        var wren = new Hero(2, "Wren", PlayerClass.Mage, new Looks(Skin: 1, Hair: 4, HairColor: 10, Eyes: 2));
         wren.Wear("Pine Staff", "Moonweave Hat", "Moonweave Robe", "Moonweave Leggings");
         wren.StaffLevel = StaffLevel.Gamemaster;
         return Seasoned(wren, level: 15);

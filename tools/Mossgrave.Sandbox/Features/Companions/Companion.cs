@@ -7,6 +7,7 @@ public sealed class Companion(int id, string name, Looks looks) : Avatar(id, nam
 {
     private const float WalkingSpeed = 42;
     private const float RidingSpeed = 70;
+    private const float PersonalSpace = 28;
     private const int EmoteMilliseconds = 2500;
     private const double MountChance = 0.15;
     private const double EmoteChance = 0.3;
@@ -44,16 +45,24 @@ public sealed class Companion(int id, string name, Looks looks) : Avatar(id, nam
         isEmoting = false;
 
         if (destination is not { } target)
-            ChooseWalk(world.Dice);
+            ChooseWalk(world);
         else if (!this.StepToward(target, IsMounted ? RidingSpeed : WalkingSpeed))
             Rest(world);
     }
 
-    private void ChooseWalk(Random dice)
+    private void ChooseWalk(World world)
     {
-        Vector2 spot = Terrain.FreeSpotNear(Home, Range, dice);
-        if (Terrain.IsClear(Position, spot))
+        Vector2 spot = Terrain.FreeSpotNear(Home, Range, world.Dice);
+        if (!WouldBrushPast(world.Player, spot) && Terrain.IsClear(Position, spot))
             destination = spot;
+    }
+
+    // Nobody collides, so a companion could otherwise hide the player and catch the clicks meant for the world.
+    private bool WouldBrushPast(Actor other, Vector2 spot)
+    {
+        Vector2 way = spot - Position;
+        float along = Vector2.Dot(other.Position - Position, way) / way.LengthSquared();
+        return along > 0 && Vector2.Distance(Position + way * Math.Min(along, 1), other.Position) < PersonalSpace;
     }
 
     private void Rest(World world)

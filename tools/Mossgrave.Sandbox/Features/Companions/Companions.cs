@@ -23,14 +23,14 @@ public sealed class Companions : Feature
 
     private Companion Bryn()
     {
-        Companion bryn = Add("Bryn", level: 14, new Looks(Skin: 52, Hair: 3, HairColor: 73, Eyes: 102));
+        Companion bryn = Add("Bryn", level: 14, new Looks(Skin: 2, Hair: 3, HairColor: 3, Eyes: 2));
         bryn.Wear("Ranger's Hood", "Ranger's Jerkin", "Ranger's Leggings", "Birch Longbow");
         return bryn;
     }
 
     private Companion Isolde()
     {
-        Companion isolde = Add("Isolde", level: 22, new Looks(Skin: 54, Hair: 5, HairColor: 75, Eyes: 101));
+        Companion isolde = Add("Isolde", level: 22, new Looks(Skin: 4, Hair: 5, HairColor: 5, Eyes: 1));
         isolde.Wear("Moonweave Hat", "Moonweave Robe", "Moonweave Leggings", "Heart of the Grove");
         isolde.Membership = Membership.Ancient;
         return isolde;
@@ -38,7 +38,7 @@ public sealed class Companions : Feature
 
     private Companion Tam()
     {
-        Companion tam = Add("Tam", level: 4, new Looks(Skin: 50, Hair: 2, HairColor: 70, Eyes: 100));
+        Companion tam = Add("Tam", level: 4, new Looks(Skin: 0, Hair: 2, HairColor: 0, Eyes: 0));
         tam.Wear("Traveller's Cap", "Traveller's Tunic", "Traveller's Trousers", "Copper Dagger");
         tam.WearCosmetic("Straw Hat");
         return tam;
@@ -46,7 +46,7 @@ public sealed class Companions : Feature
 
     private Companion Marigold()
     {
-        Companion marigold = Add("Marigold", level: 9, new Looks(Skin: 53, Hair: 6, HairColor: 72, Eyes: 103));
+        Companion marigold = Add("Marigold", level: 9, new Looks(Skin: 3, Hair: 6, HairColor: 2, Eyes: 3));
         marigold.Wear("Noble Hat", "Noble Doublet", "Noble Breeches", "Minstrel's Lute");
         marigold.WearCosmetic("Flower Crown");
         marigold.Membership = Membership.Sapling;
@@ -55,7 +55,7 @@ public sealed class Companions : Feature
 
     private Companion Corvin()
     {
-        Companion corvin = Add("Corvin", level: 30, new Looks(Skin: 51, Hair: 7, HairColor: 76, Eyes: 100));
+        Companion corvin = Add("Corvin", level: 30, new Looks(Skin: 1, Hair: 7, HairColor: 6, Eyes: 0));
         corvin.Wear("Iron Helm", "Iron Cuirass", "Iron Greaves", "Emberblade", "Iron Kite Shield");
         corvin.WearCosmetic("Bramble Boar");
         corvin.StaffLevel = StaffLevel.Moderator;

@@ -22,8 +22,8 @@ internal static class PassersBy
     {
         GameDatabase content = Catalogue.Database;
         return new Looks(
-            Pick(content.skinColors, dice).id, Pick(content.hairTypes, dice).hairID,
-            Pick(content.hairColors, dice).id, Pick(content.eyeColors, dice).id);
+            dice.Next(content.skinColors.Count), Pick(content.hairTypes, dice).hairID,
+            dice.Next(content.hairColors.Count), dice.Next(content.eyeColors.Count));
     }
 
     public static void Dress(Avatar avatar, Random dice)
