@@ -44,6 +44,9 @@ float unmasked()
     vec2 at = vTexels.zw;
     bool isInRegion = all(greaterThanEqual(at, vMaskRegion.xy)) && all(lessThan(at, vMaskRegion.zw));
     float cover = isInRegion ? texelFetch(mask, ivec2(at), 0).a : 0.0;
+
+    // Dyed sprites are cut hard, so that a hat can hide hair with pixels of alpha 1, which are not drawn.
+    cover = vDyes.a > 0.0 ? sign(cover) : cover;
     return vMasking == SHOWN_INSIDE ? cover : 1.0 - cover;
 }
 
@@ -55,7 +58,7 @@ void main()
 #endif
 #ifndef PLAIN
     if (vDyes.a > 0.0)
-        texel.rgb = dyed(texel.rgb);
+        texel = vec4(dyed(texel.rgb), texel.a * step(3.0 * HALF_A_BYTE, texel.a));
 #endif
 
     // A silhouette leaves out the soft shadow painted under a sprite.

@@ -40,7 +40,7 @@ public sealed class Sheets(ContentWriter content, FrameTable table)
         foreach (var (index, style) in HairStyles.All.Index())
         {
             Cel[] heads = sheets[$"hair-{index + 1}"] = table.Draw(pose => Figure.Head(pose, style));
-            heads[FrameTable.GhostFrame] = Ghost.Draw(Facing.South, 0);
+            heads[FrameTable.GhostFrame] = Ghost.Draw(Facing.South, 0).Moved((0, -3));
         }
         var box = Box.Round(sheets.Values.SelectMany(cels => cels));
         foreach (var (name, cels) in sheets) Sheet(name, cels, box);

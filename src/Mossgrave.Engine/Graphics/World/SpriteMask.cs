@@ -8,7 +8,7 @@ public sealed class SpriteMask(Sprite? sprite = null) : Behaviour
 {
     private Compositor? compositor;
 
-    /// <summary>Half-transparent pixels mask by half.</summary>
+    /// <summary>Half-transparent pixels mask by half, but mask a palette material wholly.</summary>
     public Sprite? Sprite { get; set; } = sprite;
 
     /// <summary>Ignores any sorting group above it, as a see-through circle carried by a character must.</summary>

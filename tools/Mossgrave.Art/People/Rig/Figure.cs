@@ -3,8 +3,8 @@ namespace Mossgrave.Art.People;
 /// <summary>The rig: bends hand-drawn parts into a pose. Each method gives one layer of the doll.</summary>
 public static class Figure
 {
-    /// <summary>The row of a standing figure's chin.</summary>
-    private const int Chin = -14;
+    /// <summary>Rows of a standing figure's face.</summary>
+    private const int Brow = -20, Chin = -14;
 
     private static readonly Cel Fist = Cel.Parse(-1, "32\n22");
 
@@ -57,7 +57,8 @@ public static class Figure
     public static Cel Hat(Pose pose, Hat hat)
     {
         var veil = hat.HidesHairAbove is { } brim ? Cel.Area(-11, -31, 22, brim + 31, _ => Inks.Veil) : Cel.Empty;
-        return OnNeck(pose, Cel.Stack(veil, hat.Views[pose.Facing].Outlined()));
+        var face = Faces.Skull[pose.Facing].Outlined().Where(at => at.Y >= Brow);
+        return OnNeck(pose, Cel.Stack(veil.Without(face), hat.Views[pose.Facing].Outlined()));
     }
 
     /// <summary>The pixels of the hands, which close over whatever they hold.</summary>
