@@ -43,7 +43,8 @@ internal static class Dolls
 
     /// <summary>Like <see cref="Sprites"/>, without the frame numbers and the shadow.</summary>
     public static string Sheets(this PlayerEntity doll) =>
-        string.Join(' ', doll.Sprites().Select(name => name[..name.LastIndexOf('_')]).Except(["shadow"])).Replace(DollSheets.BODY, "body");
+        string.Join(' ', doll.Sprites().Select(name => name[..name.LastIndexOf('_')]).Except(["shadow"]))
+            .Replace(DollSheets.BODY, "body");
 
     public static int Row(float channel) => Color.ToByte(channel);
 }

@@ -48,7 +48,8 @@ public sealed class PeopleTests
         {
             var place = new Vector2((everyone.Count % Columns - 5.5f) * 34, (2 - everyone.Count / Columns) * 42 - 1);
             var doll = At(Studio + Vector2.Round(place), Outfits[outfit % Outfits.Length]);
-            (doll.hairType, doll.skinColor, doll.hairColor, doll.eyeColor) = (outfit * 2 % 7 + 1, (outfit + 3) % 6, (outfit + 1) % 12, outfit % 7);
+            (doll.hairType, doll.skinColor, doll.hairColor, doll.eyeColor) =
+                (outfit * 2 % 7 + 1, (outfit + 3) % 6, (outfit + 1) % 12, outfit % 7);
             doll.updateRecolors();
             everyone.Add(doll);
             return doll;

@@ -26,12 +26,14 @@ public static class PeopleArt
             Facing.North => "Mount_Bottom Weapon2 Weapon Shield2 Shield Nude Feet Pants Shirt Hair HeadWear NudeUpperArm UpperArm",
             _ => "Shield2 Shield Mount_Bottom Nude Feet Pants Shirt Hair HeadWear Weapon2 NudeUpperArm UpperArm Weapon",
         };
-        return $"Shadow None {backToFront} Mount_Top Emote".Split(' ').Index().ToDictionary(layer => layer.Item, layer => layer.Index - 1);
+        return $"Shadow None {backToFront} Mount_Top Emote".Split(' ').Index()
+            .ToDictionary(layer => layer.Item, layer => layer.Index - 1);
     }
 
     private static Dictionary<string, object> MountSetting(Mount mount)
     {
-        var setting = new Dictionary<string, object> { ["name"] = mount.Name, ["itemNumber"] = mount.ProductId, ["pixelsToRaiseCanvas"] = mount.Seat + 1 };
+        var setting =
+            new Dictionary<string, object> { ["name"] = mount.Name, ["itemNumber"] = mount.ProductId, ["pixelsToRaiseCanvas"] = mount.Seat + 1 };
         foreach (var facing in Enum.GetValues<Facing>())
         {
             setting[$"idle{facing}"] = $"{mount.Name}Idle{facing}";

@@ -60,7 +60,8 @@ public sealed class Sheets(ContentWriter content, FrameTable table)
         Sheet("ghost", Frames(Enum.GetValues<Facing>(), Ghost.FramesPerFacing, Ghost.Draw));
         foreach (var mount in Mounts.All)
         {
-            Cel[] top = Frames(Mount.Facings, Mount.Bounce.Length, mount.Top), bottom = Frames(Mount.Facings, Mount.Bounce.Length, mount.Bottom);
+            Cel[] top = Frames(Mount.Facings, Mount.Bounce.Length, mount.Top),
+                bottom = Frames(Mount.Facings, Mount.Bounce.Length, mount.Bottom);
             var box = Box.Round([.. top, .. bottom]);
             Sheet($"{mount.Sheet}_top", top, box, Mount.Bounce.Length);
             Sheet($"{mount.Sheet}_bottom", bottom, box, Mount.Bounce.Length);

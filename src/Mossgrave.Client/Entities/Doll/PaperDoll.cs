@@ -20,10 +20,12 @@ public sealed class PaperDoll
 
         nudeBody = addPart(doll, PlayerAnimationLayer.Nude, renderer => new NudeBodyPart(renderer, PlayerAnimationLayer.Nude));
         nudeBody.reskinAnimation.enabled = false;
-        nudeUpperArm = addPart(doll, PlayerAnimationLayer.NudeUpperArm, renderer => new NudeBodyPart(renderer, PlayerAnimationLayer.NudeUpperArm));
+        nudeUpperArm = addPart(doll, PlayerAnimationLayer.NudeUpperArm, renderer =>
+            new NudeBodyPart(renderer, PlayerAnimationLayer.NudeUpperArm));
         nudeUpperArm.setSpriteSheet(DollSheets.frames(DollSheets.UPPER_ARM));
         head = addPart(doll, PlayerAnimationLayer.Hair, renderer => new HeadBodyPart(renderer));
-        helmet = addPart(doll, PlayerAnimationLayer.HeadWear, renderer => new HelmetBodyPart(renderer, renderer.Owner.Add(new SpriteMask())));
+        helmet = addPart(doll, PlayerAnimationLayer.HeadWear, renderer =>
+            new HelmetBodyPart(renderer, renderer.Owner.Add(new SpriteMask())));
         foreach (var part in new BodyPart[] { nudeUpperArm, head, helmet })
         {
             part.reskinAnimation.setReferenceSpriteRendererer(nudeBody.spriteRenderer);

@@ -8,7 +8,8 @@ public sealed class ReskinAnimation(IReadOnlyList<Sprite> spriteList) : Behaviou
     protected override void OnStart()
     {
         var renderer = Owner.Get<SpriteRenderer>();
-        follower = Owner.Find<SpriteMask>() is { } mask ? new ReferenceReskinAnimationHelmet(renderer, mask) : new ReferenceReskinAnimation(renderer);
+        follower = Owner.Find<SpriteMask>() is { } mask
+            ? new ReferenceReskinAnimationHelmet(renderer, mask) : new ReferenceReskinAnimation(renderer);
         follower.setSpriteList(spriteList);
         follower.enabled = spriteList.Count > 0;
     }

@@ -113,7 +113,8 @@ public partial class PlayerEntity
     /// <summary>What the slots show, less what has no picture or is hidden by something else that is worn.</summary>
     private IEnumerable<EquipmentItem> drawnItems()
     {
-        var hidden = equipment.items.OfType<EquipmentItem>().Select(item => item.hidesLayer).Append(PlayerAnimationLayer.None).ToHashSet();
+        var hidden = equipment.items.OfType<EquipmentItem>().Select(item => item.hidesLayer)
+            .Append(PlayerAnimationLayer.None).ToHashSet();
         return Enumerable.Range(0, equipment.items.Length).Select(equipment.getItemOrCosmetic).OfType<EquipmentItem>().Where(item =>
             !hidden.Contains(item.layer)
             && item.itemType != ItemType.Mount
@@ -137,7 +138,8 @@ public partial class PlayerEntity
         if (item.equipmentType == EquipmentType.Weapon)
             (outfit.weaponState, weaponBodyPart) = (item.animationState, item.animationState > 0 ? part : null);
         if (item.layer == PlayerAnimationLayer.Shirt && DollSheets.frames(sheet + DollSheets.SLEEVE_SUFFIX) is { Count: > 0 } sleeve)
-            addPart(ref outfit, PlayerAnimationLayer.UpperArm, sleeve, dyeOf(item)).setReferenceSpriteRenderer(doll.nudeUpperArm.spriteRenderer);
+            addPart(ref outfit, PlayerAnimationLayer.UpperArm, sleeve, dyeOf(item))
+                .setReferenceSpriteRenderer(doll.nudeUpperArm.spriteRenderer);
     }
 
     private void wearOnHead(string sheet, Dye? dye, ref Outfit outfit)

@@ -58,7 +58,8 @@ public partial class PlayerEntity
         if (tileNodeSettings is not { } node) return;
 
         // Others at the kind of node that the local player is working would disturb the feel of one's own blows.
-        if (Instance<Player>.Current is { } local && local != this && isGathering(local.currentAnimatedAction) && local.tileNodeSettings == node)
+        if (Instance<Player>.Current is { } local && local != this && isGathering(local.currentAnimatedAction)
+            && local.tileNodeSettings == node)
             return;
 
         if (node is GatherNodeSettings gathered) scatterParticles(gathered);

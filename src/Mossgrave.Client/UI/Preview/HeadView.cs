@@ -34,7 +34,8 @@ public sealed class HeadView : Stack
     public void show(PlayerEntity player)
     {
         show(player.hairType, player.skinColor, player.hairColor, player.eyeColor);
-        if (player.helmetVisibility && Array.Find(player.equipment.items, item => item?.itemType == ItemType.Helmet) is EquipmentItem helmet)
+        if (player.helmetVisibility
+            && Array.Find(player.equipment.items, item => item?.itemType == ItemType.Helmet) is EquipmentItem helmet)
             wear(DollSheets.frame(DollSheets.of(helmet), DollSheets.PORTRAIT_FRAME), player.dyeOf(helmet));
     }
 

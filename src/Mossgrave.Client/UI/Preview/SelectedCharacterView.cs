@@ -166,7 +166,8 @@ public sealed partial class SelectedCharacterView
         nakedBodyImage.show(DollSheets.frame(DollSheets.BODY, pose));
         foreach (var item in equipment.OfType<EquipmentItem>())
         {
-            var dye = temporaryEquipmentDyes.GetValueOrDefault(item.equipmentType) ?? customDye(item.equipmentType) ?? item.getBleachColor();
+            var dye = temporaryEquipmentDyes.GetValueOrDefault(item.equipmentType) ?? customDye(item.equipmentType)
+                ?? item.getBleachColor();
             switch (item)
             {
                 case { itemType: ItemType.Helmet } when helmetVisibility: wear(headWearImage, item, frames.standing, dye); break;

@@ -41,7 +41,8 @@ public sealed class FrameTable
 
     /// <summary>One cel for each frame number; the ghost's frames are empty.</summary>
     public Cel[] Draw(Func<Pose, Cel> draw) =>
-        [.. Enumerable.Range(0, poses.Keys.Max() + 1).Select(number => poses.GetValueOrDefault(number) is { } pose ? draw(pose) : Cel.Empty)];
+        [.. Enumerable.Range(0, poses.Keys.Max() + 1)
+            .Select(number => poses.GetValueOrDefault(number) is { } pose ? draw(pose) : Cel.Empty)];
 
     /// <summary>The preview shows a pole from the frame of any other weapon, but in the hand of the pole stance.</summary>
     public Cel[] DrawWeapon(Func<Pose, Cel> draw, bool isPole) => Redrawn(draw, WeaponOnShow, isPole ? Moves.StandWithPole : Moves.Stand);

@@ -78,7 +78,8 @@ public static class Moves
         };
         var ready = Fighting(facing) with { Aim = aim, ShowsShield = true };
         var depth = facing == Facing.North ? Beside : BeforeTorso;
-        var extended = ready with { Torso = lunge, Main = new(forth, depth), MainFoot = ready.IsSideways ? (4, 0) : (0, Math.Sign(lunge.Y)) };
+        var extended =
+            ready with { Torso = lunge, Main = new(forth, depth), MainFoot = ready.IsSideways ? (4, 0) : (0, Math.Sign(lunge.Y)) };
         return [ready with { Torso = (-lunge.X / 2, 0), Main = new(back, depth) }, extended with { Smear = (0, 0) }, extended];
     }
 
@@ -208,6 +209,7 @@ public static class Moves
 
     private static Arm Swung(Pose stand, Arm arm, int swing) => arm with
     {
-        Hand = arm.Hand + (stand.IsSideways ? (swing, -Math.Abs(swing) / 3) : (swing > 0 ? -Math.Sign(arm.Hand.X) : 0, swing < 0 ? -1 : swing / 3)),
+        Hand =
+            arm.Hand + (stand.IsSideways ? (swing, -Math.Abs(swing) / 3) : (swing > 0 ? -Math.Sign(arm.Hand.X) : 0, swing < 0 ? -1 : swing / 3)),
     };
 }

@@ -69,7 +69,8 @@ public sealed class PlayerAnimator
         AddLingeringState("Kneel", "Kneel{State}");
 
         // A channelled kneel lasts for as long as the channel does.
-        states[KneelOver] = ((object[])states[Main]).Prepend(Choice("Kneel{State}", ("isChanneling", true), ("Idle", true), ("Mount", false)));
+        states[KneelOver] = ((object[])states[Main])
+            .Prepend(Choice("Kneel{State}", ("isChanneling", true), ("Idle", true), ("Mount", false)));
         clips["CutShort"] = new { fps = 60, length = 1, next = Main };
     }
 
@@ -162,7 +163,8 @@ public sealed class PlayerAnimator
             loop = true,
             tracks = new Tracks
             {
-                ["Nude"] = new { sheet = Sheets.Body, frames = FrameTable.HaloFrame, position = heights.Select(height => new[] { 0, height - 4 }) },
+                ["Nude"] =
+                    new { sheet = Sheets.Body, frames = FrameTable.HaloFrame, position = heights.Select(height => new[] { 0, height - 4 }) },
                 ["Ghost"] = new { sheet = "ghost", frames = heights.Select((_, step) => first + step % Ghost.FramesPerFacing) },
             },
         };
@@ -203,7 +205,8 @@ public sealed class PlayerAnimator
     }
 
     /// <summary>Each pose repeated for as many frames as it is held.</summary>
-    private static Pose[] Held(Pose[] poses, params int[] frames) => [.. poses.Zip(frames).SelectMany(each => Enumerable.Repeat(each.First, each.Second))];
+    private static Pose[] Held(Pose[] poses, params int[] frames) =>
+        [.. poses.Zip(frames).SelectMany(each => Enumerable.Repeat(each.First, each.Second))];
 
     private static object Choice(string clip, params (string Parameter, object Value)[] conditions) =>
         new { when = conditions.Length > 0 ? conditions.ToDictionary() : null, clip };

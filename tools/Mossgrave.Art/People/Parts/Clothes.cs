@@ -90,7 +90,9 @@ public static class Clothes
     };
 
     private static Top Shirt(float reach, string cuff, string torso, string shoulder = "32\n22") =>
-        new(Views.Parse(-12, torso), Cel.Parse(-1, "32\n21"), Cel.Parse(-1, cuff), Cel.Parse(shoulder.Count('\n') > 1 ? -2 : -1, shoulder), reach);
+        new(Views.Parse(-12, torso), Cel.Parse(-1, "32\n21"), Cel.Parse(-1, cuff),
+            Cel.Parse(shoulder.Count('\n') > 1 ? -2 : -1, shoulder), reach);
 
-    private static Bottom Pants(string leg, string hips, string foot) => new(Views.Parse(-6, hips), Cel.Parse(0, leg), Views.Parse(0, foot));
+    private static Bottom Pants(string leg, string hips, string foot) =>
+        new(Views.Parse(-6, hips), Cel.Parse(0, leg), Views.Parse(0, foot));
 }

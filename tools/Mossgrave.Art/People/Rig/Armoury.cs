@@ -88,7 +88,8 @@ public static class Armoury
 
     private static Cel Streaks(Pose pose, Weapon weapon)
     {
-        var streak = Cel.Area(0, 2 - weapon.Length, 1, 8, at => Palette.White.WithAlpha(at.Y < 6 - weapon.Length ? (byte)230 : (byte)130));
+        var streak =
+            Cel.Area(0, 2 - weapon.Length, 1, 8, at => Palette.White.WithAlpha(at.Y < 6 - weapon.Length ? (byte)230 : (byte)130));
         return Turned(Cel.Stack(streak.Moved((-3, 0)), streak.Moved((3, 2))), pose.Aim).Moved(GripOf(pose));
     }
 }

@@ -87,7 +87,8 @@ public static class Figure
     private static Ink Softened(Pose pose, Spot at, Ink outline) =>
         outline == Palette.DyeKey.Outline && IsOnTorso(pose, at) ? Palette.DyeKey.Shadow : outline;
 
-    private static bool IsOnTorso(Pose pose, Spot at) => Clothes.Skin.Torso[pose.Facing].Covers((at.X - pose.Torso.X, at.Y - pose.Torso.Y));
+    private static bool IsOnTorso(Pose pose, Spot at) =>
+        Clothes.Skin.Torso[pose.Facing].Covers((at.X - pose.Torso.X, at.Y - pose.Torso.Y));
 
     private static bool IsNearShoulder(Pose pose, Spot at) => at.Y - pose.Torso.Y <= Chin + 2 && IsOnTorso(pose, at);
 

@@ -10,7 +10,8 @@ public sealed record Views(Cel Front, Cel Side, Cel Back)
     /// <summary>Reads three grids of even width that stand side by side, parted by blanks; one grid serves for all three.</summary>
     public static Views Parse(int top, string grids, Legend? legend = null)
     {
-        string[][] rows = [.. grids.ReplaceLineEndings("\n").Split('\n').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+        string[][] rows = [.. grids.ReplaceLineEndings("\n").Split('\n')
+            .Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
         return new(View(0), View(1), View(2));
 
         Cel View(int index)
