@@ -440,52 +440,42 @@
   </tile>
   <tile id="78">
     <objectgroup>
-      <object id="1" x="1" y="24" width="15" height="22" />
-    </objectgroup>
-  </tile>
-  <tile id="79">
-    <objectgroup>
-      <object id="1" x="0" y="24" width="16" height="22" />
+      <object id="1" x="1" y="40" width="14" height="6" />
     </objectgroup>
   </tile>
   <tile id="80">
     <objectgroup>
-      <object id="1" x="0" y="24" width="15" height="22" />
+      <object id="1" x="1" y="24" width="15" height="22" />
     </objectgroup>
   </tile>
   <tile id="81">
     <objectgroup>
-      <object id="1" x="5" y="38" width="11" height="8" />
+      <object id="1" x="0" y="24" width="16" height="22" />
     </objectgroup>
   </tile>
   <tile id="82">
     <objectgroup>
-      <object id="1" x="0" y="38" width="11" height="8" />
+      <object id="1" x="0" y="24" width="15" height="22" />
     </objectgroup>
   </tile>
   <tile id="83">
     <objectgroup>
-      <object id="1" x="5" y="37" width="11" height="9" />
+      <object id="1" x="5" y="38" width="11" height="8" />
     </objectgroup>
   </tile>
   <tile id="84">
     <objectgroup>
+      <object id="1" x="0" y="38" width="11" height="8" />
+    </objectgroup>
+  </tile>
+  <tile id="85">
+    <objectgroup>
+      <object id="1" x="5" y="37" width="11" height="9" />
+    </objectgroup>
+  </tile>
+  <tile id="86">
+    <objectgroup>
       <object id="1" x="0" y="37" width="11" height="9" />
-    </objectgroup>
-  </tile>
-  <tile id="89">
-    <objectgroup>
-      <object id="1" x="0" y="38" width="16" height="8" />
-    </objectgroup>
-  </tile>
-  <tile id="90">
-    <objectgroup>
-      <object id="1" x="0" y="38" width="16" height="8" />
-    </objectgroup>
-  </tile>
-  <tile id="91">
-    <objectgroup>
-      <object id="1" x="0" y="38" width="16" height="8" />
     </objectgroup>
   </tile>
   <tile id="92">
@@ -495,17 +485,17 @@
   </tile>
   <tile id="93">
     <objectgroup>
-      <object id="1" x="2" y="40" width="12" height="6" />
+      <object id="1" x="0" y="38" width="16" height="8" />
     </objectgroup>
   </tile>
   <tile id="94">
     <objectgroup>
-      <object id="1" x="2" y="40" width="12" height="6" />
+      <object id="1" x="0" y="38" width="16" height="8" />
     </objectgroup>
   </tile>
   <tile id="95">
     <objectgroup>
-      <object id="1" x="2" y="40" width="12" height="6" />
+      <object id="1" x="0" y="38" width="16" height="8" />
     </objectgroup>
   </tile>
   <tile id="96">
@@ -514,6 +504,21 @@
     </objectgroup>
   </tile>
   <tile id="97">
+    <objectgroup>
+      <object id="1" x="2" y="40" width="12" height="6" />
+    </objectgroup>
+  </tile>
+  <tile id="98">
+    <objectgroup>
+      <object id="1" x="2" y="40" width="12" height="6" />
+    </objectgroup>
+  </tile>
+  <tile id="99">
+    <objectgroup>
+      <object id="1" x="2" y="40" width="12" height="6" />
+    </objectgroup>
+  </tile>
+  <tile id="100">
     <objectgroup>
       <object id="1" x="2" y="40" width="12" height="6" />
     </objectgroup>

@@ -18,10 +18,12 @@ public sealed class MapRulesTests
         Queue<Cell> frontier = new(reached);
         while (frontier.TryDequeue(out Cell from))
         {
-            foreach (Cell to in new[] { from + new Cell(1, 0), from - new Cell(1, 0), from + new Cell(0, 1), from - new Cell(0, 1) })
+            foreach (Cell to in new[] { from + new Cell(1, 0), from - new Cell(1, 0), from + new Cell(0, 1),
+                from - new Cell(0, 1) })
             {
                 Vector2 position = new Vector2(to.X, to.Y) * Stride;
-                if (!reached.Contains(to) && surroundings.Contains(position) && Terrain.IsFree(position) && reached.Add(to)) frontier.Enqueue(to);
+                if (!reached.Contains(to) && surroundings.Contains(position) && Terrain.IsFree(position) && reached.Add(to))
+                    frontier.Enqueue(to);
             }
         }
 
@@ -37,7 +39,8 @@ public sealed class MapRulesTests
             foreach (int id in node.tileIDs)
             {
                 TiledProperties tile = Terrain.Map.FindTile(id)?.Properties ?? TiledProperties.None;
-                Assert.True(tile["node"] == node.name && Catalogue.Database.interactableTiles.Contains(id), $"{node.name}: tile {id}");
+                Assert.True(tile["node"] == node.name
+                    && Catalogue.Database.interactableTiles.Contains(id), $"{node.name}: tile {id}");
                 if (node is not GatherNodeSettings) continue;
 
                 Assert.True(Catalogue.Items.ContainsKey((int)(tile.Number("yields") ?? -1)), $"{node.name} yields no item");

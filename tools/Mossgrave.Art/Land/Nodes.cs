@@ -2,7 +2,9 @@ using static Mossgrave.Art.Land.Scenery;
 
 namespace Mossgrave.Art.Land;
 
-/// <summary>What can be gathered or worked at: the catalogue's entries, and the tile properties that tell a server the rest.</summary>
+/// <summary>
+/// What can be gathered or worked at: the catalogue's entries, and the tile properties that tell a server the rest.
+/// </summary>
 internal static class Nodes
 {
     private static readonly Resource[] Resources =
@@ -55,7 +57,8 @@ internal static class Nodes
             ["center"] = new[] { (prop.Columns - 1) * Tile.Size / 2, 0, 0 },
         };
 
-        content.Json("catalogue/nodes.json", Resources.Select((resource, i) => Gathered(resource, Node(resource.Name, resource.Prop, i + 1)))
+        content.Json("catalogue/nodes.json",
+            Resources.Select((resource, i) => Gathered(resource, Node(resource.Name, resource.Prop, i + 1)))
             .Concat(Workplaces.Select((place, i) => Node(place.Name, place.Prop, Resources.Length + i + 1))));
         content.Json("catalogue/tiles.json", new
         {

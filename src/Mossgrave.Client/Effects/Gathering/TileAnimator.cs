@@ -38,6 +38,7 @@ public sealed class TileAnimator
             hasEnded = ++targetAngleIndex == targetAngles.Length;
         }
 
-        foreach (var cell in tilePositions) GameMap.instance.mapLayers[layer].SetTransform(cell, GameMap.tileTransform(isFlipped, angle));
+        foreach (var cell in tilePositions)
+            GameMap.instance.mapLayers[layer].SetTransform(cell, GameMap.tileTransform(isFlipped, angle));
     }
 }

@@ -9,7 +9,8 @@ public sealed class ConvertColliders(float scale) : Behaviour
         foreach (var box in Owner.Behaviours.OfType<BoxCollider>()) convertBoxCollider(box);
     }
 
-    public void convertPolygonCollider(PolygonCollider collider) => collider.Points = [.. collider.Points.Select(point => point * scale)];
+    public void convertPolygonCollider(PolygonCollider collider) =>
+        collider.Points = [.. collider.Points.Select(point => point * scale)];
 
     public void convertBoxCollider(BoxCollider collider)
     {

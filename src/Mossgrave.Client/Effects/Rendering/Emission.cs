@@ -9,7 +9,8 @@ public sealed class Emission(SpriteRenderer spriteRenderer) : Behaviour
     public void setColor(bool setMaterial)
     {
         if (setMaterial) spriteRenderer.Material = Material.Default.Copy();
-        spriteRenderer.Material.Set("_Color", new Color(color.R * intensity, color.G * intensity, color.B * intensity, color.A * intensity));
+        spriteRenderer.Material.Set("_Color",
+            new Color(color.R * intensity, color.G * intensity, color.B * intensity, color.A * intensity));
     }
 
     protected override void OnWake() => setColor(setMaterial: true);

@@ -1,6 +1,8 @@
 namespace Mossgrave.Client;
 
-/// <summary>The hole in roofs and treetops through which the local player stays visible. The player switches it on and off.</summary>
+/// <summary>
+/// The hole in roofs and treetops through which the local player stays visible. The player switches it on and off.
+/// </summary>
 public sealed class TransparencyCircle : Behaviour
 {
     public static TransparencyCircle instance => Instance<TransparencyCircle>.Required;
@@ -17,6 +19,10 @@ public sealed class TransparencyCircle : Behaviour
 
         Owner.Parent = Player.player.Owner;
         Owner.LocalPosition = Vector3.Zero;
-        Player.player.spriteMask = Owner.Add(new SpriteMask(Content.Sprite("nodes", "see-through")) { IsSceneWide = true, Enabled = false });
+        Player.player.spriteMask = Owner.Add(new SpriteMask(Content.Sprite("nodes", "see-through"))
+        {
+            IsSceneWide = true,
+            Enabled = false
+        });
     }
 }

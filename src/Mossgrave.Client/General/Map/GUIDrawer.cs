@@ -57,10 +57,12 @@ public sealed class GUIDrawer(Sprite npcHpBar, Sprite npcSkullTexture) : Behavio
     /// <summary>Draws the text one step to each side, so that the same text drawn on top is outlined.</summary>
     public void drawOutline(DrawList list, Rect area, string text, LabelStyle outlineStyle)
     {
-        label.Set(text, new TextStyle { Size = outlineStyle.fontSize, Bold = true, Align = outlineStyle.alignment }, area.Width, area.Height);
+        label.Set(text, new TextStyle { Size = outlineStyle.fontSize, Bold = true, Align = outlineStyle.alignment }, area.Width,
+            area.Height);
         ReadOnlySpan<Vector2> steps =
             [new(-textOutlineOffsetX, 0), new(textOutlineOffsetX, 0), new(0, -textOutlineOffsetY), new(0, textOutlineOffsetY)];
-        foreach (var step in steps) label.Draw(list, Matrix3x2.CreateTranslation(area.Min + step), outlineStyle.color, TextEffect.None);
+        foreach (var step in steps)
+            label.Draw(list, Matrix3x2.CreateTranslation(area.Min + step), outlineStyle.color, TextEffect.None);
     }
 
     protected override void OnWake()
@@ -69,7 +71,8 @@ public sealed class GUIDrawer(Sprite npcHpBar, Sprite npcSkullTexture) : Behavio
         pixelRatio = Machine.Display.Size.Height / REFERENCE_HEIGHT;
     }
 
-    private static LabelStyle[] byThreat(LabelStyle style) => [.. threatColors.Select(hex => style with { color = Utils.hexToColor(hex) })];
+    private static LabelStyle[] byThreat(LabelStyle style) =>
+        [.. threatColors.Select(hex => style with { color = Utils.hexToColor(hex) })];
 
     /// <summary>All labels are bold.</summary>
     public readonly record struct LabelStyle(int fontSize, Color color, TextAlign alignment = TextAlign.Left);

@@ -11,7 +11,9 @@ public sealed partial class GameMap
 
     public void showTile(int x, int y) => fringe.SetColor(new Cell(x, y), Color.White);
 
-    /// <summary>Outlines a node that is <paramref name="w"/> cells wide, given one of its cells and that cell's place in it.</summary>
+    /// <summary>
+    /// Outlines a node that is <paramref name="w"/> cells wide, given one of its cells and that cell's place in it.
+    /// </summary>
     public void highlightTile(int tileXOffset, int x, int y, int w, Color highlightColor)
     {
         bool isFlipped = isTileFlipped(x, y);

@@ -14,7 +14,8 @@ public sealed partial class GameMap
     public NodeSettings? getNodeSettingsFor(int x, int y, out int layer)
     {
         for (layer = 0; layer < mapLayers.Length; layer++)
-            if (mapLayers[layer].GetTile(new Cell(x, y)) is { } tile && GameData.data.getNodeForAny(tile.Id) is { } node) return node;
+            if (mapLayers[layer].GetTile(new Cell(x, y)) is { } tile && GameData.data.getNodeForAny(tile.Id) is { } node)
+                return node;
 
         layer = -1;
         return null;
@@ -39,7 +40,8 @@ public sealed partial class GameMap
             for (var cell = tilePos with { Y = tilePos.Y - TALLEST_TILE_ROWS }; cell.Y <= tilePos.Y; cell += new Cell(0, 1))
             {
                 float above = mousePos.Y - topLeftOf(cell).Y;
-                if (layer.GetTile(cell) is { } tile && above >= 0 && above < heightOf(tile) && interactableTilesDict.Contains(tile.Id))
+                if (layer.GetTile(cell) is { } tile && above >= 0 && above < heightOf(tile)
+                    && interactableTilesDict.Contains(tile.Id))
                     return new TileReturnData(tile.Id, null, cell.X, cell.Y);
             }
         }

@@ -48,7 +48,8 @@ public sealed partial class GameMap(TileLayer[] layers, TileHighlighter highligh
     public Cell indexToTilePos(int index) => new(index % mapWidth, index / mapWidth);
 
     /// <summary>The column and the positive row of a region's first cell.</summary>
-    public Cell getRegionPos(int regionIndex) => new(regionIndex % regionWidth * REGION_SIZE, regionIndex / regionWidth * REGION_SIZE);
+    public Cell getRegionPos(int regionIndex) =>
+        new(regionIndex % regionWidth * REGION_SIZE, regionIndex / regionWidth * REGION_SIZE);
 
     public int getRegionIndex(int x, int y) => x + y * regionWidth;
 

@@ -3,7 +3,8 @@ namespace Mossgrave.Client;
 /// <summary>Draws the tile map alone into a texture, and only when asked.</summary>
 public abstract class MapCamera : Behaviour
 {
-    public readonly Camera camera = new() { Layers = [PhysicsLayers.UNWALKABLE], Background = Color.FromHex(0x16302F), Enabled = false };
+    public readonly Camera camera =
+        new() { Layers = [PhysicsLayers.UNWALKABLE], Background = Color.FromHex(0x16302F), Enabled = false };
 
     /// <summary>Shows what was last drawn.</summary>
     public readonly Image picture = new();

@@ -85,7 +85,8 @@ public sealed partial class MapUI : BaseUI
         playerMapIcon.Offset = (camera.WorldToScreen(Player.player.Owner.Position.XY()) - screenSize / 2) / Gui.Scale;
     }
 
-    private bool fitsMap(float zoom) => zoom <= ZOOM_MAX && maxWidth >= (int)(baseWidth * zoom) && maxHeight >= (int)(baseHeight * zoom);
+    private bool fitsMap(float zoom) =>
+        zoom <= ZOOM_MAX && maxWidth >= (int)(baseWidth * zoom) && maxHeight >= (int)(baseHeight * zoom);
 
     /// <summary>Keeps the ground that was under the pointer under it.</summary>
     private void pan(Vector2 fromScreen, Vector2 toScreen) =>

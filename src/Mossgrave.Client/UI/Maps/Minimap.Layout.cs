@@ -4,8 +4,8 @@ public sealed partial class Minimap
 {
     public readonly Button zoomInButton;
     public readonly Button zoomOutButton;
-    public readonly Label dateText = Skin.WorldText();
-    public readonly Label regionText = Skin.WorldText().Colored(TextColor.Heading);
+    public readonly Label dateText = Skin.Caption().TextCentered();
+    public readonly Label regionText = Skin.Text().Colored(TextColor.Heading).TextCentered();
     public readonly Image mapTexture;
     public readonly PlayerMapIcon playerMapIcon = new();
 
@@ -13,19 +13,19 @@ public sealed partial class Minimap
 
     public Minimap() : base(CanvasOrder.Hud)
     {
+        const float BUTTON_SIZE = 14;
         mapTexture = Attach(minimapCamera).picture.Sized(pictureSize.X, pictureSize.Y);
-        var window = new Stack(mapTexture.Centered().Floating(), partyIconLayer, playerMapIcon).Sized(WINDOW_SIZE).Clipped();
+        zoomInButton = Skin.IconButton("plus", zoomIn).Padded(0).Sized(BUTTON_SIZE);
+        zoomOutButton = Skin.IconButton("minus", zoomOut).Padded(0).Sized(BUTTON_SIZE);
 
-        Root = new SafeAreaContainer(
-            new Column(gap: 1,
-                new Row(gap: 1,
-                    new Column(gap: 1,
-                        Skin.IconButton("search", expandFull).Silent().Named("Full map"),
-                        new Spacer(),
-                        zoomInButton = Skin.IconButton("plus", zoomIn),
-                        zoomOutButton = Skin.IconButton("minus", zoomOut)),
-                    Skin.HudPanel(window).Padded(3)).Aligned(Align.End),
-                regionText.Aligned(Align.End),
-                dateText.Aligned(Align.End)).Inset(4).At(Anchor.TopRight));
+        var window = new Stack(
+            new Stack(mapTexture.Centered().Floating()).Clipped(),
+            partyIconLayer,
+            playerMapIcon,
+            Skin.IconButton("menu-map", expandFull).Silent().Padded(0).Named("Full map").At(Anchor.BottomLeft),
+            new Column(zoomInButton, zoomOutButton).At(Anchor.BottomRight)).Sized(WINDOW_SIZE);
+
+        Root = new SafeAreaContainer(Skin.HudPanel(new Column(regionText, window, dateText)).Padded(3, 2).Inset(4)
+            .At(Anchor.TopRight));
     }
 }

@@ -111,7 +111,8 @@ public sealed partial class Minimap : BaseUI
             var member = Game.game.playerEntities.GetValueOrDefault(entityID);
             icon.Visible = member is not null;
             if (member is not null)
-                icon.Offset = Vector2.Clamp(toWindow((member.Owner.Position - Player.player.Owner.Position).XY()), leastIconOffset, greatestIconOffset);
+                icon.Offset = Vector2.Clamp(toWindow((member.Owner.Position - Player.player.Owner.Position).XY()),
+                    leastIconOffset, greatestIconOffset);
         }
     }
 

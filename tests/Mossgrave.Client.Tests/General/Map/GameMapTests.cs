@@ -12,7 +12,8 @@ public sealed class GameMapTests
         using var play = Playtest.InWorld();
         int rock = GameData.data.database.nodeSettings.First(node => node.name == "Copper Vein").tileIDs[0];
         bool Blocks(float across) =>
-            Collisions.OverlapBox(Map.getWorldPosFor(X, Y) + new Vector2(across, -2), Vector2.One, PhysicsLayers.UNWALKABLE) is not null;
+            Collisions.OverlapBox(Map.getWorldPosFor(X, Y) + new Vector2(across, -2), Vector2.One,
+                PhysicsLayers.UNWALKABLE) is not null;
 
         // The rock's left half is solid only towards its right, which mirroring turns round.
         Map.setTile(X, Y, Region, layer: 5, textureIndex: -1, isFlipped: false, colliderChange: false);

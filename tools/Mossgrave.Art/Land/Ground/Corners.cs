@@ -10,7 +10,9 @@ internal readonly record struct Corners(bool TopLeft, bool TopRight, bool Bottom
     public static Corners Of(int x, int y, Func<int, int, bool> covers) =>
         new(covers(x, y), covers(x + 1, y), covers(x, y + 1), covers(x + 1, y + 1));
 
-    /// <summary>About 1 deep in the terrain and 0 far from it. Variants differ only away from the cell's sides, so all join.</summary>
+    /// <summary>
+    /// About 1 deep in the terrain and 0 far from it. Variants differ only away from the cell's sides, so all join.
+    /// </summary>
     public float Cover(int x, int y, int variant)
     {
         if (All) return 1;

@@ -76,7 +76,8 @@ internal static class DetailArt
         : Ink.None);
 
     /// <summary>The turned earth in front of a headstone.</summary>
-    public static Picture Mound() => new Picture(16, 16).Ellipse(8, 4, 6, 8, Palette.Earth.Outline).Ellipse(7.6f, 3, 5, 7.6f, Palette.Earth.Shadow)
+    public static Picture Mound() =>
+        new Picture(16, 16).Ellipse(8, 4, 6, 8, Palette.Earth.Outline).Ellipse(7.6f, 3, 5, 7.6f, Palette.Earth.Shadow)
         .Ellipse(7, 3, 2.5f, 5, Palette.Earth.Base).Mossy(0.3f, 4);
 
     /// <summary>A bed of tilled earth with a row of plants in each cell.</summary>
@@ -85,7 +86,8 @@ internal static class DetailArt
         int width = columns * 16, height = rows * 16;
         Picture bed = Picture.From(width, height, (x, y) =>
             Math.Min(x, width - 1 - x) + Math.Min(y, height - 1 - y) < 3 ? Ink.None
-            : Palette.Earth[y % 8 == 7 || x == 0 || x == width - 1 ? 0 : y % 8 is 2 or 3 && Noise.At(x % 16 / 2, y % 16) > 0.3f ? 2 : 1]);
+            : Palette.Earth[y % 8 == 7 || x == 0 || x == width - 1 ? 0 : y % 8 is 2 or 3 && Noise.At(x % 16 / 2, y % 16) > 0.3f
+                ? 2 : 1]);
         Picture cabbage = Picture.Parse(Greens, "..0000..\n.034430.\n03423420\n02344210\n01222110\n.001100.");
         Picture pumpkin = Picture.Parse(Greens.With("abcde", Palette.Copper),
             "....13...\n.aaa1aaa.\naedcdcdba\naddcdcdba\nacdbcbcba\nabcbcbbba\n.aaaaaaa.");
@@ -100,7 +102,8 @@ internal static class DetailArt
         for (int i = 0; i < count; i++)
         {
             int room = 16 - stamp.Height;
-            cell.Draw(stamp, (int)(Noise.At(i, seed, 7) * (16 - stamp.Width)), (int)((i + Noise.At(i, seed, 8) * 0.5f) * room / count));
+            cell.Draw(stamp, (int)(Noise.At(i, seed, 7) * (16 - stamp.Width)),
+                (int)((i + Noise.At(i, seed, 8) * 0.5f) * room / count));
         }
         return cell;
     }

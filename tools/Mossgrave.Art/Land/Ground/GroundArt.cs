@@ -65,7 +65,12 @@ internal static class GroundArt
     public static Picture Shore(Corners land, int variant, int frame) => Cell((x, y) =>
     {
         float cover = land.Cover(x, y, variant), wash = (frame == 3 ? 1 : frame) * 0.045f;
-        return cover > 0.52f ? GritShade(x, y, variant) switch { < 2 => Dirt.Light, 2 => Palette.Sand.Base, _ => Palette.Sand.Light }
+        return cover > 0.52f ? GritShade(x, y, variant) switch
+        {
+            < 2 => Dirt.Light,
+            2 => Palette.Sand.Base,
+            _ => Palette.Sand.Light
+        }
             : cover > 0.38f ? Dirt.Light
             : cover > 0.32f - wash / 2 ? Palette.Water.Highlight
             : cover > 0.17f - wash ? Palette.Water.Light

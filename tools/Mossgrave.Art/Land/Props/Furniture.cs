@@ -43,7 +43,8 @@ internal static class Furniture
     public static Prop Barrel() => new Prop(BarrelPicture().Standing(), new Box(2, 2, 12, 8)).WithRoundShadow(7, 3);
 
     public static Prop Crates() =>
-        new Prop(new Picture(32, 28).Draw(Crate(), 2, 12).Draw(Crate(), 15, 12).Draw(Crate(), 8, 2), new Box(2, 2, 27, 9)).WithBlockShadow(2);
+        new Prop(new Picture(32, 28).Draw(Crate(), 2, 12).Draw(Crate(), 15, 12).Draw(Crate(), 8, 2), new Box(2, 2, 27, 9))
+            .WithBlockShadow(2);
 
     public static Prop Well()
     {
@@ -69,7 +70,8 @@ internal static class Furniture
         for (int i = 0; i < wares.Length; i++)
         {
             Legend legend = Common.With('x', Common[wares[i][0]]).With('y', Common[wares[i][1]]).With('z', Common[wares[i][2]]);
-            stall.Draw(Picture.Parse(legend, "...zy.zy..\n.zyyxzyxy.\nayxzyyxzya\naxxyxxxyxa\naQRQRQRQPa\n.aaaaaaaa."), 8 + i * 11, 27);
+            stall.Draw(Picture.Parse(legend, "...zy.zy..\n.zyyxzyxy.\nayxzyyxzya\naxxyxxxyxa\naQRQRQRQPa\n.aaaaaaaa."),
+                8 + i * 11, 27);
         }
         stall.Draw(Picture.From(48, 20, (x, y) =>
         {
@@ -83,17 +85,21 @@ internal static class Furniture
     public static Prop Fence(bool joinsLeft, bool joinsRight)
     {
         int left = joinsLeft ? 0 : 6, right = joinsRight ? 16 : 10;
-        Picture rails = new Picture(20, 18).Beam(0, 5, 20, 4).Beam(0, 10, 20, 4).Crop(2, 0, 16, 18).Masked((x, _) => x >= left && x < right);
+        Picture rails = new Picture(20, 18).Beam(0, 5, 20, 4).Beam(0, 10, 20, 4).Crop(2, 0, 16, 18)
+            .Masked((x, _) => x >= left && x < right);
         return new Prop(rails.Draw(Post(), 5, 1), new Box(left, 2, right - left, 7)).WithBlockShadow(2);
     }
 
     /// <summary>A fence that runs north from its cell.</summary>
     public static Prop SideFence() => new(new Picture(16, 26).Beam(6, 0, 4, 14).Draw(Post(), 5, 9), new Box(5, 2, 6, 16));
 
-    public static Prop Mooring() => new(Post().Fill(1, 5, 4, 2, Palette.Sand.Base).Fill(0, 14, 6, 1, Palette.Water.Highlight).Standing());
+    public static Prop Mooring(int left) =>
+        new(new Picture(16, 15).Draw(Post().Fill(1, 5, 4, 2, Palette.Sand.Base).Fill(0, 14, 6, 1, Palette.Water.Highlight), left,
+            0));
 
     public static Prop Bench() => new Prop(
-        new Picture(32, 20).Beam(5, 2, 4, 16).Beam(23, 2, 4, 16).Beam(3, 3, 26, 5).Beam(2, 9, 28, 6), new Box(3, 2, 26, 7)).WithBlockShadow(2);
+        new Picture(32, 20).Beam(5, 2, 4, 16).Beam(23, 2, 4, 16).Beam(3, 3, 26, 5).Beam(2, 9, 28, 6), new Box(3, 2, 26, 7))
+            .WithBlockShadow(2);
 
     public static Prop Signpost() => new Prop(
         new Picture(16, 26).Beam(6, 0, 4, 24).Beam(1, 3, 14, 6).Beam(2, 10, 12, 6).Fill(4, 6, 7, 1, Palette.Wood.Shadow)
@@ -115,7 +121,8 @@ internal static class Furniture
     public static Prop Woodpile()
     {
         Picture log = Sketch(".aaaaa.\naeSSRca\naSQQRca\naSQRRca\nacRRcba\n.aaaaa."), pile = new(32, 18);
-        foreach ((int x, int y) in new[] { (3, 10), (9, 10), (15, 10), (21, 10), (6, 6), (12, 6), (18, 6), (9, 2), (15, 2) }) pile.Draw(log, x, y);
+        foreach ((int x, int y) in new[] { (3, 10), (9, 10), (15, 10), (21, 10), (6, 6), (12, 6), (18, 6), (9, 2), (15, 2) })
+            pile.Draw(log, x, y);
         return new Prop(pile, new Box(3, 2, 25, 8)).WithBlockShadow(2);
     }
 

@@ -40,8 +40,10 @@ internal static class Graves
         """);
 
     public static Prop Wall(int seed) => new Prop(
-        new Picture(16, 17).Draw(Masonry(16, 12, Palette.Stone, 8).Fill(0, 0, 16, 3, Palette.Stone.Highlight).Mossy(0.3f, seed), 0, 2)
-            .Fill(0, 1, 16, 1, Palette.Stone.Outline).Fill(0, 14, 16, 1, Palette.Stone.Outline), new Box(0, 2, 16, 8)).WithBlockShadow();
+        new Picture(16, 17).Draw(Masonry(16, 12, Palette.Stone, 8).Fill(0, 0, 16, 3, Palette.Stone.Highlight).Mossy(0.3f, seed),
+            0, 2)
+            .Fill(0, 1, 16, 1, Palette.Stone.Outline).Fill(0, 14, 16, 1, Palette.Stone.Outline), new Box(0, 2, 16, 8))
+            .WithBlockShadow();
 
     public static Prop Pillar() => new Prop(
         new Picture(16, 30).Draw(Masonry(16, 18, Palette.Stone, 8).Mossy(0.35f, 1).Edged(Palette.Stone.Outline), 0, 10)
@@ -49,5 +51,6 @@ internal static class Graves
         new Box(0, 2, 16, 8)).WithBlockShadow();
 
     private static Prop Grave(int seed, string grid) =>
-        new Prop(Sketch(grid).Mossy(0.24f, seed).Edged(Palette.Stone.Outline).Standing(), new Box(2, 2, 12, 6)).WithRoundShadow(7, 3);
+        new Prop(Sketch(grid).Mossy(0.24f, seed).Edged(Palette.Stone.Outline).Standing(), new Box(2, 2, 12, 6))
+            .WithRoundShadow(7, 3);
 }

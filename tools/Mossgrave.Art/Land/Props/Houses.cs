@@ -47,7 +47,8 @@ internal static class Houses
         house.Draw(Plaster(width, Foot - Eaves), Overhang, Eaves);
         house.Draw(Masonry(width, 8, Palette.Stone).Mossy(0.3f, width).Edged(Palette.Stone.Outline), Overhang, Foot - 7);
         house.Fill(Overhang, Foot - 8, width, 2, Palette.Wood.Base).Fill(Overhang, Eaves + 2, width, 2, Palette.Wood.Base);
-        foreach (int x in new[] { Overhang, middle - 14, middle + 10, house.Width - Overhang - 4 }) house.Beam(x, Eaves, 4, Foot - Eaves - 5);
+        foreach (int x in new[] { Overhang, middle - 14, middle + 10, house.Width - Overhang - 4 })
+            house.Beam(x, Eaves, 4, Foot - Eaves - 5);
     }
 
     private static Picture Plaster(int width, int height) =>
@@ -57,7 +58,8 @@ internal static class Houses
     {
         const int height = Eaves - 4;
         Picture roof = Shingles(width, height, colour, seed).Mossy(0.27f, seed);
-        roof.Fill(0, 1, width, 2, colour.Highlight).Fill(0, 3, width, 1, colour.Shadow).Fill(0, height - 3, width, 3, Palette.Wood.Base);
+        roof.Fill(0, 1, width, 2, colour.Highlight).Fill(0, 3, width, 1, colour.Shadow)
+            .Fill(0, height - 3, width, 3, Palette.Wood.Base);
         roof.Fill(0, height - 4, width, 1, colour.Outline);
         for (int x = 3; x < width; x += 6) roof.Fill(x, 1, 1, 2, colour.Base);
         return roof.Masked((x, y) => Math.Min(x, width - 1 - x) >= (height - 4 - y) / 5).Edged(colour.Outline);
@@ -66,7 +68,8 @@ internal static class Houses
     private static Picture Gable(Ramp colour, Picture? sign)
     {
         const int width = 42, height = 28;
-        Picture wall = Plaster(width, height).Fill(0, height - 2, width, 2, Palette.Wood.Base).Fill(20, 0, 2, 14, Palette.Wood.Base);
+        Picture wall = Plaster(width, height).Fill(0, height - 2, width, 2, Palette.Wood.Base)
+            .Fill(20, 0, 2, 14, Palette.Wood.Base);
         Picture gable = Picture.From(width, height, (x, y) =>
         {
             float side = MathF.Abs(x + 0.5f - width / 2), depth = y - side * 0.95f;
@@ -83,7 +86,8 @@ internal static class Houses
     }
 
     private static Picture Chimney() =>
-        new Picture(12, 19).Fill(3, 8, 9, 11, Palette.CastShadow).Draw(Masonry(9, 14, Palette.Stone, 5, 3).Edged(Palette.Stone.Outline), 1, 3)
+        new Picture(12, 19).Fill(3, 8, 9, 11, Palette.CastShadow)
+            .Draw(Masonry(9, 14, Palette.Stone, 5, 3).Edged(Palette.Stone.Outline), 1, 3)
             .Beam(0, 0, 11, 5, Palette.Stone).Fill(3, 1, 5, 1, Palette.Night);
 
     private static Picture Window(int seed) => Picture.Parse(Common.With('p', seed % 2 == 0 ? Palette.Rose.Light : Palette.Red.Light), """

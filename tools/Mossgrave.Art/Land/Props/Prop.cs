@@ -26,7 +26,8 @@ internal sealed record Prop(Picture Picture, params Box[] Solids)
         var shadow = new Picture(Picture.Width, ShadowHeight);
         foreach (Box solid in Solids)
         {
-            var cast = new Box(solid.X + 1, ShadowHeight - Tile.Size - solid.Bottom + reach, solid.Width + reach - 1, solid.Height);
+            var cast = new Box(solid.X + 1, ShadowHeight - Tile.Size - solid.Bottom + reach, solid.Width + reach - 1,
+                solid.Height);
             foreach ((int x, int y) in cast.Cells())
                 if (y < cast.Bottom - 1 || x > cast.X && x < cast.Right - 1) shadow[x, y] = Palette.CastShadow;
         }

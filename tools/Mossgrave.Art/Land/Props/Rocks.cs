@@ -5,14 +5,16 @@ internal static class Rocks
     private static readonly Ramp Cliff = Ramp.FromHex(0x2E2B40, 0x524A5C, 0x756A74, 0x9A8E8C, 0xBFB4A6);
 
     public static Prop Boulder(int seed) =>
-        new Prop(Stone(26, 19, 7, Palette.Stone, seed).Mossy(0.34f, seed).Edged(Palette.Stone.Outline).Standing(), new Box(5, 2, 22, 9))
+        new Prop(Stone(26, 19, 7, Palette.Stone, seed).Mossy(0.34f, seed).Edged(Palette.Stone.Outline).Standing(),
+            new Box(5, 2, 22, 9))
             .WithRoundShadow(14, 4);
 
     public static Prop Vein(Ramp ore, int seed)
     {
         Picture rock = Stone(26, 21, 7, Palette.Stone, seed).Edged(Palette.Stone.Outline);
         Legend legend = new Legend().With("abcde", ore);
-        Picture large = Picture.Parse(legend, ".aaa.\naeeda\naddca\nadcba\n.aaa."), small = Picture.Parse(legend, ".aa.\naeda\nacba\n.aa.");
+        Picture large = Picture.Parse(legend, ".aaa.\naeeda\naddca\nadcba\n.aaa.");
+        Picture small = Picture.Parse(legend, ".aa.\naeda\nacba\n.aa.");
         rock.Draw(large, 6, 5).Draw(large, 15, 10).Draw(small, 14, 3).Draw(small, 4, 13).Draw(small, 10, 14);
         return new Prop(rock.Standing(), new Box(5, 2, 22, 9)).WithRoundShadow(14, 4);
     }
@@ -35,10 +37,12 @@ internal static class Rocks
         Picture crag = Picture.From(width, height, (x, y) =>
             rock[x, y].IsClear ? Ink.None
             : IsTurf(x, y) ? Palette.Grass[
-                !IsTurf(x, y + 1) ? 1 : !IsTurf(x, y + 3) || rock[x - 1, y - 2].IsClear || Noise.At(x / 2, y, seed) > 0.93f ? 3 : 2]
+                !IsTurf(x, y + 1) ? 1 : !IsTurf(x, y + 3) || rock[x - 1, y - 2].IsClear || Noise.At(x / 2, y, seed) > 0.93f
+                    ? 3 : 2]
             : IsTurf(x, y - 2) ? Cliff.Shadow
             : rock[x, y]);
-        return new Prop(crag.Edged(Cliff.Outline).Standing(1), new Box(1, 2, width - 2, height - 24)).WithRoundShadow(width / 2f, 8, 4);
+        return new Prop(crag.Edged(Cliff.Outline).Standing(1), new Box(1, 2, width - 2, height - 24))
+            .WithRoundShadow(width / 2f, 8, 4);
     }
 
     public static Prop MineMouth()
@@ -55,17 +59,20 @@ internal static class Rocks
     {
         float tall = facetSize > 8 ? 1.6f : 0.9f;
         Vector2 FacetAt(int x, int y) => new Box(x / facetSize - 1, (int)(y / tall) / facetSize - 1, 3, 3).Cells()
-            .Select(cell => new Vector2(cell.X + Noise.At(cell.X, cell.Y, seed), cell.Y + Noise.At(cell.X, cell.Y, seed + 1)) * facetSize)
+            .Select(cell => new Vector2(cell.X + Noise.At(cell.X, cell.Y, seed),
+                cell.Y + Noise.At(cell.X, cell.Y, seed + 1)) * facetSize)
             .MinBy(centre => Vector2.DistanceSquared(centre, new Vector2(x, y / tall)));
 
         return Picture.From(width, height, (x, y) =>
         {
             float across = (x + 0.5f) / width * 2 - 1, down = ((y + 0.5f) / height - 0.62f) / (y < height * 0.62f ? 0.62f : 0.39f);
-            float bulk = MathF.Pow(MathF.Abs(across), squareness) + MathF.Pow(MathF.Abs(down), down > 0 ? squareness + 1 : squareness);
+            float bulk = MathF.Pow(MathF.Abs(across), squareness)
+                + MathF.Pow(MathF.Abs(down), down > 0 ? squareness + 1 : squareness);
             if (bulk > 1.04f - Noise.Smooth(x / 5f, y / 5f, seed) * squareness * 0.07f) return Ink.None;
 
             Vector2 facet = FacetAt(x, y);
-            float light = 3.9f - facet.X / width * 1.3f - facet.Y * tall / height * 1.7f - Noise.At((int)facet.X, (int)facet.Y) * 0.4f;
+            float light = 3.9f - facet.X / width * 1.3f - facet.Y * tall / height * 1.7f
+                - Noise.At((int)facet.X, (int)facet.Y) * 0.4f;
             int shade = Math.Clamp((int)MathF.Round(light), 1, 3);
             if (FacetAt(x + 1, y) != facet || FacetAt(x, y + 1) != facet) shade--;
             else if (FacetAt(x - 1, y) != facet || FacetAt(x, y - 1) != facet) shade++;

@@ -3,7 +3,8 @@ using static Mossgrave.Art.Land.Materials;
 namespace Mossgrave.Art.Land;
 
 /// <summary>
-/// Crafting stations are five cells wide. The last two hold only the chest, because the game hides them while it shows the chest opening.
+/// Crafting stations are five cells wide. The last two hold only the chest, because the game hides them while it shows the
+/// chest opening.
 /// </summary>
 internal static class Stations
 {
@@ -79,7 +80,8 @@ internal static class Stations
     {
         var loom = new Picture(Width, Height);
         for (int x = 8; x < 30; x += 2) loom.Fill(x, 19, 1, 12, Palette.White);
-        loom.Draw(Picture.From(23, 11, (x, y) => y is 3 or 7 ? Palette.Gold.Light : Palette.Violet[(x + y) % 4 == 0 ? 3 : 2]), 7, 30);
+        loom.Draw(Picture.From(23, 11, (x, y) => y is 3 or 7 ? Palette.Gold.Light : Palette.Violet[(x + y) % 4 == 0 ? 3 : 2]), 7,
+            30);
         loom.Beam(3, 14, 4, 32).Beam(30, 14, 4, 32).Beam(1, 16, 35, 5).Beam(5, 26, 27, 3).Beam(2, 39, 33, 5);
         return Station(loom.Draw(Sketch("""
             ..GGG.LLL...

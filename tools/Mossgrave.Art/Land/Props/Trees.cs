@@ -31,7 +31,8 @@ internal static class Trees
         {
             Picture boughs = Boughs(7 + tier * 14f / (tiers - 1), tier == 0 ? 0 : 2 + tier, seed + tier);
             foreach ((int x, int y) in new Box(0, 0, Width, boughs.Height).Cells())
-                if (!boughs[x, y].IsClear && !crown[x, y + tier * 10 + 3].IsClear) crown[x, y + tier * 10 + 3] = Palette.Pine.Shadow;
+                if (!boughs[x, y].IsClear && !crown[x, y + tier * 10 + 3].IsClear)
+                    crown[x, y + tier * 10 + 3] = Palette.Pine.Shadow;
             crown.Draw(boughs, 0, 1 + tier * 10);
         }
         Picture tree = new Picture(Width, height).Draw(Trunk(Palette.Wood, 16, 3), 0, height - 18);
@@ -48,7 +49,8 @@ internal static class Trees
         ];
         foreach ((int x, int y, int toX, int toY) in branches)
             limbs.Line(x + 1, y, toX + 1, toY, Palette.Wood.Shadow).Line(x, y, toX, toY, Palette.Wood.Base);
-        return new Prop(limbs.Outlined(Palette.Wood.Outline).Draw(Trunk(Palette.Wood, 22, 3).Crop(0, 2, Width, 22), 0, 28), TrunkSolid)
+        return new Prop(limbs.Outlined(Palette.Wood.Outline).Draw(Trunk(Palette.Wood, 22, 3).Crop(0, 2, Width, 22), 0, 28),
+            TrunkSolid)
             .WithRoundShadow(11, 4);
     }
 
@@ -71,7 +73,9 @@ internal static class Trees
         return new Prop(bush.Standing(1), new Box(7, 2, 18, 8)).WithRoundShadow(13, 4);
     }
 
-    /// <summary>Balls of leaves (x, y, radius), the last in front. Each sprig takes one shade, which makes the edges leafy.</summary>
+    /// <summary>
+    /// Balls of leaves (x, y, radius), the last in front. Each sprig takes one shade, which makes the edges leafy.
+    /// </summary>
     private static Picture Foliage(int width, int height, Ramp leaves, int seed, Vector3[] clumps)
     {
         Vector3[] balls = [.. clumps.Select((clump, i) =>
@@ -82,7 +86,8 @@ internal static class Trees
             int index = Array.FindLastIndex(balls, ball => Vector2.Distance(at, ball.AsVector2()) < ball.Z);
             if (index < 0 || x == 0 || x == width - 1) return Ink.None;
 
-            Vector2 local = (at - balls[index].AsVector2()) / balls[index].Z, whole = at / new Vector2(width, height) * 2 - Vector2.One;
+            Vector2 local = (at - balls[index].AsVector2()) / balls[index].Z;
+            Vector2 whole = at / new Vector2(width, height) * 2 - Vector2.One;
             float light = 2.15f - local.X * 0.5f - local.Y * 1.15f - whole.X * 0.5f - whole.Y * 0.9f - (y - sprig.Y) * 0.2f;
             return leaves[(int)MathF.Round(light + (Noise.At((int)sprig.X, (int)sprig.Y, seed) - 0.5f) * 0.6f)];
         }).Outlined(leaves == Summer || leaves == Palette.Leaf ? Palette.Leaf.Outline : leaves.Outline);
@@ -97,7 +102,8 @@ internal static class Trees
     private static Picture Boughs(float reach, int shoulder, int seed) => Picture.From(Width, 21, (x, y) =>
     {
         float side = x + 0.5f - Width / 2, half = shoulder + (reach - shoulder) * MathF.Pow((y + 1) / 15f, 1.15f) + y % 3 * 0.5f;
-        float spray = MathF.Abs(side) * 12 / (y + 6) % 4, hem = 19.5f - side * side / (reach * reach) * 4.5f - MathF.Abs(spray - 2) * 1.4f;
+        float spray = MathF.Abs(side) * 12 / (y + 6) % 4;
+        float hem = 19.5f - side * side / (reach * reach) * 4.5f - MathF.Abs(spray - 2) * 1.4f;
         if (MathF.Abs(side) > Math.Min(half, reach) || y > hem) return Ink.None;
 
         float light = 1.75f - side / half * 0.85f + y * 0.045f - MathF.Abs(spray - 2) * 0.3f + Noise.At(x, y / 2, seed) * 0.55f;

@@ -50,7 +50,8 @@ internal static class TiledFiles
         Group("properties", tile.Properties.Select(property => Describe(property.Key, property.Value))),
         Group("objectgroup", tile.Solids.Select((box, i) =>
             Element("object", new { id = i + 1, x = box.X, y = box.Y, width = box.Width, height = box.Height }))),
-        Group("animation", tile.Frames.Select(frame => Element("frame", new { tileid = frame.Index, duration = FrameMilliseconds }))));
+        Group("animation", tile.Frames.Select(frame =>
+            Element("frame", new { tileid = frame.Index, duration = FrameMilliseconds }))));
 
     private static XElement Describe(string name, object value) => value is string
         ? Element("property", new { name, value })
@@ -78,7 +79,8 @@ internal static class TiledFiles
         new XElement(name, children) is { HasElements: true } group ? group : null;
 
     private static XElement Element(string name, object attributes, params object?[] children) => new(name,
-        attributes.GetType().GetProperties().Select(property => new XAttribute(property.Name, property.GetValue(attributes) ?? "")),
+        attributes.GetType().GetProperties()
+            .Select(property => new XAttribute(property.Name, property.GetValue(attributes) ?? "")),
         children);
 
     private static void Write(ContentWriter content, string path, XElement root) =>

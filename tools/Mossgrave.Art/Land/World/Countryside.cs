@@ -22,6 +22,8 @@ internal static class Countryside
     {
         plan.Lay(Layer.Paving, DetailArt.Deck(32, length * Tile.Size).TurnedClockwise(), x, y, Boards);
         plan.Decks.Fill(x, y, length, 2);
+        plan.Dirt.Fill(x - 1, y, 2, 3);
+        plan.Dirt.Fill(x + length, y, 2, 3);
         plan.Tended.Fill(x - 1, y - 1, length + 2, 4);
         plan.Fence(x, x + length - 1, y - 1);
         plan.Fence(x, x + length - 1, y + 2);
@@ -49,7 +51,7 @@ internal static class Countryside
         plan.Put(Pine, (101, 158), (90, 158), (104, 139), (90, 138));
         plan.Mark("Mine", (96.5f, 152));
         plan.Mark("Bat", (88, 152), (106, 153), (98, 150));
-        plan.Zone("Copperdelve Mine", new Box(80, 136, 34, 22));
+        plan.Zone("Copperdelve", new Box(80, 136, 34, 22));
     }
 
     private static void LayWood(WorldPlan plan)
@@ -59,9 +61,11 @@ internal static class Countryside
         plan.Put(Oak, (72, 171), (67, 179));
         plan.Put(Pine, (68, 170), (63, 172));
         plan.Put(Birch, (73, 179));
-        plan.Put(Stump, (70, 177), (56, 181));
+        plan.Put(Stump, (70, 177), (60, 180));
         plan.Put(Woodpile, (75, 171));
-        plan.Put(Boulder, (53, 179));
+        plan.Put(Boulder, (53, 179), (66, 172));
+        plan.Put(Fern, (71, 172), (69, 177), (75, 177), (66, 177), (54, 181), (55, 174));
+        plan.Put(BerryBush, (74, 169), (65, 178));
         plan.Mark("Forest", (72, 173.5f));
         plan.Mark("Wolf", (56, 178), (60, 179), (54, 176));
         plan.Zone("Whisperwood", new Box(36, 150, 41, 50));
@@ -72,18 +76,18 @@ internal static class Countryside
         Bridge(plan, 113, 173, 6);
         plan.Tended.Blot(128, 178, 10, 7);
         plan.Put(Moonleaf, (122, 177), (125, 180), (129, 177), (124, 171), (132, 181));
-        plan.Put(Cotton, (121, 180), (127, 178), (128, 182), (131, 171), (123, 182));
-        plan.Put(Cherry, (133, 178), (119, 178));
+        plan.Put(Cotton, (121, 178), (127, 178), (128, 182), (131, 171), (123, 182));
+        plan.Put(Cherry, (133, 178), (119, 183));
         plan.Put(Sunflowers, (124, 176), (131, 176), (132, 176), (126, 184));
         plan.Put(Fern, (123, 184), (131, 180), (134, 182));
         plan.Put(Signpost, (125, 171));
         plan.Fence(130, 135, 172);
         plan.Put(Birch, (120, 171), (125, 186));
         plan.Put(Boulder, (130, 184));
-        plan.Put(BerryBush, (128, 171), (120, 184));
+        plan.Put(BerryBush, (128, 171), (121, 185));
         plan.Mark("Meadow", (123, 178));
         plan.Mark("Slime", (126, 176), (130, 179), (126, 182), (133, 175));
-        plan.Zone("Moonleaf Meadow", new Box(115, 167, 30, 25));
+        plan.Zone("Moon Meadow", new Box(115, 167, 30, 25));
     }
 
     private static void LayLake(WorldPlan plan)
@@ -92,12 +96,15 @@ internal static class Countryside
         plan.Tended.Fill(86, 191, 22, 8);
         plan.Lay(Layer.Paving, DetailArt.Deck(32, 7 * Tile.Size), 96, 195, Boards);
         plan.Decks.Fill(96, 195, 2, 7);
-        plan.Put(Furniture.Mooring(), (95, 201), (98, 201), (95, 198), (98, 198));
+        plan.Put(Furniture.Mooring(left: 10), (95, 198), (95, 201));
+        plan.Put(Furniture.Mooring(left: 0), (98, 198), (98, 201));
         plan.Put(Furniture.Boat(), (98, 200));
         plan.Put(Lantern, (95, 194));
         plan.Put(Barrel, (99, 195));
         plan.Put(Crates, (100, 194));
-        plan.Put(Cherry, (89, 194));
+        plan.Put(Cherry, (86, 195));
+        plan.Put(Bench, (92, 194));
+        plan.Put(Reeds, (90, 197), (103, 197), (104, 197));
         plan.Mark("Pier", (96.5f, 200));
         plan.Zone("Stillmere", new Box(72, 192, 56, 32));
     }

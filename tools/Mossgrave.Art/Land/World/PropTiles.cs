@@ -16,7 +16,8 @@ internal sealed record PropTiles(Tile[] Columns, Tile[]? Shadows)
             foreach (Box solid in prop.Solids)
             {
                 int left = Math.Max(0, solid.X - i * Tile.Size), right = Math.Min(Tile.Size, solid.Right - i * Tile.Size);
-                if (left < right) columns[i].Solids.Add(new Box(left, sheet.TileHeight - solid.Bottom, right - left, solid.Height));
+                if (left < right) columns[i].Solids.Add(new Box(left, sheet.TileHeight - solid.Bottom, right - left,
+                    solid.Height));
             }
         }
         return new PropTiles(columns, prop.Shadow is null ? null : sheets.Shadows.AddColumns(prop.Shadow));

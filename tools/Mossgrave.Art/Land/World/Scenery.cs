@@ -47,7 +47,8 @@ internal static class Scenery
     public static readonly Prop Woodpile = Furniture.Woodpile();
     public static readonly Prop Well = Furniture.Well();
 
-    private static readonly Prop[] FencePieces = [Furniture.Fence(false, true), Furniture.Fence(true, true), Furniture.Fence(true, false)];
+    private static readonly Prop[] FencePieces =
+        [Furniture.Fence(false, true), Furniture.Fence(true, true), Furniture.Fence(true, false)];
 
     public static void Fence(this WorldPlan plan, int left, int right, int row)
     {

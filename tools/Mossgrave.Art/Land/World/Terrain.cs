@@ -1,6 +1,8 @@
 namespace Mossgrave.Art.Land;
 
-/// <summary>Turns the plan's terrain into tiles. Nothing is laid under an opaque tile, so most of the ground is drawn once.</summary>
+/// <summary>
+/// Turns the plan's terrain into tiles. Nothing is laid under an opaque tile, so most of the ground is drawn once.
+/// </summary>
 internal sealed class Terrain(WorldPlan plan, TileSheet sheet)
 {
     private readonly Dictionary<(string Kind, Corners, int Variant), Tile> painted = [];
@@ -50,7 +52,8 @@ internal sealed class Terrain(WorldPlan plan, TileSheet sheet)
         bool IsForest(int cx, int cy) => Wilderness.Forest(cx, cy) + Noise.Smooth(cx / 2.5f, cy / 2.5f, 6) * 0.3f > 0.7f;
         if (plan.Water.IsWithin(1, x, y) || plan.Beach.IsWithin(1, x, y)) return 0;
         if (IsForest(x, y)) return -1;
-        return Noise.Smooth(x / 3.5f, y / 2.8f, 8) > 0.58f && !new Box(x - 1, y - 1, 3, 3).Cells().Any(c => IsForest(c.X, c.Y)) ? 1 : 0;
+        return Noise.Smooth(x / 3.5f, y / 2.8f, 8) > 0.58f && !new Box(x - 1, y - 1, 3, 3).Cells().Any(c => IsForest(c.X, c.Y))
+            ? 1 : 0;
     }
 
     private void LayWall(int x, int y)

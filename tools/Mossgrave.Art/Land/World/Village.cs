@@ -65,8 +65,8 @@ internal static class Village
         plan.Put(Cottage, (80, 186));
         plan.Put(Sunflowers, (79, 186), (85, 186), (85, 179));
         plan.Put(AutumnOak, (77, 183));
-        plan.Dirt.Stroke(0.9f, (82.5f, 187), (83, 188.5f), (88, 188));
-        plan.Put(BerryBush, (79, 189), (84, 190));
+        plan.Dirt.Stroke(0.9f, (82.5f, 187), (83, 188.5f), (87, 189.4f), (90, 189.5f));
+        plan.Put(BerryBush, (79, 189), (83, 191));
     }
 
     private static void LayEastEnd(WorldPlan plan)
@@ -89,15 +89,17 @@ internal static class Village
         plan.Put(Woodpile, (87, 163));
         plan.Put(Lantern, (94, 163), (99, 163));
         plan.Put(Cherry, (105, 163));
-        plan.Put(OldOak, (83, 164), (79, 165));
-        plan.Put(AutumnOak, (87, 166));
+        plan.Put(OldOak, (82, 163), (79, 165));
+        plan.Put(AutumnOak, (85, 166));
         plan.Fence(101, 106, 166);
     }
 
     private static void LayWorkshops(WorldPlan plan)
     {
-        plan.Dirt.Blot(97, 186, 9.5f, 3.6f, 0.15f);
-        plan.Cobbles.Blot(92, 184, 3.2f, 1.6f, 0);
+        plan.Dirt.Fill(90, 184, 16, 2);
+        plan.Dirt.Fill(90, 189, 20, 2);
+        plan.Dirt.Blot(97, 187, 2.4f, 3, 0);
+        plan.Cobbles.Blot(92.5f, 183.8f, 3.3f, 1.7f, 0);
         (string Skill, Prop Station, int X, int Y)[] workshops =
         [
             ("BLACKSMITHING", Forge, 90, 183), ("CARPENTRY", Workbench, 100, 183),
@@ -110,9 +112,13 @@ internal static class Village
         }
         plan.Put(Barrel, (89, 183), (105, 188));
         plan.Put(Woodpile, (105, 183));
-        plan.Put(Crates, (87, 184));
+        plan.Put(Crates, (87, 183));
         plan.Put(Lantern, (99, 188));
         plan.Put(Bush, (103, 181), (87, 181));
+        plan.Put(Oak, (86, 187));
+        plan.Put(Stump, (105, 185));
+        plan.Put(Furniture.Planter(Palette.Violet), (106, 188));
+        plan.Put(Fern, (89, 188), (99, 181), (106, 186));
         plan.Fence(88, 94, 191);
         plan.Fence(99, 105, 191);
     }

@@ -60,6 +60,8 @@ internal static class Wilderness
         plan.Put(Well, (x + 4, y + 6));
         plan.Put(Lantern, (x - 3, y), (x + 2, y));
         plan.Put(Woodpile, (x + 8, y));
+        plan.Put(Crates, (x - 7, y + 1));
+        plan.Put(Sunflowers, (x - 9, y), (x + 7, y + 1));
     }
 
     private static Prop? PropFor(WorldPlan plan, int x, int y)
@@ -71,15 +73,24 @@ internal static class Wilderness
         if (Corners.Of(x, y, plan.Water.Has) is { Any: true, All: false }) return luck < 0.2f ? Reeds : null;
         if (luck < Math.Clamp((forest - 0.42f) * 1.3f, 0.012f, 0.5f)) return TreeFor(x, y, kind);
         if (luck < 0.965f) return null;
-        return kind switch { < 0.3f => Bush, < 0.4f => BerryBush, < 0.5f => Boulder, < 0.53f => Moonleaf, < 0.56f => Cotton, _ => Fern };
+        return kind switch
+        {
+            < 0.3f => Bush,
+            < 0.4f => BerryBush,
+            < 0.5f => Boulder,
+            < 0.53f => Moonleaf,
+            < 0.56f => Cotton,
+            _ => Fern
+        };
     }
 
-    private static Prop TreeFor(int x, int y, float kind) => (Noise.Smooth(x / 26f, y / 26f, 12) + (kind - 0.5f) * 0.35f + y / 900f) switch
-    {
-        < 0.52f => Noise.At(x, y, 33) < 0.5f ? Pine : TallPine,
-        < 0.9f => Noise.At(x, y, 33) switch { < 0.45f => Oak, < 0.9f => OldOak, _ => Birch },
-        _ => Noise.At(x, y, 33) < 0.6f ? AutumnOak : Birch,
-    };
+    private static Prop TreeFor(int x, int y, float kind) =>
+        (Noise.Smooth(x / 26f, y / 26f, 12) + (kind - 0.5f) * 0.35f + y / 900f) switch
+        {
+            < 0.52f => Noise.At(x, y, 33) < 0.5f ? Pine : TallPine,
+            < 0.9f => Noise.At(x, y, 33) switch { < 0.45f => Oak, < 0.9f => OldOak, _ => Birch },
+            _ => Noise.At(x, y, 33) < 0.6f ? AutumnOak : Birch,
+        };
 
     /// <summary>Wild things keep off the ways and the water, hide no trail, and leave room to walk between them.</summary>
     private static bool Fits(WorldPlan plan, Prop prop, int x, int y)

@@ -1,6 +1,8 @@
 namespace Mossgrave.Art.Land;
 
-/// <summary>The world while it is laid out: which terrain covers each cell corner, what stands where, and the named places.</summary>
+/// <summary>
+/// The world while it is laid out: which terrain covers each cell corner, what stands where, and the named places.
+/// </summary>
 internal sealed class WorldPlan(TileSheets sheets)
 {
     public const int Size = 256;
@@ -40,7 +42,8 @@ internal sealed class WorldPlan(TileSheets sheets)
         propTiles.TryGetValue(prop, out PropTiles? known) ? known : propTiles[prop] = PropTiles.Cut(prop, sheets);
 
     public bool HasRoom(Prop prop, int x, int y) =>
-        x >= 0 && x + prop.Columns <= Size && Enumerable.Range(x, prop.Columns).All(column => this[Layer.Fringe, column, y] is null);
+        x >= 0 && x + prop.Columns <= Size
+            && Enumerable.Range(x, prop.Columns).All(column => this[Layer.Fringe, column, y] is null);
 
     /// <summary>Stands a prop with its left column in each of the cells.</summary>
     public void Put(Prop prop, params (int X, int Y)[] cells)
@@ -63,7 +66,8 @@ internal sealed class WorldPlan(TileSheets sheets)
         foreach ((int column, int row) in new Box(0, 0, picture.Width / Tile.Size, picture.Height / Tile.Size).Cells())
         {
             Picture piece = picture.Crop(column * Tile.Size, row * Tile.Size, Tile.Size, Tile.Size);
-            if (this[layer, x + column, y + row] is { } under) piece = new Picture(Tile.Size, Tile.Size).Draw(under.Picture).Draw(piece);
+            if (this[layer, x + column, y + row] is { } under)
+                piece = new Picture(Tile.Size, Tile.Size).Draw(under.Picture).Draw(piece);
 
             Tile? tile = flatTiles.Find(each => each.Picture.Pixels.SequenceEqual(piece.Pixels));
             if (tile is null) flatTiles.Add(tile = sheets.Ground.Add(piece));
@@ -77,5 +81,6 @@ internal sealed class WorldPlan(TileSheets sheets)
         new Place(name, new Box((int)(cell.X * Tile.Size) + Tile.Size / 2, (int)(cell.Y * Tile.Size), 0, 0))));
 
     public void Zone(string name, Box cells) =>
-        Places.Add(new Place(name, new Box(cells.X * Tile.Size, cells.Y * Tile.Size, cells.Width * Tile.Size, cells.Height * Tile.Size)));
+        Places.Add(new Place(name,
+            new Box(cells.X * Tile.Size, cells.Y * Tile.Size, cells.Width * Tile.Size, cells.Height * Tile.Size)));
 }

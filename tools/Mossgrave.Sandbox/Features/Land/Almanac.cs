@@ -17,7 +17,8 @@ public sealed class Almanac(World world) : Feature(world)
     {
         int day = (int)(World.Now / DayMilliseconds), season = day / DaysPerSeason;
         if (day != sentDay)
-            Send(new Message(PacketType.UPDATE_DATE).Short(season / SeasonsPerYear).Byte(season % SeasonsPerYear).Byte(day % DaysPerSeason));
+            Send(new Message(PacketType.UPDATE_DATE).Short(season / SeasonsPerYear).Byte(season % SeasonsPerYear)
+                .Byte(day % DaysPerSeason));
 
         string? zone = Terrain.Places.FirstOrDefault(place => place.Type == "Zone" && place.Area.Contains(Player.Position))?.Name;
         if (zone is not null && zone != sentZone)

@@ -34,7 +34,8 @@ public sealed class Gathering : Feature
 
     private void Begin(Request request)
     {
-        if (MapNode.Read(request) is not { Settings: GatherNodeSettings settings } node || depleted.Contains(node) || job?.Node == node)
+        if (MapNode.Read(request) is not { Settings: GatherNodeSettings settings } node || depleted.Contains(node)
+            || job?.Node == node)
             return;
 
         bool needsTool = node.Skill is Skill.MINING or Skill.WOODCUTTING;
@@ -50,7 +51,8 @@ public sealed class Gathering : Feature
     }
 
     private Item? BestTool(ItemType type) =>
-        Player.ToolBelt.Where(pile => !pile.IsEmpty && pile.Item.itemType == type).Select(pile => pile.Item).MaxBy(tool => tool.level);
+        Player.ToolBelt.Where(pile => !pile.IsEmpty && pile.Item.itemType == type).Select(pile => pile.Item)
+            .MaxBy(tool => tool.level);
 
     private Message Swinging(MapNode node, Item tool) => Player
         .Acting(node.Skill == Skill.MINING ? Entity.AnimatedActions.Pickaxe : Entity.AnimatedActions.LumberAxe)

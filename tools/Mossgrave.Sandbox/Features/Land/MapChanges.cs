@@ -26,7 +26,8 @@ public sealed class MapChanges(World world) : Feature(world)
 
         int region = RegionOf(column, row);
         if (watched.Contains(region))
-            Send(new Message(PacketType.UPDATE_TILE).Int(column).Int(row).Int(region).Byte(layer).Short(tileId).Bool(false).Bool(false));
+            Send(new Message(PacketType.UPDATE_TILE).Int(column).Int(row).Int(region).Byte(layer).Short(tileId).Bool(false)
+                .Bool(false));
     }
 
     public void Restore(int layer, int column, int row) => Set(layer, column, row, Terrain.Map.Layers[layer][column, row].Id);
