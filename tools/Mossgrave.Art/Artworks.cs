@@ -6,6 +6,8 @@ internal static class Artworks
     public static readonly Dictionary<string, Action<ContentWriter>> All = new()
     {
         ["people"] = People.PeopleArt.Draw,
+        ["creatures"] = Creatures.CreatureArt.Draw,
+        ["effects"] = Effects.EffectArt.Draw,
         ["items"] = ItemArt.Draw,
         ["land"] = Land.LandArt.Draw,
         ["products"] = ProductArt.Draw,

@@ -147,15 +147,15 @@ public abstract partial class Entity : Behaviour
     public virtual void playAnimation(AnimatedActions animationAction, Direction direction) =>
         animator.Play(animationAction + (direction is Direction.East or Direction.West ? "Side" : direction.ToString()));
 
-    public virtual void playLocalAnimation(AnimationGeneric animation)
-    {
-        // PENDING combat
-    }
+    public virtual void playLocalAnimation(AnimationGeneric animation) =>
+        GenericAnimator.take(Vector3.Zero, Owner).playAnimation(animation, rotation: 0);
 
     public virtual void playAbilityTrigger(Ability ability, Direction direction) { }
 
     public virtual void playAbility(Ability ability)
     {
-        // PENDING combat
+        var effect = ObjectPooler.instance.getPooledObject<AbilityAnimation>(AbilityAnimation.template.Name, parent: Owner);
+        effect.Owner.Active = true;
+        effect.playAnimation(ability);
     }
 }

@@ -6,5 +6,6 @@ public static class PhysicsLayers
     public const string UNWALKABLE = "Unwalkable";
     public const string PLAYER = "Player";
     public const string NPC = "NPC";
+    public const string MONSTER = "Monster";
     public const string WORLD_ITEM = "WorldItem";
 }

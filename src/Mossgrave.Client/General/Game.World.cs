@@ -153,7 +153,7 @@ public sealed partial class Game
         destroyAll(playerEntities);
         destroyAll(npcEntities);
         destroyAll(worldItems);
-        // PENDING combat: destroyAll(projectiles);
+        destroyAll(projectiles);
         destroyAll(craftingStations);
         tileAnimators.Clear();
         missedNpcStates.Clear();

@@ -26,6 +26,8 @@ public static class MapScene
     {
         Stage.Add(new Minimap());
         Stage.Add(new MapUI());
+        Stage.Add(new PickupAnimation());
+        Stage.Add(new TopbarUI());
     }
 
     /// <summary>The windows that Escape closes, in the order of closing.</summary>

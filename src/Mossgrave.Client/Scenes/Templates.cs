@@ -12,5 +12,8 @@ public static class Templates
         new(Debris.brokeMiningNode, 1),
         new(FallingTree.template, 1),
         new(CraftingStation.template, 1),
+        new(GenericAnimator.template, 8),
+        new(AbilityAnimation.template, 2),
+        new(MountDust.template, 2),
     ];
 }

@@ -11,5 +11,13 @@ internal static class Features
         yield return new MapChanges(world);
         yield return new Gathering(world);
         yield return new Companions(world);
+        yield return new Townsfolk(world);
+        yield return new GroundItems(world);
+        yield return new Progression(world);
+        yield return new Monsters(world);
+        yield return new Wounds(world);
+        yield return new Projectiles(world);
+        yield return new Attacks(world);
+        yield return new Abilities(world);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class Player
 
         targetItem(null);
         Game.game.removeWorldItem(target.id);
-        // PENDING combat: PickupAnimation.ui.pickedUp(item);
+        PickupAnimation.ui.pickedUp(item);
     }
 
     private void targetItem(WorldItem? item)

@@ -102,10 +102,8 @@ public partial class PlayerEntity : Entity
 
     public virtual void toggleMounted() => dismount(false);
 
-    public override void playLocalAnimation(AnimationGeneric animation)
-    {
-        // PENDING combat: a pooled GenericAnimation at (0, doll.nudeBody.Owner.LocalPosition.Y, 0), rotation 0, sort layer 20
-    }
+    public override void playLocalAnimation(AnimationGeneric animation) =>
+        GenericAnimator.take(new(0, doll.nudeBody.Owner.LocalPosition.Y, 0), Owner).playAnimation(animation, rotation: 0);
 
     protected override void OnWake()
     {
@@ -133,6 +131,8 @@ public partial class PlayerEntity : Entity
 
     private void playMount(bool dismount)
     {
-        // PENDING combat: a pooled MountDust under Owner; playDismount() or playMount()
+        var dust = ObjectPooler.instance.getPooledObject<MountDust>(MountDust.template.Name, parent: Owner);
+        if (dismount) dust.playDismount();
+        else dust.playMount();
     }
 }

@@ -14,13 +14,14 @@ namespace Mossgrave.Client;
     ReadCommentHandling = JsonCommentHandling.Skip,
     RespectNullableAnnotations = true,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    Converters = [typeof(ColorConverter), typeof(VectorConverter)])]
+    Converters = [typeof(ColorConverter), typeof(VectorConverter), typeof(PairConverter)])]
 [JsonSerializable(typeof(Item[]))]
 [JsonSerializable(typeof(CosmeticItem[]))]
 [JsonSerializable(typeof(ShopProduct[]))]
 [JsonSerializable(typeof(ItemRecipe[]))]
 [JsonSerializable(typeof(List<HairType>))]
 [JsonSerializable(typeof(List<NpcTypeName>))]
+[JsonSerializable(typeof(NpcTemplate))]
 [JsonSerializable(typeof(List<NodeSettings>))]
 [JsonSerializable(typeof(List<SpritesheetOffsets>))]
 [JsonSerializable(typeof(List<MountSetting>))]
@@ -48,6 +49,17 @@ internal sealed partial class CatalogueJson : JsonSerializerContext
                 : throw new JsonException("An offset is written [x, y, z].");
 
         public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
+    }
+
+    internal sealed class PairConverter : JsonConverter<Vector2>
+    {
+        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            JsonSerializer.Deserialize(ref reader, Default.SingleArray) is [var x, var y]
+                ? new Vector2(x, y)
+                : throw new JsonException("A pair is written [x, y].");
+
+        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
             throw new NotSupportedException();
     }
 }

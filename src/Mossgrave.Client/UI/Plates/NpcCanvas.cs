@@ -25,7 +25,6 @@ public sealed class NpcCanvas : EntityCanvas
         var health = new Row(gap: 2, lvlSkullIcon, levelText, PlateSkin.bar(hpFill, BAR_WIDTH)) { Visible = isMonster };
         canvas.Root = new Column(noticeObj, nameText.Colored(townsfolk), health.Centered(), effectImage);
         canvas.Enabled = !isMonster;
-        nameText.Visible = !isMonster;
 
         var stars = Content.Atlas("ui").Frames("plate-stun");
         animator = new Animator(new Clip(STUN_STATE, stars.Length * STUN_FRAME_SECONDS) { Loops = true }

@@ -12,5 +12,9 @@ public sealed class DespawnProjectileMessage : Packet
         hit = data.ReadBoolean();
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (hit) Game.game.playProjectileHit(id);
+        else Game.game.removeProjectile(id);
+    }
 }

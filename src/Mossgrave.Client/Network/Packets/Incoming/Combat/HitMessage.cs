@@ -36,5 +36,32 @@ public sealed class HitMessage : Packet
             killerName = data.ReadString();
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        var target = Game.game.getEntity(targetType, targetID);
+        if (targetType == EntityType.PLAYER) hitPlayer(target);
+        else if (targetType == EntityType.NPC && target is not null) hitNpc(target);
+        else return;
+
+        if (hitType.isProjectile) Game.game.playProjectileHit(projectileID);
+        if (hitType.soundEvent != "") SoundManager.manager.playSoundOnObject(target?.Owner, hitType.soundEvent);
+    }
+
+    private void hitNpc(Entity npc)
+    {
+        npc.hit(damage, isCritical, hitType, attackerID, isKillingBlow);
+        if (isKillingBlow) npc.playDeath();
+        else if (attackerID == Player.player.entityID) Player.player.setLastHit(targetID);
+    }
+
+    // A player's death itself comes with the viewport.
+    private void hitPlayer(Entity? player)
+    {
+        bool isLocal = player == Player.player;
+        player?.hit(damage, isCritical, hitType, isLocal ? -1 : attackerID, killingBlow: false);
+        if (!isLocal || !isKillingBlow) return;
+
+        // PENDING hud: RessurectUI.ui.Show(attackerType == EntityType.PLAYER ? killerName : "a " + killerName);
+        SoundManager.manager.playSound("Death");
+    }
 }

@@ -12,5 +12,5 @@ public sealed class NpcSpeakMessage : Packet
         text = data.ReadString();
     }
 
-    public override void run() { } // PENDING
+    public override void run() => Game.game.getEntity(EntityType.NPC, npcID)?.showSpeechBubble(text);
 }

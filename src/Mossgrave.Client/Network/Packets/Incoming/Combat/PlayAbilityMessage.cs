@@ -14,5 +14,5 @@ public sealed class PlayAbilityMessage : Packet
         ability = data.ReadAbility();
     }
 
-    public override void run() { } // PENDING
+    public override void run() => Game.game.getEntity(entityType, entityID)?.playAbility(ability);
 }

@@ -20,5 +20,5 @@ public sealed class PlayAnimationAtLocation : Packet
         delay = data.ReadSingle();
     }
 
-    public override void run() { } // PENDING
+    public override void run() => Game.game.playAnimationAtLocation(animation, position.X, position.Y, rotation, flippedX, flippedY, delay);
 }

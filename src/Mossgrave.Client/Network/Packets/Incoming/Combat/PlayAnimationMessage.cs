@@ -29,5 +29,16 @@ public sealed class PlayAnimationMessage : Packet
         }
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (Game.game.getEntity(entityType, entityID) is not { } actor) return;
+
+        var player = actor as PlayerEntity;
+        if (toolItemID >= 0) player?.setTool(toolItemID, direction ?? player.direction);
+
+        if (direction is { } facing) actor.playAnimation(animation, facing);
+        else actor.playAnimation(animation);
+
+        if (tileX >= 0) player?.setTargetTileAnimation(tileX, tileY);
+    }
 }

@@ -14,5 +14,9 @@ public sealed class PlayAnimationOnEntity : Packet
         entityID = data.ReadInt32();
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (Instance<Player>.Current is not null && Enum.IsDefined(entityType))
+            Game.game.getEntity(entityType, entityID)?.playLocalAnimation(animation);
+    }
 }

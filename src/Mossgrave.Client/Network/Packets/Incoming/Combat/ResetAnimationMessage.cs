@@ -7,5 +7,5 @@ public sealed class ResetAnimationMessage : Packet
 
     public override void decode(BigEndianBinaryReader data) => characterID = data.ReadInt32();
 
-    public override void run() { } // PENDING
+    public override void run() => Game.game.getPlayer(characterID)?.resetAnimation();
 }

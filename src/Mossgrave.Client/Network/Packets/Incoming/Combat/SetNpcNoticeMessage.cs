@@ -12,5 +12,5 @@ public sealed class SetNpcNoticeMessage : Packet
         hasNotice = data.ReadBoolean();
     }
 
-    public override void run() { } // PENDING
+    public override void run() => Game.game.getNpc(npcID)?.setNotice(hasNotice);
 }

@@ -18,5 +18,5 @@ public sealed class SpawnProjectileMessage : Packet
         speed = data.ReadSingle();
     }
 
-    public override void run() { } // PENDING
+    public override void run() => Game.game.addProjectile(id, type, position.X, position.Y, angle, speed);
 }

@@ -12,5 +12,5 @@ public sealed class PickedupItemMessage : Packet
         count = data.ReadInt32();
     }
 
-    public override void run() { } // PENDING
+    public override void run() => PickupAnimation.ui.pickedUp(GameData.data.makeNewItem(itemID, count));
 }

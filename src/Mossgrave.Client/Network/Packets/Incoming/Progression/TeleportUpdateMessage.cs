@@ -7,5 +7,8 @@ public sealed class TeleportUpdateMessage : Packet
 
     public override void decode(BigEndianBinaryReader data) => cooldown = data.ReadInt32();
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        // PENDING hud: HUD.hud.updateTeleportCooldown(cooldown);
+    }
 }

@@ -8,5 +8,5 @@ public sealed class UpdateAbilitiesMessage : Packet
     public override void decode(BigEndianBinaryReader data) =>
         abilities = data.ReadList(data.ReadByte(), static entry => entry.ReadCharges(entry.ReadAbility()));
 
-    public override void run() { } // PENDING
+    public override void run() => Player.player.stats.setAbilities(abilities);
 }

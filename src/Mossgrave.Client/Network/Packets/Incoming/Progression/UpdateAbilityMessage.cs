@@ -16,5 +16,5 @@ public sealed class UpdateAbilityMessage : Packet
         coolDownTime = data.ReadInt32();
     }
 
-    public override void run() { } // PENDING
+    public override void run() => Player.player.stats.updateAbility(ability, charges, timeToCharge, coolDownTime);
 }

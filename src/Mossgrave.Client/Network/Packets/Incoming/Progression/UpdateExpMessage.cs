@@ -24,5 +24,27 @@ public sealed class UpdateExpMessage : Packet
             unspentTalentPoints = data.ReadInt16();
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (skill is { } trained) updateSkill(Player.player, trained);
+        else updateCharacter(Player.player);
+    }
+
+    private void updateCharacter(Player player)
+    {
+        // PENDING hud: PlayerStatusUI.ui.setLevelExperience(exp, expNextLevel, prcToNextLevel, level + 1);
+        player.stats.level = level;
+        if (!isLevelUp) return;
+
+        player.levelUp();
+        player.stats.setUnspentTalentPoints(unspentTalentPoints);
+    }
+
+    private void updateSkill(Player player, Skill trained)
+    {
+        player.stats.updateSkill(trained, exp, expNextLevel, prcToNextLevel, level);
+        // PENDING hud: PlayerStatusUI.ui.setSkillExperience(trained, exp, expNextLevel, prcToNextLevel, level);
+        if (isLevelUp) player.levelUp(trained);
+        // PENDING stations: if (CraftingUI.ui.isOpen) CraftingUI.ui.updateLevel();
+    }
 }

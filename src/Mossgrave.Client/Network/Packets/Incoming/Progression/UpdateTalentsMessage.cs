@@ -12,5 +12,10 @@ public sealed class UpdateTalentsMessage : Packet
         unspentTalentPoints = data.ReadInt16();
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        Player.player.stats.setTalents(talents);
+        Player.player.stats.setUnspentTalentPoints(unspentTalentPoints);
+        // PENDING panels: if (TalentsUI.ui.isOpen) TalentsUI.ui.Show();
+    }
 }
