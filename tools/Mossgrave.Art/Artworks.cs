@@ -10,6 +10,7 @@ internal static class Artworks
         ["effects"] = Effects.EffectArt.Draw,
         ["items"] = ItemArt.Draw,
         ["land"] = Land.LandArt.Draw,
+        ["sheet"] = SheetArt.Draw,
         ["products"] = ProductArt.Draw,
         ["font"] = Lettering.FontArt.Draw,
         ["ui"] = Interface.InterfaceArt.Draw,

@@ -33,10 +33,17 @@ public static class MapScene
     /// <summary>The windows that Escape closes, in the order of closing.</summary>
     private static void addGameWindows(List<BaseUI> gameUIs)
     {
+        var inventories = Stage.Add(new InventoryUIController(Stage.Add(new InventoryUI()), Stage.Add(new BigInventoryUI())));
+        gameUIs.Add(inventories.bigInventoryUI);
+        gameUIs.Add(inventories.smallInventoryUI);
+        gameUIs.Add(Stage.Add(new BankUI()));
     }
 
     private static void addWindows()
     {
+        Stage.Add(new DragItem());
+        Stage.Add(new ItemHoverUI());
+        Stage.Add(new SplitItemUI());
         Stage.Add(new ConfirmUI());
         Stage.Add(new TextConfirmUI());
     }

@@ -97,7 +97,7 @@ public sealed partial class TextLayout
         // Spaces hang over the edge of wrapped text instead of widening it.
         float width = style.Wrap && x > maxWidth && end > first && Pieces[end - 1].Symbol == ' ' ? maxWidth : x;
         float baseline = top + MathF.Floor((height - Font.LineHeight * scale) / 2) + Font.Ascent * scale;
-        return new Line(first, end, top, end > first ? height : LineHeight, baseline, width);
+        return new Line(first, end, top, end > first ? height : style.BlankLineHeight ?? LineHeight, baseline, width);
     }
 
     private Line Shortened(Line line)

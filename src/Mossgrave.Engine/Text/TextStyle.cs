@@ -20,6 +20,9 @@ public readonly record struct TextStyle()
     /// <summary>Extra room between lines.</summary>
     public float LineSpacing { get; init; }
 
+    /// <summary>The height of a line with nothing on it, where it should differ from that of a line of text.</summary>
+    public float? BlankLineHeight { get; init; }
+
     /// <summary>The pictures that sprite tags choose from.</summary>
     public IReadOnlyList<Sprite>? Sprites { get; init; }
 

@@ -27,6 +27,7 @@ internal static class ControlArt
             ("wood", Wood), ("green", Leaf), ("red", Red), ("violet", Violet),
             ("yellow", new Ramp(Wood.Shadow, Copper.Shadow, Ink.FromHex(0xC8862E), Gold.Base, Gold.Light)),
             ("blue", new Ramp(Night, Water.Outline, Water.Shadow, Water.Base, Water.Light)),
+            ("pale", new Ramp(Night, Stone.Base, Ink.FromHex(0xB4B4B4), Ink.FromHex(0xE4E4E4), White)),
         ];
         foreach (var (name, ramp) in tones)
         {

@@ -19,7 +19,7 @@ internal static class ItemArt
         new(Copper.Outline, Copper.Shadow, Ink.FromHex(0xBE5F34), Ink.FromHex(0xE58A4F), Red.Highlight);
     private static readonly Ramp Russet = new(Copper.Outline, Wood.Base, Copper.Shadow, Copper.Base, Red.Highlight);
 
-    private static readonly Dictionary<int, ItemIcon> Icons = new()
+    public static readonly Dictionary<int, ItemIcon> Icons = new()
     {
         [1] = new(Coin, Coins),
         [10] = new(Ore, Copper, Stone),

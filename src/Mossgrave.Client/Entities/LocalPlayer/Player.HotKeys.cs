@@ -37,9 +37,12 @@ public sealed partial class Player
         if (!isUIOpen())
         {
             cancelCharge();
-            // PENDING items: InventoryUIController.ui.ShowBigInventory();
+            InventoryUIController.ui.ShowBigInventory();
         }
-        // PENDING items: else if (BigInventoryUI.ui.isOpen) MainUI.ui.Hide();
+        else if (InventoryUIController.ui.bigInventoryUI.isOpen)
+        {
+            MainUI.ui.Hide();
+        }
     }
 
     private static bool processAbilityKeys()

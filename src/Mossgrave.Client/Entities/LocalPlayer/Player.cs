@@ -36,7 +36,7 @@ public sealed partial class Player : PlayerEntity
         + equipment.items.OfType<EquipmentItem>().Sum(item => Math.Max(item.health, 0));
 
     /// <summary>Whether something other than the world has the player's input.</summary>
-    public bool isUIOpen() => GameCamera.camera is null || UIManager.instance.activeUI is not null; // PENDING items: || InventoryUI.ui.isOpen
+    public bool isUIOpen() => GameCamera.camera is null || UIManager.instance.activeUI is not null || InventoryUI.ui.isOpen;
 
     public void setLastHit(int entityId) => lastHitEntityId = entityId;
 

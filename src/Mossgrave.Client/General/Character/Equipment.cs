@@ -47,7 +47,8 @@ public sealed class Equipment
                 mountIndex = slot;
         }
 
-        // PENDING items: refresh the open inventory controller's equipment view.
+        if (Instance<InventoryUIController>.Current is { isOpen: true } inventory)
+            inventory.refreshEquipment();
         // PENDING gems: refresh the open gem shop's view and the open wardrobe.
     }
 

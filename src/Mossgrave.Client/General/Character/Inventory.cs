@@ -21,7 +21,8 @@ public sealed class Inventory
     public void setInventory(Item?[] items)
     {
         inventoryItems = items;
-        // PENDING items: when the inventory controller is open, InventoryUIController.refreshItems(gold, items);
+        if (Instance<InventoryUIController>.Current is { isOpen: true } controller)
+            controller.refreshItems(items);
         // PENDING stations: when the crafting window is open, CraftingUI.resourcesUpdated();
     }
 

@@ -62,10 +62,7 @@ public sealed partial class MainUI
         updateUnspentTalenPoints();
     }
 
-    private static void openInventory()
-    {
-        // PENDING items: InventoryUIController.ui.ShowHideInventory();
-    }
+    private static void openInventory() => InventoryUIController.ui.ShowHideInventory();
 
     private static void openSkills()
     {

@@ -12,5 +12,21 @@ public sealed class ContainerInfoMessage : Packet
         slots = data.ReadArray(data.ReadInt16(), ItemStack.WIRE_BYTES, ItemStack.read);
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        Item?[] items = [.. slots.Select(slot => slot.itemID >= 0 ? slot.toItem() : null)];
+        switch (containerType)
+        {
+            case ContainerType.Bank:
+                BankUI.ui.refreshItems(items);
+                break;
+            case ContainerType.Crafting:
+                // PENDING stations: CraftingUI.ui.refreshCraftingStorage(items);
+                break;
+            case ContainerType.ToolBelt:
+                Player.player.toolBelt.setTools(items);
+                InventoryUIController.ui.bigInventoryUI.refreshTools();
+                break;
+        }
+    }
 }

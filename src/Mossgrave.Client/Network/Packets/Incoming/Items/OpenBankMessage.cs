@@ -3,5 +3,5 @@ namespace Mossgrave.Client;
 /// <summary>A banker opens the bank.</summary>
 public sealed class OpenBankMessage : Packet
 {
-    public override void run() { } // PENDING
+    public override void run() => BankUI.ui.Show();
 }

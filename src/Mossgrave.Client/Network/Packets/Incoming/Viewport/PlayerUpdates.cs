@@ -107,6 +107,9 @@ internal static class PlayerUpdates
     {
         // PENDING hud: PlayerStatusUI.ui.updateAppearance(player);
         Minimap.instance.updatePlayerIcon();
-        // PENDING items: when InventoryUIController.ui is open, refreshEquipment() (on EQUIPMENT) and its appearance
+        if (InventoryUIController.ui is not { isOpen: true } inventory) return;
+
+        if (state.has(Changes.EQUIPMENT)) inventory.refreshEquipment();
+        inventory.updateAppearance();
     }
 }

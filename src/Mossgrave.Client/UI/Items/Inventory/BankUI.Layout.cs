@@ -1,0 +1,18 @@
+namespace Mossgrave.Client;
+
+public sealed partial class BankUI
+{
+    /// <summary>As many pages as one-byte indexes can fill.</summary>
+    private static readonly string[] TabNames = ["I", "II", "III", "IV", "V"];
+
+    private readonly Button[] tabButtons;
+    private readonly Label usageText = Skin.Caption();
+
+    public BankUI()
+    {
+        tabButtons = [.. TabNames.Select((name, tab) => Skin.Tab(name, () => Show(tab)).AtLeast(width: 26))];
+        Root = new StationLayout(Skin.Window("Bank", Hide,
+            Skin.Tabbed([.. tabButtons, new Spacer(), usageText], Skin.Inset(slotGrid(GenericContainerSlot.SlotType.Bank, columns: 6, rows: 8)))
+                .At(Anchor.Bottom).Grow()).Sized(InventoryUI.WIDTH, InventoryUI.HEIGHT));
+    }
+}

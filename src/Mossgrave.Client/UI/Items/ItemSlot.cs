@@ -1,4 +1,0 @@
-namespace Mossgrave.Client;
-
-// PENDING items
-public class ItemSlot : Widget;

@@ -1,0 +1,61 @@
+namespace Mossgrave.Client;
+
+public sealed partial class ItemHoverUI
+{
+    private const float BodyWidth = 176, Distance = 3, StatGap = 1;
+
+    public readonly Image itemImage = new();
+    public readonly Label itemNameText = Skin.Heading().Wrapped(), rarityText = Skin.Text(), itemTypeText = Skin.Caption();
+    public readonly Label levelText = Skin.Text(), requiredClassText = Skin.Text(), handedText = Skin.Caption();
+    public readonly Label descriptionText = Skin.Paragraph().Colored(TextColor.Muted), sellsForText = Skin.Text().Colored(TextColor.Gold);
+    public readonly Button dropButton, splitButton, mainButton;
+    public readonly Widget baseTransform;
+
+    private readonly Widget requirements, buttons, coinImage = Skin.Icon("gold");
+
+    public ItemHoverUI() : base(CanvasOrder.Tooltip)
+    {
+        descriptionText.Style = descriptionText.Style with { Sprites = Skin.StatIcons, BlankLineHeight = StatGap };
+        baseTransform = new Body(this, Skin.Tooltip(
+            new Row(gap: 6,
+                Skin.Slot(itemImage.Fitted().Stretched()).Sized(GenericContainerSlot.LARGE),
+                new Column(gap: 2, itemNameText, new Row(Skin.Gap, rarityText, itemTypeText)).Aligned(y: Align.Center).Grow()),
+            requirements = new Column(gap: 1, new Row(levelText.Grow(), handedText), requiredClassText),
+            Skin.Divider(),
+            descriptionText,
+            new Row(gap: 3, sellsForText, coinImage),
+            buttons = new Row(gap: 3,
+                dropButton = action(Tone.Red, "Drop", dropItem),
+                splitButton = action(Tone.Wood, "Split", splitStack),
+                mainButton = action(Tone.Pale, "", () => mainAction?.run()))));
+        Root = new SafeAreaContainer(new Stack(baseTransform.Wide(BodyWidth).At(Anchor.TopLeft)).Inset(Distance));
+    }
+
+    /// <summary>Not selectable, so that a press on the button leaves the tooltip selected.</summary>
+    private static Button action(Tone tone, string text, Action clicked) =>
+        Skin.Button(tone, text, clicked).Silent().Grow().With(button => button.Selectable = false);
+
+    /// <summary>At the right of the place or, where there is no room, at its left; always on the screen.</summary>
+    private void standBeside(Rect place)
+    {
+        baseTransform.UpdateLayout();
+        var half = baseTransform.Size / 2 * Gui.Scale;
+        float reach = half.X + Distance * Gui.Scale;
+        bool fitsRight = place.MaxX + reach + half.X <= (baseTransform.Parent ?? Root).ScreenRect.MaxX;
+        baseTransform.CenterOn(new Vector2(fitsRight ? place.MaxX + reach : place.X - reach, place.Y + half.Y));
+        baseTransform.KeepInsideParent();
+    }
+
+    private sealed class Body : Widget
+    {
+        private readonly ItemHoverUI tooltip;
+
+        public Body(ItemHoverUI tooltip, Widget content) : base(content) => (this.tooltip, Selectable) = (tooltip, true);
+
+        protected override void OnDeselect() => tooltip.onDeselect();
+
+        protected override void OnPointerEnter(PointerEvent pointer) => tooltip.reselect();
+
+        protected override void OnPointerExit(PointerEvent pointer) => tooltip.reselect();
+    }
+}

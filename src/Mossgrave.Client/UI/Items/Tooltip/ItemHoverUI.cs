@@ -1,0 +1,57 @@
+using static Mossgrave.Client.GenericContainerSlot;
+
+namespace Mossgrave.Client;
+
+/// <summary>The one item tooltip. It stays for as long as it is the interface's selection.</summary>
+public sealed partial class ItemHoverUI : BaseUI
+{
+    /// <summary>The item of a slot; none for an item of the catalogue.</summary>
+    public Item? item;
+    public int itemIndex = -1;
+    public SlotType slotType;
+
+    public static ItemHoverUI ui => Instance<ItemHoverUI>.Required;
+
+    public bool mouseIsOver => baseTransform.IsHovered;
+
+    public void Show(GenericContainerSlot slot, Item? item, int itemIndex)
+    {
+        if (item is null) return;
+
+        (this.item, this.itemIndex, slotType) = (item, itemIndex, slot.slotType);
+        show(item, item.count, slot.hoverPosition);
+    }
+
+    /// <summary>For an item of the catalogue, such as a shop's offer or a quest's reward.</summary>
+    /// <param name="hoverPos">The place on the screen to stand beside: a widget's <see cref="Widget.ScreenRect"/>.</param>
+    public void Show(int itemId, int itemCount, SlotType slotType, Rect hoverPos)
+    {
+        (item, this.slotType) = (null, slotType);
+        show(GameData.data.getItem(itemId), itemCount, hoverPos);
+    }
+
+    public bool IsPointerOver() => baseTransform.IsSelected;
+
+    protected override void OnWake() => Instance<ItemHoverUI>.Claim(this);
+
+    private void show(Item shown, int count, Rect hoverPos)
+    {
+        itemImage.Sprite = SpriteAtlasLoader.instance.getInventorySprite(shown.itemId);
+        setTexts(shown, count);
+        setupButtons();
+        Show();
+        standBeside(hoverPos);
+        baseTransform.Select();
+        SplitItemUI.ui.Hide();
+    }
+
+    private void onDeselect()
+    {
+        if (!(Game.game.isMobile ? IsPointerOver() : mouseIsOver)) Hide();
+    }
+
+    private void reselect()
+    {
+        if (isOpen) baseTransform.Select();
+    }
+}

@@ -1,0 +1,87 @@
+using static Mossgrave.Art.Palette;
+
+namespace Mossgrave.Art;
+
+/// <summary>The pictures of the character sheet.</summary>
+internal static class SheetArt
+{
+    private const string Atlas = "ui";
+    private const int IconSize = 16, GladeWidth = 42, GladeHeight = 48, Horizon = 33;
+
+    /// <summary>The item whose shape marks each empty equipment slot, in the slots' order.</summary>
+    private static readonly int[] Placeholders = [165, 134, 133, 135, 150, 100, 120, 171, 160, 162, 170];
+
+    private static readonly Ink Dim = Ink.FromHex(0x2C2232), Faint = Ink.FromHex(0x392D3E);
+
+    private static readonly Legend Inks = new Legend()
+        .With("01234", Steel).With("stuvw", Wood).With("FGHIJ", Gold);
+
+    public static void Draw(ContentWriter content)
+    {
+        content.Sheet(Atlas, "slot-empty", [.. Placeholders.Select(id => Embossed(ItemArt.Icons[id].Draw(IconSize)))]);
+        content.Sprite(Atlas, "glade", Glade());
+
+        var helmet = Picture.Parse(Inks, """
+            ...........
+            ....332....
+            ..3443221..
+            .344332221.
+            .343332221.
+            .HHIHHGGGG.
+            .3##.2.##1.
+            .32..2..11.
+            .32.....11.
+            ..2.....1..
+            ...........
+            """).Outlined(Night);
+        content.Sprite(Atlas, "helmet-shown", helmet);
+        content.Sprite(Atlas, "helmet-hidden", helmet.Recoloured(ink => ink).Line(0, 10, 9, 1, Red.Light).Line(1, 10, 10, 1, Red.Base));
+
+        content.Sprite(Atlas, "tool-belt", Picture.Parse(Inks, """
+            .sssssssssssssssss.
+            svvvvvvvvvvvvvvvvts
+            svuuuuuuuuuuuuuuuts
+            svuIHuuuuuuuuuIHuts
+            svuHGuuuuuuuuuHGuts
+            svuuuuuuuuuuuuuuuts
+            svuuuuuuuuuuuuuuuts
+            svuuuuuuuuuuuuuuuts
+            svuuuuuuuuuuuuuuuts
+            svuuuuuuuuuuuuuuuts
+            svuIHuuuuuuuuuIHuts
+            svuHGuuuuuuuuuHGuts
+            svuuuuuuuuuuuuuuuts
+            sttttttttttttttttts
+            .sssssssssssssssss.
+            """), border: [6, 6, 6, 6]);
+    }
+
+    private static Picture Embossed(Picture icon) => icon.Recoloured(ink => (ink.R + ink.G + ink.B) switch
+    {
+        < 150 => Ink.None,
+        < 400 => Dim,
+        _ => Faint,
+    });
+
+    /// <summary>A clearing at dusk, dark enough for any outfit to stand out.</summary>
+    private static Picture Glade()
+    {
+        Ink[] sky = [Night, Violet.Outline, Water.Outline, Water.Outline];
+        var glade = Picture.From(GladeWidth, GladeHeight, (x, y) => y switch
+        {
+            < Horizon when y < 14 && Noise.At(x, y) < 0.02f => Water.Light,
+            < Horizon => sky[Math.Min((y + (x + y) % 2 * 2) / 8, sky.Length - 1)],
+            _ => Noise.At(x, y) < 0.1f ? Pine.Base : Pine.Shadow,
+        });
+
+        foreach (var (x, top) in new[] { (1, 11), (8, 18), (15, 24), (27, 23), (34, 16), (41, 9) })
+        {
+            for (int y = top; y < Horizon; y++)
+            {
+                int reach = (y - top) / 5 + (y - top) % 5 / 2;
+                glade.Line(x - reach, y, x + reach, y, Pine.Outline);
+            }
+        }
+        return glade.Ellipse(GladeWidth / 2f, 40, 16, 5, Pine.Base).Ellipse(GladeWidth / 2f, 39.5f, 11, 3, Leaf.Base);
+    }
+}
