@@ -16,5 +16,6 @@ internal static class Artworks
         ["ui"] = Interface.InterfaceArt.Draw,
         ["sounds"] = Sounds.SoundArtwork.Draw,
         ["plates"] = PlateArt.Draw,
+        ["chat"] = Social.ChatArt.Draw,
     };
 }

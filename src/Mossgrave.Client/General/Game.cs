@@ -76,7 +76,7 @@ public sealed partial class Game(ClientSettings settings) : Behaviour
     protected override void OnWake()
     {
         if (!PersistentObjectRegistry.keepFirst(this)) return;
-        // PENDING chat: ChatCommand.setupCommands();
+        ChatCommand.setupCommands();
     }
 
     protected override void OnEnable() => Stage.SceneLoaded += OnLevelFinishedLoading;

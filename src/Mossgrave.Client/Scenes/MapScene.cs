@@ -26,6 +26,7 @@ public static class MapScene
     {
         Stage.Add(new Minimap());
         Stage.Add(new MapUI());
+        Stage.Add(new ChatUI());
         Stage.Add(new PickupAnimation());
         Stage.Add(new TopbarUI());
     }
@@ -44,6 +45,7 @@ public static class MapScene
         Stage.Add(new DragItem());
         Stage.Add(new ItemHoverUI());
         Stage.Add(new SplitItemUI());
+        Stage.Add(new InviteUI());
         Stage.Add(new ConfirmUI());
         Stage.Add(new TextConfirmUI());
     }

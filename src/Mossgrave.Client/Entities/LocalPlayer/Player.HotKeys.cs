@@ -24,12 +24,12 @@ public sealed partial class Player
     {
         if (MapUI.ui.isOpen) MapUI.ui.Hide();
         else if (!MainUI.ui.closeAnyUI()) MainUI.ui.Show();
-        // PENDING chat: ChatUI.ui.SetFocus(false);
+        ChatUI.ui.SetFocus(false);
     }
 
     private static void processChatKeys()
     {
-        // PENDING chat: if (Keyboard.WasPressed(Key.Tab) && the chat's field has the focus) ChatUI.ui.Tab();
+        if (Keyboard.WasPressed(Key.Tab) && ChatUI.ui.isInFocus) ChatUI.ui.Tab();
     }
 
     private void toggleInventory()
@@ -60,8 +60,8 @@ public sealed partial class Player
         if (Keyboard.WasPressed(Key.F11)) toggleFullScreen();
         // PENDING panels: else if (Keyboard.WasPressed(Key.F4)) DebugUI.ui.toggleVisibility();
         // PENDING hud: else if (Keyboard.WasPressed(Key.P)) HUD.hud.toggleVisibility();
-        // PENDING chat: else if (Keyboard.WasPressed(Key.Enter)) ChatUI.ui.SetFocus(true);
-        // PENDING chat: else if (Keyboard.WasPressed(Key.C)) ChatUI.ui.hideShowChat();
+        else if (Keyboard.WasPressed(Key.Enter)) ChatUI.ui.SetFocus(true);
+        else if (Keyboard.WasPressed(Key.C)) ChatUI.ui.hideShowChat();
         // PENDING hud: else if (Keyboard.WasPressed(Key.T)) HUD.hud.useTeleport();
         else if (Keyboard.WasPressed(Key.M)) MapUI.ui.toggleVisibility();
     }

@@ -79,7 +79,7 @@ public sealed partial class Player
         else
         {
             cancelCharge();
-            // PENDING chat: ChatUI.ui.SetFocus(false);
+            ChatUI.ui.SetFocus(false);
             if (node is not { } tile) return;
             interactWithNode(tile);
         }

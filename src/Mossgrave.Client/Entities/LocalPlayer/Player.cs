@@ -63,7 +63,7 @@ public sealed partial class Player : PlayerEntity
 
     public override void setGuild(int guildID, string guildName)
     {
-        // PENDING chat: if (guildID != this.guildID) ChatUI.ui.toogleGuildChannel(guildID >= 0);
+        if (guildID != this.guildID) ChatUI.ui.toogleGuildChannel(guildID >= 0);
         base.setGuild(guildID, guildName);
         recolourOtherNames();
     }

@@ -27,7 +27,7 @@ public class LegendMark
         this.description = description
             .Replace("<year>", year.ToString(CultureInfo.InvariantCulture))
             .Replace("<season>", ((Season)season).ToString());
-        formattedDescription = colourDate(this.description);
+        formattedDescription = colourDate(Markup.Escape(this.description));
     }
 
     private static string colourDate(string text)

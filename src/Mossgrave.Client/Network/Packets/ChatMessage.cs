@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Mossgrave.Client;
 
 /// <summary>A line of chat, in either direction.</summary>
-public sealed class ChatMessage : Packet
+public sealed partial class ChatMessage : Packet
 {
     public ChatUI.Channel channel;
     public bool isPartyLeader;
@@ -38,5 +40,9 @@ public sealed class ChatMessage : Packet
         message = data.ReadString();
     }
 
-    public override void run() { } // PENDING
+    public override void run() =>
+        ChatUI.ui.AddLineFromNet(channel, senderID, markupTag().Replace(message, ""), Utils.intToColor(color));
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex markupTag();
 }

@@ -10,6 +10,17 @@ public static partial class Skin
 
     public static ScrollBarStyle ScrollBarStyle => field ??= new(Sprite("track"), States("thumb"), Thickness: 7);
 
+    public static DropdownStyle DropdownStyle => field ??= new(
+        Button: StyleOf(Tone.Wood) with { Padding = new Insets(6, 3, 4, 4) },
+        Arrow: Sprite("arrow-down"),
+        List: Sprite("tooltip"),
+        Option: RowStyle with { Off = States("row") with { Normal = null }, Padding = new Insets(4, 2) },
+        CreateLabel: () => Text().Truncated())
+    {
+        ScrollBar = ScrollBarStyle,
+        ListPadding = new Insets(3),
+    };
+
     private static ToggleStyle RowStyle =>
         new(States("row"), States("row-on")) { Padding = RowPadding, DisabledAlpha = DisabledAlpha };
 
@@ -30,15 +41,11 @@ public static partial class Skin
     public static Slider Slider(float min, float max, Action<float>? changed = null, float step = 0) =>
         new(new SliderStyle(Sprite("track"), Sprite("track-fill"), States("handle")), min, max, changed) { Step = step };
 
-    public static Dropdown Dropdown(IEnumerable<string>? options = null, Action<int>? changed = null)
+    public static Dropdown Dropdown(IEnumerable<string>? options = null, Action<int>? changed = null) =>
+        Dropdown(DropdownStyle, options, changed);
+
+    public static Dropdown Dropdown(DropdownStyle style, IEnumerable<string>? options = null, Action<int>? changed = null)
     {
-        var closed = StyleOf(Tone.Wood) with { Padding = new Insets(6, 3, 4, 4) };
-        var option = RowStyle with { Off = States("row") with { Normal = null }, Padding = new Insets(4, 2) };
-        var style = new DropdownStyle(closed, Sprite("arrow-down"), Sprite("tooltip"), option, () => Text().Truncated())
-        {
-            ScrollBar = ScrollBarStyle,
-            ListPadding = new Insets(3),
-        };
         var dropdown = new Dropdown(style, options, changed);
         dropdown.Clicked += PlayClick;
         return dropdown;

@@ -17,6 +17,6 @@ public sealed class ToastMessage : Packet
     public override void run()
     {
         Player.player.toast(message, Utils.intToColor(color));
-        // PENDING chat: if (showInChat) ChatUI.ui.AddLineFromNet(System, 0, message, colour);
+        if (showInChat) ChatUI.ui.AddLineFromNet(ChatUI.Channel.System, 0, message, Utils.intToColor(color));
     }
 }

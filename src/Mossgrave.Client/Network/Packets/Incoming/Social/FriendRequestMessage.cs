@@ -12,5 +12,8 @@ public sealed class FriendRequestMessage : Packet
         friendRequestText = data.ReadString();
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (!Game.game.playerSettings.blockFriendInvites) InviteUI.instance.ShowFriendRequest(accountID, friendRequestText);
+    }
 }

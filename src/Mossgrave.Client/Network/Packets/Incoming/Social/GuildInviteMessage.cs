@@ -12,5 +12,8 @@ public sealed class GuildInviteMessage : Packet
         guildInviteText = data.ReadString();
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (!Game.game.playerSettings.blockGuildInvites) InviteUI.instance.ShowGuildInvite(guildID, guildInviteText);
+    }
 }

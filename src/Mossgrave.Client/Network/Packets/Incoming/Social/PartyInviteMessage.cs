@@ -12,5 +12,8 @@ public sealed class PartyInviteMessage : Packet
         inviteText = data.ReadString();
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (!Game.game.playerSettings.blockPartyInvites) InviteUI.instance.ShowPartyInvite(accountID, inviteText);
+    }
 }

@@ -1,0 +1,26 @@
+namespace Mossgrave.Client;
+
+public sealed partial class InviteUI
+{
+    public readonly Label titleText, inviteText;
+
+    private readonly Image emblem;
+
+    // Not modal, and clear of the player's character: an invitation may arrive in the middle of a fight.
+    public InviteUI() : base(CanvasOrder.Popup) =>
+        Root = Skin.Window(titleText = Skin.Heading(), onClose: null,
+            new Row(gap: 8,
+                Skin.Slot(emblem = new Image().Fitted().Inset(2)).Sized(36),
+                inviteText = Skin.Text().Wrapped().Grow()),
+            Skin.Buttons(
+                Skin.Button(Tone.Green, "Accept", acceptInvite).Silent(),
+                Skin.Button(Tone.Red, "Decline", denyInvite).Silent())).Wide(200).At(Anchor.Top, 0, 56);
+
+    private static Sprite emblemOf(InviteType type) => Skin.Sprite(type switch
+    {
+        InviteType.Friend => "social-friend",
+        InviteType.Guild => "menu-guild",
+        InviteType.Party => "menu-social",
+        _ => "social-trade",
+    });
+}
