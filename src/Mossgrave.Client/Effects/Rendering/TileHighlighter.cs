@@ -6,8 +6,10 @@ public sealed class TileHighlighter : Behaviour
     private const float DEPTH = 0.5f;
 
     private static readonly Template defaultSpriteRenderer = new("Highlight", highlight =>
-        highlight.Add(new OutlineSprite(highlight.Add(new SpriteRenderer { Material = Material.SeeThrough }),
-            OutlineSprite.State.Outline)));
+    {
+        var renderer = highlight.Add(new SpriteRenderer { Material = Material.SeeThrough });
+        highlight.Add(new OutlineSprite(renderer, OutlineSprite.State.Outline));
+    });
 
     public readonly List<SceneObject> spriteRenderers = [];
 

@@ -19,10 +19,7 @@ public sealed class TransparencyCircle : Behaviour
 
         Owner.Parent = Player.player.Owner;
         Owner.LocalPosition = Vector3.Zero;
-        Player.player.spriteMask = Owner.Add(new SpriteMask(Content.Sprite("nodes", "see-through"))
-        {
-            IsSceneWide = true,
-            Enabled = false
-        });
+        var circle = Content.Sprite("nodes", "see-through");
+        Player.player.spriteMask = Owner.Add(new SpriteMask(circle) { IsSceneWide = true, Enabled = false });
     }
 }
