@@ -59,7 +59,8 @@ public sealed class GatheringTests
 
         play.ClickWorld(StepUpTo(play, GoldVein));
         Assert.Equal(Color.Red, Map.tileHighlighter.spriteRenderers[0].Get<OutlineSprite>().color);
-        Assert.True(play.Sees("Requires Iron Pickaxe or better!"));
+        Assert.Contains(Player.player.Owner.Children,
+            child => child.Find<Toast>()?.chatText.Text == "Requires Iron Pickaxe or better!");
         play.Seconds(3);
         Assert.Equal(gold, TileAt(GoldVein));
 
