@@ -12,6 +12,8 @@ internal static class Features
         yield return new Gathering(world);
         yield return new Companions(world);
         yield return new Townsfolk(world);
+        yield return new Containers(world);
+        yield return new Consumables(world);
         yield return new GroundItems(world);
         yield return new Progression(world);
         yield return new Monsters(world);
