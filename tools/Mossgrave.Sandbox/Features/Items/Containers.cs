@@ -86,7 +86,7 @@ public sealed class Containers : Feature
         if (from.Container.FirstFree < 0)
             World.Toast("There is no room for that.");
         else if (amount > 0 && amount < from.Pile.Count)
-            Pour(from, from with { Index = from.Container.FirstFree }, amount);
+            Pour(from, new Place(from.Type, from.Container, from.Container.FirstFree), amount);
     }
 
     private static void Pour(Place from, Place to, int amount)
