@@ -16,6 +16,7 @@ internal static class Artworks
         ["ui"] = Interface.InterfaceArt.Draw,
         ["sounds"] = Sounds.SoundArtwork.Draw,
         ["plates"] = PlateArt.Draw,
+        ["hud"] = Hud.HudArt.Draw,
         ["chat"] = Social.ChatArt.Draw,
     };
 }

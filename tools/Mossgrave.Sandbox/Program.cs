@@ -11,10 +11,11 @@ const int LongestLatency = 10_000;
 var crowd = Number("--crowd", "N", LargestCrowd, "Adds this many passers-by.");
 var latency = Number("--latency", "MS", LongestLatency, "Delays the link by this round trip.");
 var port = Number("--port", "PORT", ushort.MaxValue, "The login server's port. By default any free one.");
+var member = new Option<bool>("--member") { Description = "Makes the account a member's, with rewards waiting." };
 var serve = new Option<bool>("--serve") { Description = "Starts only the servers, and prints the path of a file for --settings." };
 var phone = new Option<string?>("--phone") { Description = "Runs the client as on a phone." }.AcceptOnlyFromAmong("android", "iphone");
 
-var command = new RootCommand("Runs Mossgrave against stand-in servers on this machine.") { crowd, latency, port, serve, phone };
+var command = new RootCommand("Runs Mossgrave against stand-in servers on this machine.") { crowd, latency, port, member, serve, phone };
 command.SetAction(given =>
 {
     using SandboxServers? servers = Start(new SandboxOptions
@@ -22,6 +23,7 @@ command.SetAction(given =>
         Crowd = given.GetValue(crowd),
         Latency = given.GetValue(latency),
         Port = given.GetValue(port),
+        Member = given.GetValue(member),
         RecordsRequests = false,
     });
     if (servers is null)

@@ -11,6 +11,9 @@ public sealed record SandboxOptions
     /// <summary>How many nameless passers-by walk about the village.</summary>
     public int Crowd { get; init; }
 
+    /// <summary>The account is a member's, and each character finds new rewards on its first visit.</summary>
+    public bool Member { get; init; }
+
     /// <summary>Off for a long run, in which the list would only grow.</summary>
     public bool RecordsRequests { get; init; } = true;
 }

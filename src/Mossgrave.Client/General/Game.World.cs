@@ -40,9 +40,10 @@ public sealed partial class Game
             player.initMainPlayer(characterID, position, level, skills, talents, abilities, unspentTalenPoints);
             if (!networkPlay) player.updateAppearance(false);
 
+            HUD.hud.Show();
             isGameInitialized = true;
             onPlayerInitCB?.Invoke();
-            // PENDING hud: PlayerStatusUI.ui.setLevelExperience(exp, expNextLevel, prcToNextLevel, level);
+            PlayerStatusUI.ui.setLevelExperience(exp, expNextLevel, prcToNextLevel, level);
         }
     }
 
@@ -59,7 +60,7 @@ public sealed partial class Game
 
     public void RemovePlayerEntity(int characterID)
     {
-        // PENDING hud: if (InspectPlayerUI.ui.isPlayer(characterID)) InspectPlayerUI.ui.Hide();
+        if (InspectPlayerUI.ui.isPlayer(characterID)) InspectPlayerUI.ui.Hide();
         if (playerEntities.Remove(characterID, out var entity)) entity.Owner.Destroy();
     }
 

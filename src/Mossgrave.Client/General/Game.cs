@@ -104,7 +104,7 @@ public sealed partial class Game(ClientSettings settings) : Behaviour
     protected override void OnFrame()
     {
         tickTileAnimators();
-        // PENDING hud: if (Instance<InspectPlayerUI>.Current is { isOpen: true } inspect) inspect.checkVisible();
+        if (Instance<InspectPlayerUI>.Current is { isOpen: true } inspect) inspect.checkVisible();
     }
 
     protected override void OnQuit() => quit();

@@ -24,6 +24,9 @@ public static class MapScene
 
     private static void addHud()
     {
+        Stage.Add(new HUD());
+        Stage.Add(new PlayerStatusUI());
+        Stage.Add(new RessurectUI());
         Stage.Add(new Minimap());
         Stage.Add(new MapUI());
         Stage.Add(new ChatUI());
@@ -34,6 +37,8 @@ public static class MapScene
     /// <summary>The windows that Escape closes, in the order of closing.</summary>
     private static void addGameWindows(List<BaseUI> gameUIs)
     {
+        gameUIs.Add(Stage.Add(new InspectPlayerUI()));
+        gameUIs.Add(Stage.Add(new RewardsUI()));
         var inventories = Stage.Add(new InventoryUIController(Stage.Add(new InventoryUI()), Stage.Add(new BigInventoryUI())));
         gameUIs.Add(inventories.bigInventoryUI);
         gameUIs.Add(inventories.smallInventoryUI);

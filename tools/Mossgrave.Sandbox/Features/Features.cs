@@ -7,6 +7,10 @@ internal static class Features
     {
         yield return new KeepAlive(world);
         yield return new Walking(world);
+        yield return new Mounting(world);
+        yield return new Teleporting(world);
+        yield return new Resurrection(world);
+        yield return new Rewards(world);
         yield return new Almanac(world);
         yield return new MapChanges(world);
         yield return new Gathering(world);

@@ -55,7 +55,13 @@ public sealed partial class Player
         }
     }
 
-    // PENDING hud: showAbilityAim(direction, angle, distance) and hideAim(), with the Aimer and the ChargeBar on the template
+    public void showAbilityAim(Vector2 direction, float angle, float distance)
+    {
+        aimer.setAim(direction, angle, distance);
+        aimer.Owner.Active = true;
+    }
+
+    public void hideAim() => aimer.Owner.Active = false;
 
     private static string swingState(Weapon? weapon) => weapon?.itemType switch
     {

@@ -68,12 +68,12 @@ public sealed partial class Player
         if (target is not { nodeSettings: { } node } tile)
         {
             GameMap.instance.removeTileHighlight();
-            // PENDING hud: HUD.hud.disableInteract(Tile);
+            HUD.hud.disableInteract(InteractButton.InteractType.Tile);
             return;
         }
 
         int tileXOffset = Math.Max(node.tileIDs.LastIndexOf(tile.tileID), 0);
         GameMap.instance.highlightTile(tileXOffset, tile.x, tile.y, node.width, hasToolFor(node) ? Color.White : Color.Red);
-        // PENDING hud: HUD.hud.setInteract(node, new Cell(tile.x, tile.y), tile.tileID);
+        HUD.hud.setInteract(node, new Cell(tile.x, tile.y), tile.tileID);
     }
 }

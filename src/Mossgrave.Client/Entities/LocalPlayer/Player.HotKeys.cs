@@ -32,7 +32,7 @@ public sealed partial class Player
         if (Keyboard.WasPressed(Key.Tab) && ChatUI.ui.isInFocus) ChatUI.ui.Tab();
     }
 
-    private void toggleInventory()
+    public void toggleInventory()
     {
         if (!isUIOpen())
         {
@@ -49,8 +49,11 @@ public sealed partial class Player
     {
         for (int i = 0; i < ABILITY_KEYS; i++)
         {
-            if (!Keyboard.WasPressed(Key.Digit1 + i)) continue;
-            // PENDING hud: if the HUD's ability button i is shown: interact() and return true
+            var button = HUD.hud.abilityButtons[i];
+            if (!button.Visible || !Keyboard.WasPressed(Key.Digit1 + i)) continue;
+
+            button.interact();
+            return true;
         }
         return false;
     }
@@ -59,10 +62,10 @@ public sealed partial class Player
     {
         if (Keyboard.WasPressed(Key.F11)) toggleFullScreen();
         // PENDING panels: else if (Keyboard.WasPressed(Key.F4)) DebugUI.ui.toggleVisibility();
-        // PENDING hud: else if (Keyboard.WasPressed(Key.P)) HUD.hud.toggleVisibility();
+        else if (Keyboard.WasPressed(Key.P)) HUD.hud.toggleVisibility();
         else if (Keyboard.WasPressed(Key.Enter)) ChatUI.ui.SetFocus(true);
         else if (Keyboard.WasPressed(Key.C)) ChatUI.ui.hideShowChat();
-        // PENDING hud: else if (Keyboard.WasPressed(Key.T)) HUD.hud.useTeleport();
+        else if (Keyboard.WasPressed(Key.T)) HUD.hud.useTeleport();
         else if (Keyboard.WasPressed(Key.M)) MapUI.ui.toggleVisibility();
     }
 

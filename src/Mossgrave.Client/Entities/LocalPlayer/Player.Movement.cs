@@ -122,7 +122,9 @@ public sealed partial class Player
 
     private static Vector2 readHeading()
     {
-        // PENDING hud: if (Instance<Joypad>.Current?.Coordinate() is { } pad && pad != Vector2.Zero) return pad;
+        var pad = Joypad.instance.Coordinate();
+        if (pad != Vector2.Zero) return pad;
+
         var keys = Keyboard.Axes * new Vector2(1, VERTICAL_SHARE);
         return keys == Vector2.Zero ? keys : Vector2.Normalize(keys);
     }

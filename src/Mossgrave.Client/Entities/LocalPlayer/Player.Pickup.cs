@@ -49,7 +49,14 @@ public sealed partial class Player
         lastWorldItemHit?.removeHighlight();
         lastWorldItemHit = item;
         item?.highlight();
-        // PENDING hud: if (item is null) HUD.hud.disableInteract(Item); else HUD.hud.setInteractItem(item);
+        if (item is null)
+        {
+            HUD.hud.disableInteract(InteractButton.InteractType.Item);
+
+            // The item may have displaced a node from the interact button; the next frame finds that node again.
+            targetNode(null);
+        }
+        HUD.hud.setInteractItem(item);
         GameCursor.cursor.setCursor(item is null ? GameCursor.CursorType.Normal : GameCursor.CursorType.Pickup);
     }
 }

@@ -63,9 +63,12 @@ public sealed partial class Player
             npc?.drawOutline();
             npc?.unHideName();
             currentTargetedNpc = npc;
+            if (npc is null) HUD.hud.setInteractItem(lastWorldItemHit);
         }
 
-        // PENDING hud: if (npc is not null) HUD.hud.setInteract(npc); else HUD.hud.disableInteract(Npc);
+        if (npc is not null) HUD.hud.setInteract(npc);
+        else HUD.hud.disableInteract(InteractButton.InteractType.Npc);
+
         if (npc is not null) GameCursor.cursor.setCursor(GameCursor.CursorType.Shop);
         else if (lastWorldItemHit is null) GameCursor.cursor.setCursor(GameCursor.CursorType.Normal);
     }
@@ -89,7 +92,8 @@ public sealed partial class Player
     private void inspectPlayerUnderPointer()
     {
         var other = Collisions.OverlapBox(pointerInWorld, playerProbe, PhysicsLayers.PLAYER)?.Owner.FindAbove<PlayerEntity>();
-        _ = other; // PENDING hud: if (other is not null) InspectPlayerUI.ui.Show(other); else InspectPlayerUI.ui.Hide();
+        if (other is not null) InspectPlayerUI.ui.Show(other);
+        else InspectPlayerUI.ui.Hide();
     }
 
     private void clearTargets()

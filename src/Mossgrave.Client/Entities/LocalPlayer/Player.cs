@@ -42,23 +42,17 @@ public sealed partial class Player : PlayerEntity
 
     public void toast(string message, Color color) => Toast.template.Create<Toast>(parent: Owner).init(message, color);
 
-    public void levelUp()
-    {
-        _ = levelUpPlace; // PENDING hud: LevelUpUI.template.Create<LevelUpUI>(levelUpPlace, Owner).init();
-    }
+    public void levelUp() => LevelUpUI.template.Create<LevelUpUI>(levelUpPlace, Owner).init();
 
-    public void levelUp(Skill skill)
-    {
-        // PENDING hud: LevelUpUI.template.Create<LevelUpUI>(levelUpPlace, Owner).init(skill);
-    }
+    public void levelUp(Skill skill) => LevelUpUI.template.Create<LevelUpUI>(levelUpPlace, Owner).init(skill);
 
     /// <summary>Dismounts at once, or starts the charge at whose end the server mounts the player.</summary>
     public override void toggleMounted()
     {
-        if (!equipment.hasMount() || !movementEnabled) return;
+        if (!equipment.hasMount() || !movementEnabled || isDead) return;
 
         if (equipment.isMounted()) dismount(true);
-        // PENDING hud: else if (!chargeBar.isCharging) chargeBar.chargeMount();
+        else if (!chargeBar.isCharging()) chargeBar.chargeMount();
     }
 
     public override void setGuild(int guildID, string guildName)
@@ -80,14 +74,17 @@ public sealed partial class Player : PlayerEntity
         base.setDead();
         GameCamera.instance.setGray();
         dismount(false);
+        cancelCharge();
         clearTargets();
-        // PENDING hud: HUD.hud.disableInteract();
+        HUD.hud.disableInteract();
     }
 
     public override void setAlive()
     {
         base.setAlive();
-        // PENDING hud: RessurectUI.ui.Hide(); PlayerStatusUI.ui's portrait setAlive()
+        RessurectUI.ui.Hide();
+        PlayerStatusUI.ui.setAlive();
+        PlayerStatusUI.ui.updateAppearance(this);
         GameCamera.instance.setNormal();
     }
 
@@ -126,6 +123,6 @@ public sealed partial class Player : PlayerEntity
 
     private void cancelCharge()
     {
-        // PENDING hud: if (chargeBar.isCharging) chargeBar.Hide();
+        if (chargeBar.isCharging()) chargeBar.Hide();
     }
 }

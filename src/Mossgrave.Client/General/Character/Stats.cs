@@ -19,8 +19,7 @@ public sealed partial class Stats
         foreach (var stat in skillStats)
         {
             skills[stat.skill] = stat;
-            // PENDING hud: if (PlayerStatusUI.ui is { } status && status.trackedSkill == stat.skill)
-            //     status.setSkillExperience(stat.skill, stat.exp, stat.expNextLevel, stat.prcNextLevel, stat.level);
+            Instance<PlayerStatusUI>.Current?.setSkillExperience(stat.skill, stat.exp, stat.expNextLevel, stat.prcNextLevel, stat.level);
         }
     }
 
@@ -50,7 +49,7 @@ public sealed partial class Stats
     {
         unspentTalentPoints = points;
         Instance<MainUI>.Current?.updateUnspentTalenPoints();
-        // PENDING hud: PlayerStatusUI.ui?.setUnspentTalentPoints(points);
+        Instance<PlayerStatusUI>.Current?.setUnspentTalentPoints(points);
     }
 
     public int getUnspentTalentPoints() => unspentTalentPoints;
@@ -60,7 +59,7 @@ public sealed partial class Stats
         abilities.Clear();
         foreach (var stat in abilityStats)
             abilities[stat.ability] = stat;
-        // PENDING hud: HUD.hud?.setAbilities([.. abilities.Keys]);
+        Instance<HUD>.Current?.setAbilities([.. abilities.Keys]);
     }
 
     public void updateAbility(Ability ability, int charges, int timeToCharge, int coolDownTime)
@@ -72,10 +71,10 @@ public sealed partial class Stats
         else
         {
             abilities.Add(ability, new AbilityStat(ability, charges, timeToCharge, coolDownTime));
-            // PENDING hud: HUD.hud?.addAbility(ability);
+            Instance<HUD>.Current?.addAbility(ability);
         }
 
-        // PENDING hud: HUD.hud?.updateAbilityButtons();
+        Instance<HUD>.Current?.updateAbilityButtons();
     }
 
     public int getAbilityCharges(Ability ability) => abilities.TryGetValue(ability, out var stat) ? stat.charges : 0;

@@ -51,7 +51,7 @@ public sealed class PlayerSettings
         transferEditable(store);
         Machine.Preferences.Save();
 
-        // PENDING hud: on phones, show or hide the HUD's clock and battery texts
+        Instance<HUD>.Current?.applySettings();
         if (!Game.game.isMobile) applyDisplayMode();
         foreach (var other in Game.game.playerEntities.Values) other.plate.updateLayout();
         Instance<Player>.Current?.plate.updateLayout();

@@ -12,7 +12,7 @@ public partial class ChatUI
 
     public bool isExpanded;
 
-    private static bool isMobile => Game.game.isMobile; // PENDING hud: HUD.hud.hudType == HUD.HUDType.Mobile
+    private static bool isMobile => Game.game.isMobile;
 
     public void hideShowChat()
     {
@@ -80,7 +80,8 @@ public partial class ChatUI
         expandButton.Visible = isOpen && !isExpanded;
         shrinkButton.Visible = fillsScreen;
         baseImage.Sprite = isExpanded ? expandedBaseSprite : standardBaseSprite;
-        // PENDING hud: if (fillsScreen) HUD.hud.hideHUDElements(); else HUD.hud.showHUDElements();
+        if (fillsScreen) HUD.hud.hideHUDElements();
+        else HUD.hud.showHUDElements();
 
         scroller.Reload();
         scroller.ScrollToEnd();

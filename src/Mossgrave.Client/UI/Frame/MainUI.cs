@@ -24,7 +24,7 @@ public sealed partial class MainUI : BaseUI
         dashPanel.Show();
         rightSidePanel.Show();
         shopButton.Interactable = cosmeticsButton.Interactable = true;
-        // PENDING hud: HUD.hud.Hide();
+        HUD.hud.Hide();
         updatePlayer();
         updateWorld();
     }
@@ -65,7 +65,7 @@ public sealed partial class MainUI : BaseUI
         dashPanel.Hide();
         leftSidePanel.Hide();
         HideFrame();
-        // PENDING hud: HUD.hud.Show();
+        HUD.hud.Show();
     }
 
     public void HideFrame() => frameCanvas.Enabled = false;

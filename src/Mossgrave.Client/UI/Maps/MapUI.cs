@@ -31,14 +31,14 @@ public sealed partial class MapUI : BaseUI
         setZoom(zoom);
 
         GameCamera.camera?.Enabled = false;
-        // PENDING hud: HUD.hud.Hide();
+        HUD.hud.Hide();
         base.Show();
     }
 
     public override void Hide()
     {
         GameCamera.camera?.Enabled = true;
-        // PENDING hud: HUD.hud.Show();
+        HUD.hud.Show();
         base.Hide();
     }
 

@@ -119,7 +119,6 @@ public sealed partial class Minimap : BaseUI
     protected override void OnWake()
     {
         Instance<Minimap>.Claim(this);
-        Show(); // PENDING hud: remove; the HUD shows and hides the minimap
     }
 
     private Vector2 toWindow(Vector2 worldOffset) => new Vector2(worldOffset.X, -worldOffset.Y) * WINDOW_SIZE / (2 * zoom);

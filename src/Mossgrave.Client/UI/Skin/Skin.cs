@@ -22,6 +22,9 @@ public static partial class Skin
     public static IReadOnlyList<Sprite> ClassIcons => field ??=
         [Sprite("class-warrior"), Sprite("class-rogue"), Sprite("class-priest"), Sprite("class-mage")];
 
+    /// <summary>By <see cref="Skill"/>.</summary>
+    public static IReadOnlyList<Sprite> SkillIcons => field ??= Atlas.Frames("skill-icon-1-sheet");
+
     public static Sprite Sprite(string name) => Atlas[name];
 
     public static Sprite[] Frames(string sheet) => Atlas.Frames(sheet);

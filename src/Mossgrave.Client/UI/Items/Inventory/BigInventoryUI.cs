@@ -8,7 +8,7 @@ public sealed partial class BigInventoryUI : InventoryUI
     public override void Show()
     {
         base.Show();
-        // PENDING hud: PlayerStatusUI.ui.showHpText();
+        PlayerStatusUI.ui.showHpText();
     }
 
     public override void Show(int tab)
@@ -27,7 +27,7 @@ public sealed partial class BigInventoryUI : InventoryUI
         base.Hide();
         toolBeltUI.Hide();
         MainUI.ui.inventoryButton.Interactable = true;
-        // PENDING hud: PlayerStatusUI.ui.hideHpText();
+        PlayerStatusUI.ui.hideHpText();
     }
 
     public override void refreshCurrencies()

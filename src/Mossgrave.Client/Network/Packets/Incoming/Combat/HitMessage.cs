@@ -61,7 +61,7 @@ public sealed class HitMessage : Packet
         player?.hit(damage, isCritical, hitType, isLocal ? -1 : attackerID, killingBlow: false);
         if (!isLocal || !isKillingBlow) return;
 
-        // PENDING hud: RessurectUI.ui.Show(attackerType == EntityType.PLAYER ? killerName : "a " + killerName);
+        RessurectUI.ui.Show(attackerType == EntityType.PLAYER ? killerName : "a " + killerName);
         SoundManager.manager.playSound("Death");
     }
 }

@@ -67,7 +67,7 @@ public sealed class GameServerSpawn() : Packet(isGameOnly: false)
         (player.classType, player.membership) = (classType, membership);
         player.setName(name);
 
-        // PENDING hud: if (hasNewRewards) RewardsUI.ui.Show(membership);
+        if (hasNewRewards) RewardsUI.ui.Show(membership);
         // PENDING title: if (level == 1) WelcomeUI.ui.Show();
         Minimap.instance.renderMinimap();
     }

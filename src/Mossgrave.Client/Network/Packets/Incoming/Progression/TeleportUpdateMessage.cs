@@ -7,8 +7,5 @@ public sealed class TeleportUpdateMessage : Packet
 
     public override void decode(BigEndianBinaryReader data) => cooldown = data.ReadInt32();
 
-    public override void run()
-    {
-        // PENDING hud: HUD.hud.updateTeleportCooldown(cooldown);
-    }
+    public override void run() => HUD.hud.updateTeleportCooldown(cooldown);
 }

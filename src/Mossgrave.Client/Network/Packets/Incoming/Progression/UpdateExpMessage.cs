@@ -32,7 +32,7 @@ public sealed class UpdateExpMessage : Packet
 
     private void updateCharacter(Player player)
     {
-        // PENDING hud: PlayerStatusUI.ui.setLevelExperience(exp, expNextLevel, prcToNextLevel, level + 1);
+        PlayerStatusUI.ui.setLevelExperience(exp, expNextLevel, prcToNextLevel, level + 1);
         player.stats.level = level;
         if (!isLevelUp) return;
 
@@ -43,7 +43,7 @@ public sealed class UpdateExpMessage : Packet
     private void updateSkill(Player player, Skill trained)
     {
         player.stats.updateSkill(trained, exp, expNextLevel, prcToNextLevel, level);
-        // PENDING hud: PlayerStatusUI.ui.setSkillExperience(trained, exp, expNextLevel, prcToNextLevel, level);
+        PlayerStatusUI.ui.setSkillExperience(trained, exp, expNextLevel, prcToNextLevel, level);
         if (isLevelUp) player.levelUp(trained);
         // PENDING stations: if (CraftingUI.ui.isOpen) CraftingUI.ui.updateLevel();
     }

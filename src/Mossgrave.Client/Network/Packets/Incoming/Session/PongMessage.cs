@@ -7,5 +7,5 @@ public sealed class PongMessage : Packet
 
     public override void decode(BigEndianBinaryReader data) => latency = data.ReadInt16();
 
-    public override void run() { } // PENDING
+    public override void run() => HUD.hud.latencyText.Text = $"{latency}ms";
 }

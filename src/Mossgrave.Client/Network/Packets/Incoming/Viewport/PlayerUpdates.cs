@@ -12,7 +12,7 @@ internal static class PlayerUpdates
         applyIdentity(state, player);
         applyLooks(state, player);
         if (state.has(Changes.EQUIPMENT)) player.updateMaxHealth();
-        // PENDING hud: if (state.has(Changes.COSMETICS)) HUD.hud.toggleMountButton(player.equipment.hasMount());
+        if (state.has(Changes.COSMETICS)) HUD.hud.toggleMountButton(player.equipment.hasMount());
         if (state.has(OUTFIT | Changes.APPEARANCE)) refreshOwnLikenesses(state, player);
         if (state.has(Changes.STATUS)) applyOwnStatus(state.details, player);
 
@@ -94,18 +94,20 @@ internal static class PlayerUpdates
         bool wasDead = player.isDead;
         if (applyStatus(sent, player))
         {
-            // PENDING hud: PlayerStatusUI.ui.setDead(); HUD.hud.setDead(); RessurectUI.ui.Show();
+            PlayerStatusUI.ui.setDead();
+            HUD.hud.setDead();
+            RessurectUI.ui.Show();
         }
         else if (wasDead)
         {
-            // PENDING hud: HUD.hud.setAlive();
+            HUD.hud.setAlive();
         }
-        // PENDING hud: PlayerStatusUI.ui.updateHealth(sent.health, sent.maxHealth);
+        PlayerStatusUI.ui.updateHealth(sent.health, sent.maxHealth);
     }
 
     private static void refreshOwnLikenesses(in PlayerState state, Player player)
     {
-        // PENDING hud: PlayerStatusUI.ui.updateAppearance(player);
+        PlayerStatusUI.ui.updateAppearance(player);
         Minimap.instance.updatePlayerIcon();
         if (InventoryUIController.ui is not { isOpen: true } inventory) return;
 

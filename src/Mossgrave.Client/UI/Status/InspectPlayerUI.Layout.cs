@@ -1,0 +1,21 @@
+namespace Mossgrave.Client;
+
+public sealed partial class InspectPlayerUI
+{
+    public readonly Label nameText = Skin.Heading();
+    public readonly Label levelText = Skin.Heading();
+    public readonly Button tradeButton;
+
+    private readonly Image card;
+
+    public InspectPlayerUI() : base(CanvasOrder.Chat)
+    {
+        var inspectButton = Skin.Button(Tone.Wood, Skin.IconText("search", Skin.Text("Inspect")), inspect);
+        tradeButton = Skin.Button(Tone.Green, Skin.IconText("gold", Skin.Text("Trade")), startTrade);
+        card = Skin.HudPanel(new Row(gap: 6,
+            Skin.Portrait(head, levelText),
+            new Column(Skin.Gap, nameText, new Row(gap: 3, inspectButton, tradeButton)).Centered())).Padded(7, 6);
+
+        Root = new SafeAreaContainer(new Stack(card.At(Anchor.TopLeft)).Inset(4));
+    }
+}

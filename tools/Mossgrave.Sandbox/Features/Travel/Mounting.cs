@@ -1,0 +1,32 @@
+namespace Mossgrave.Sandbox;
+
+/// <summary>Mounts the player at the end of a channel. The client reports no cancel, so any other deed counts as one.</summary>
+public sealed class Mounting : Feature
+{
+    private const int ChannelMilliseconds = 2000;
+
+    private long? channelEnd;
+
+    public Mounting(World world) : base(world)
+    {
+        On(PacketType.BEGIN_CHANNELING, _ => channelEnd = World.Now + ChannelMilliseconds);
+        On(PacketType.DISMOUNT, _ => World.SetMounted(Player, false));
+        foreach (PacketType deed in (PacketType[])[PacketType.PLAYER_ACTION, PacketType.ATTACK, PacketType.INTERACT_TILE])
+            On(deed, _ => channelEnd = null);
+    }
+
+    protected internal override void OnSpawn() => channelEnd = null;
+
+    protected internal override void OnStep()
+    {
+        if (Player.IsDead)
+            (channelEnd, Player.IsMounted) = (null, false);
+        if (channelEnd is not { } end || World.Now < end)
+            return;
+
+        channelEnd = null;
+        Send(new Message(PacketType.RESET_ANIMATION).Int(Player.Id));
+        if (Player.HasMount)
+            World.SetMounted(Player, true);
+    }
+}
