@@ -28,7 +28,8 @@ public sealed partial class Game
 
     public void playProjectileHit(int projectileID) => projectiles.GetValueOrDefault(projectileID)?.playHit();
 
-    public void playAnimationAtLocation(AnimationGeneric animation, float x, float y, int rotation, bool flippedX, bool flippedY, float delay)
+    public void playAnimationAtLocation(AnimationGeneric animation, float x, float y, int rotation, bool flippedX, bool flippedY,
+        float delay)
     {
         Run(playAfterDelay());
 

@@ -41,11 +41,13 @@ public sealed class Bat : Monster
 
     public override Cel[] Walk(Facing facing) => [.. Beat.Select(beat => Draw(facing, beat.Wing, beat.Bob * 2))];
 
-    public override Cel[] Attack(Facing facing) => [Draw(facing, 2, -2), Draw(facing, 1, -4), Draw(facing, 0, 6), Draw(facing, 1, 4), Draw(facing, 2, 1)];
+    public override Cel[] Attack(Facing facing) =>
+        [Draw(facing, 2, -2), Draw(facing, 1, -4), Draw(facing, 0, 6), Draw(facing, 1, 4), Draw(facing, 2, 1)];
 
     public override Cel Wince(Facing facing) => Shut(Draw(facing, 0, -1));
 
-    public override Cel[] Death() => [Wince(Facing.South), .. new[] { 1, 5, 11, 9 }.Select(fall => Shut(Draw(Facing.South, 0, fall))), Shut(Draw(Facing.South, 2, 11))];
+    public override Cel[] Death() => [Wince(Facing.South),
+        .. new[] { 1, 5, 11, 9 }.Select(fall => Shut(Draw(Facing.South, 0, fall))), Shut(Draw(Facing.South, 2, 11))];
 
     private static Cel Shut(Cel bat) => bat.Recoloured(ink => ink == Palette.Gold.Light ? Palette.Violet.Shadow : ink);
 

@@ -18,7 +18,8 @@ public static class CreatureArt
     public static void Draw(ContentWriter content)
     {
         content.Atlas(Atlas);
-        Creature[] creatures = [new Slime(), new Wolf(), new Bat(), new Skeleton(), Villager.Banker, Villager.Shopkeeper, Villager.Elder];
+        Creature[] creatures =
+            [new Slime(), new Wolf(), new Bat(), new Skeleton(), Villager.Banker, Villager.Shopkeeper, Villager.Elder];
         foreach (var creature in creatures) Write(content, creature);
         Portraits.Write(content);
     }
@@ -57,7 +58,8 @@ public static class CreatureArt
         };
     }
 
-    private static Spot[] Along(Spot way, int[] distances) => [.. distances.Select(distance => new Spot(way.X * distance, way.Y * distance))];
+    private static Spot[] Along(Spot way, int[] distances) =>
+        [.. distances.Select(distance => new Spot(way.X * distance, way.Y * distance))];
 
     private static object Animator(Dictionary<string, object> clips) => new
     {
@@ -65,7 +67,8 @@ public static class CreatureArt
         names = new Dictionary<string, object> { ["State"] = Facings.Select(facing => facing.Name) },
         states = new Dictionary<string, object[]>
         {
-            [Main] = [new { when = new Dictionary<string, bool> { ["Idle"] = true }, clip = "Idle{State}" }, new { clip = "Walk{State}" }],
+            [Main] = [new { when = new Dictionary<string, bool> { ["Idle"] = true }, clip = "Idle{State}" },
+                new { clip = "Walk{State}" }],
         },
         parameters = new Dictionary<string, bool> { ["Idle"] = true },
         clips,

@@ -48,7 +48,8 @@ public static class Portraits
         Grid(look.Skin, 12, "0....0\n.0000."),
         Halves(look.Hair, 6, "3...........\n2......3333.\n22..33322222\n.2222222211.\n..111111...."),
         Cel.Stack(
-            Field(13, 10, point => (point.Y > 0.5f ? Palette.Gold : look.Cloth)[point.X switch { < -0.8f => 2, < -0.35f => 3, < 0.55f => 2, _ => 1 }]).Moved((0, -21)),
+            Field(13, 10, point => (point.Y > 0.5f ? Palette.Gold
+                : look.Cloth)[point.X switch { < -0.8f => 2, < -0.35f => 3, < 0.55f => 2, _ => 1 }]).Moved((0, -21)),
             Ball(21, 3.2f, look.Cloth).Moved((0, -10))).Edged(look.Cloth.Outline));
 
     private static Cel Shopkeeper(Colouring look) => Cel.Stack(
@@ -100,7 +101,8 @@ public static class Portraits
 
     private static Cel Face(Colouring look) => Cel.Stack(
         Paired(Ball(2.5f, 3.5f, look.Skin).Edged(look.Skin.Outline).Moved((-15, 2))),
-        Field(14.5f, 16, point => MathF.Pow(MathF.Abs(point.X), 2.4f) + MathF.Pow(MathF.Abs(point.Y), 2.4f) <= 1 ? look.Skin[Lit(point * 0.78f)] : Ink.None)
+        Field(14.5f, 16, point => MathF.Pow(MathF.Abs(point.X), 2.4f) + MathF.Pow(MathF.Abs(point.Y), 2.4f) <= 1
+            ? look.Skin[Lit(point * 0.78f)] : Ink.None)
             .Edged(look.Skin.Outline),
         Grid(look.Skin, 2, ".3..\n.3.1\n.111"));
 

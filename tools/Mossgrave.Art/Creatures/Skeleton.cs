@@ -5,7 +5,8 @@ namespace Mossgrave.Art.Creatures;
 /// <summary>The people's rig, down to the bone, with moss on its skull.</summary>
 public sealed class Skeleton : Monster
 {
-    private static readonly Ramp Bone = new(Palette.Wood.Outline, Palette.Earth.Light, Palette.Sand.Light, Palette.White, Palette.White);
+    private static readonly Ramp Bone =
+        new(Palette.Wood.Outline, Palette.Earth.Light, Palette.Sand.Light, Palette.White, Palette.White);
 
     private static readonly Views Skull = Views.Parse(-24, """
         ...3333nNn..  ..nNNn332...  ..nNNn322...
@@ -43,7 +44,8 @@ public sealed class Skeleton : Monster
 
     public override string Name => "skeleton";
 
-    public override Cel[] Idle(Facing facing) => [.. Moves.Idle(Moves.Stand(facing))[..2].SelectMany(pose => new[] { Draw(pose), Draw(pose) })];
+    public override Cel[] Idle(Facing facing) =>
+        [.. Moves.Idle(Moves.Stand(facing))[..2].SelectMany(pose => new[] { Draw(pose), Draw(pose) })];
 
     public override Cel[] Walk(Facing facing) => [.. Moves.Walk(Moves.Stand(facing), swingsMainArm: true).Select(Draw)];
 
@@ -58,7 +60,8 @@ public sealed class Skeleton : Monster
     ];
 
     private static Cel Remains(Spot skull) =>
-        Bleached(Cel.Stack(Heap, Skull.Front.Recoloured(ink => ink == Palette.Red.Light ? Palette.Night : ink).Outlined().Moved(skull)));
+        Bleached(Cel.Stack(Heap,
+            Skull.Front.Recoloured(ink => ink == Palette.Red.Light ? Palette.Night : ink).Outlined().Moved(skull)));
 
     private static Cel Draw(Pose pose)
     {

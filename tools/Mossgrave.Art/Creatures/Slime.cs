@@ -18,7 +18,8 @@ public sealed class Slime : Monster
 
     public override float ShadowRadius => 9;
 
-    public override Cel[] Idle(Facing facing) => [Blob(facing, 8, 12), Blob(facing, 8.5f, 11), Blob(facing, 9, 10), Blob(facing, 8.5f, 11)];
+    public override Cel[] Idle(Facing facing) =>
+        [Blob(facing, 8, 12), Blob(facing, 8.5f, 11), Blob(facing, 9, 10), Blob(facing, 8.5f, 11)];
 
     public override Cel[] Walk(Facing facing) =>
     [
@@ -43,7 +44,7 @@ public sealed class Slime : Monster
     private static Cel Blob(Facing facing, float radius, int height, Cel? face = null, int lift = 0)
     {
         var body = Dome(radius, height);
-        var look = facing == Facing.North ? Cel.Empty : (face ?? Calm).Moved((facing == Facing.East ? 3 : 0, -height / 2 - 1));
+        var look = facing == Facing.North ? Cel.Empty : (face ?? Calm).Moved((facing == Facing.East ? 2 : 0, -height / 2 - 1));
         var shine = Gleam.Moved((-(int)(radius / 2) + 1, 2 - height));
         return Cel.Stack(Sprout.Moved((0, -height)), body, shine, look.Where(body.Covers)).Outlined().Moved((0, -lift - 1));
     }
@@ -51,7 +52,8 @@ public sealed class Slime : Monster
     private static Cel Puddle(float radius, int height, float spray) => Cel.Stack(
         Dome(radius, height),
         Sprout.Moved((2, 2 - height)),
-        Shapes.Around(6, (way, chance) => Shapes.Ball(1.2f, 1.2f, Gel).At(new(way.X * 16 * spray, way.Y * 5 * spray - 1 - Shapes.Swell(spray) * (6 + 8 * chance))))).Outlined();
+        Shapes.Around(6, (way, chance) => Shapes.Ball(1.2f, 1.2f, Gel)
+            .At(new(way.X * 16 * spray, way.Y * 5 * spray - 1 - Shapes.Swell(spray) * (6 + 8 * chance))))).Outlined();
 
     /// <summary>Round above and flat below, with light shining through at the bottom.</summary>
     private static Cel Dome(float radius, int height) => Cel.Area(-12, -height, 24, height, at =>
@@ -59,6 +61,7 @@ public sealed class Slime : Monster
         float down = (at.Y + 0.5f + height * 0.35f) / height;
         var point = new Vector2((at.X + 0.5f) / radius, down / (down < 0 ? 0.66f : 0.48f));
         if (point.Length() > 1) return Ink.None;
-        return at.Y == -2 && MathF.Abs(point.X) < 0.5f ? Gel.Highlight : Gel[Math.Min(3, Shapes.Lit(point * 1.15f) + 1) - (at.Y == -1 ? 1 : 0)];
+        return at.Y == -2 && MathF.Abs(point.X) < 0.5f ? Gel.Highlight
+            : Gel[Math.Min(3, Shapes.Lit(point * 1.15f) + 1) - (at.Y == -1 ? 1 : 0)];
     });
 }

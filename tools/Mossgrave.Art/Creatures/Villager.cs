@@ -5,9 +5,10 @@ namespace Mossgrave.Art.Creatures;
 /// <summary>A townsperson: the people's rig, dressed and dyed once and for all.</summary>
 public sealed class Villager(string name, string outfit, Views hairStyle, Colouring colours) : Creature
 {
-    public static readonly Villager Banker = new("banker", "noble", HairStyles.Tousled, Colouring.Of("Midnight", "Honey", "Cocoa", "Brown"))
-    {
-        Headwear = Views.Parse(-30, """
+    public static readonly Villager Banker =
+        new("banker", "noble", HairStyles.Tousled, Colouring.Of("Midnight", "Honey", "Cocoa", "Brown"))
+        {
+            Headwear = Views.Parse(-30, """
             ...3332222221...
             ...3322222211...
             ...3322222211...
@@ -17,12 +18,13 @@ public sealed class Villager(string name, string outfit, Views hairStyle, Colour
             3333322222222211
             .11111111111111.
             """),
-        Whiskers = Views.Parse(-16, "..222222..  .......222  ..\n.22....22.  ......22..  ..", Inks.Hair),
-    };
+            Whiskers = Views.Parse(-16, "..222222..  .......222  ..\n.22....22.  ......22..  ..", Inks.Hair),
+        };
 
-    public static readonly Villager Shopkeeper = new("shopkeeper", "traveller", HairStyles.Buns, Colouring.Of("Crimson", "Peach", "Ginger", "Green"))
-    {
-        Apron = Views.Parse(-11, """
+    public static readonly Villager Shopkeeper =
+        new("shopkeeper", "traveller", HairStyles.Buns, Colouring.Of("Crimson", "Peach", "Ginger", "Green"))
+        {
+            Apron = Views.Parse(-11, """
             .*..L.  ....L.  ......
             .**LL.  ....*L  ......
             .*LLl.  ....*L  .*..L.
@@ -31,11 +33,12 @@ public sealed class Villager(string name, string outfit, Views hairStyle, Colour
             *LllLl  ...*LL  .L..l.
             .LLLl.  ....Ll  ......
             """),
-    };
+        };
 
-    public static readonly Villager Elder = new("elder", "wizard", HairStyles.Long, Colouring.Of("Violet", "Chestnut", "Silver", "Grey"))
-    {
-        Whiskers = Views.Parse(-16, """
+    public static readonly Villager Elder =
+        new("elder", "wizard", HairStyles.Long, Colouring.Of("Violet", "Chestnut", "Silver", "Grey"))
+        {
+            Whiskers = Views.Parse(-16, """
             .3.3443.2.  ......3443  ..
             .334..332.  .....3343.  ..
             ..344332..  ......3432  ..
@@ -43,8 +46,9 @@ public sealed class Villager(string name, string outfit, Views hairStyle, Colour
             ...3332...  .......332  ..
             ....32....  ........2.  ..
             """, Inks.Hair),
-        HasStaff = true,
-    };
+            Headwear = Views.Parse(-25, "...nN.Nn.Nn...\n.NnRnNnmNnRnn.\nnm..........mn"),
+            HasStaff = true,
+        };
 
     public override string Name => name;
 

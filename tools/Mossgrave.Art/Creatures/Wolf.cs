@@ -59,15 +59,18 @@ public sealed class Wolf : Monster
 
     public override float ShadowRadius => 9.5f;
 
-    public override Cel[] Idle(Facing facing) => [Draw(facing), Draw(facing, wag: 1), Draw(facing, nod: 1), Draw(facing, nod: 1, wag: -1)];
+    public override Cel[] Idle(Facing facing) =>
+        [Draw(facing), Draw(facing, wag: 1), Draw(facing, nod: 1), Draw(facing, nod: 1, wag: -1)];
 
     public override Cel[] Walk(Facing facing) => [.. Stride.Select((step, index) =>
-        Draw(facing, step, Stride[(index + 3) % Stride.Length], crouch: index % 3 == 2 ? -1 : 0, nod: index % 3 == 1 ? 1 : 0, wag: index / 3))];
+        Draw(facing, step, Stride[(index + 3) % Stride.Length], crouch: index % 3 == 2 ? -1 : 0, nod: index % 3 == 1 ? 1 : 0,
+            wag: index / 3))];
 
     public override Cel[] Attack(Facing facing) =>
     [
         Draw(facing, crouch: 1, nod: 1), Draw(facing, crouch: 2, nod: 2, bites: true),
-        Draw(facing, (4, -2), (-4, -1), crouch: -1, bites: true).Moved((0, -2)), Draw(facing, (2, 0), (-2, 0), crouch: 1, nod: 2), Draw(facing),
+        Draw(facing, (4, -2), (-4, -1), crouch: -1, bites: true).Moved((0, -2)),
+        Draw(facing, (2, 0), (-2, 0), crouch: 1, nod: 2), Draw(facing),
     ];
 
     public override Cel Wince(Facing facing) => Shut(Draw(facing, crouch: 1, nod: -2, bites: true));
@@ -75,20 +78,23 @@ public sealed class Wolf : Monster
     public override Cel[] Death() =>
     [
         Wince(Facing.East), Shut(Draw(Facing.East, (2, 0), (-2, 0), crouch: 2, nod: -1)),
-        Shut(Draw(Facing.East, (4, 0), (-4, 0), crouch: 3, nod: 2)), Shut(Draw(Facing.East, (5, 0), (-5, 0), crouch: 4, nod: 5, wag: 4)),
+        Shut(Draw(Facing.East, (4, 0), (-4, 0), crouch: 3, nod: 2)),
+        Shut(Draw(Facing.East, (5, 0), (-5, 0), crouch: 4, nod: 5, wag: 4)),
     ];
 
     private static Cel Shut(Cel wolf) => wolf.Recoloured(ink => ink == Palette.Gold.Light ? Palette.Night : ink);
 
     /// <summary>Diagonal legs step together: <paramref name="one"/> pair, and the <paramref name="other"/>.</summary>
-    private static Cel Draw(Facing facing, Spot one = default, Spot other = default, int crouch = 0, int nod = 0, int wag = 0, bool bites = false)
+    private static Cel Draw(Facing facing, Spot one = default, Spot other = default, int crouch = 0, int nod = 0, int wag = 0,
+        bool bites = false)
     {
         Cel head = Cel.Stack(Head[facing], bites ? Jaws[facing] : Cel.Empty).Moved((0, crouch + nod));
         Cel trunk = Trunk[facing].Moved((0, crouch)), tail = Tail[facing].Moved((0, crouch));
         if (facing == Facing.East)
         {
             return Cel.Stack(
-                Limb(2, other, crouch).Recoloured(Inks.Darker), Limb(-3, one, crouch).Recoloured(Inks.Darker), tail.Moved((-11, wag - 15)),
+                Limb(2, other, crouch).Recoloured(Inks.Darker), Limb(-3, one, crouch).Recoloured(Inks.Darker),
+                tail.Moved((-11, wag - 15)),
                 Limb(5, one, crouch), Limb(-6, other, crouch), trunk, head.Moved((8, -20))).Moved((-1, 0)).Outlined();
         }
 

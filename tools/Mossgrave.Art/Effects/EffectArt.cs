@@ -16,7 +16,7 @@ public static class EffectArt
         new("Explosion2", 10, time => Explosion(time, 18, Fire)),
         new("Explosion3", 9, time => Explosion(time, 14, Ice)),
         new("Explosion4", 9, time => Cloud(time, 14, Palette.Steel)),
-        new("HealOthers", 14, time => Rising(time, 9, 7, Life, asCrosses: true)),
+        new("HealOthers", 14, time => Rising(time, 9, 5, Life, asCrosses: true)),
         new("SelfHeal", 14, time => Aura(time, 14, Life, heals: true)),
         new("Slash", 4, Slash),
         new("AoeHeal", 16, time => Aura(time, 34, Life, heals: true)),
@@ -47,7 +47,9 @@ public static class EffectArt
     private static object Layered(ContentWriter content, Effect effect)
     {
         var reel = new Reel(effect.Name);
-        var tracks = new Dictionary<string, Dictionary<string, object>> { ["Front"] = reel.Track(Sampled(effect.Front, effect.Frames)) };
+        var tracks = new Dictionary<string, Dictionary<string,
+        object>>
+        { ["Front"] = reel.Track(Sampled(effect.Front, effect.Frames)) };
         if (effect.Ground is { } ground) tracks["Ground"] = new(reel.Track(Sampled(ground, effect.Frames))) { ["enabled"] = true };
         reel.Write(content, Atlas);
         return new { fps = Fps, tracks, events = new { end = "returnToPool" } };
@@ -67,7 +69,12 @@ public static class EffectArt
         var reel = new Reel(name);
         var clips = new Dictionary<string, object>
         {
-            ["Fly"] = new { fps = Fps, loop = true, tracks = Own(reel.Track(Enumerable.Range(0, Missiles.FlightFrames).Select(fly))) },
+            ["Fly"] = new
+            {
+                fps = Fps,
+                loop = true,
+                tracks = Own(reel.Track(Enumerable.Range(0, Missiles.FlightFrames).Select(fly)))
+            },
             ["ProjectileHit"] = Once(reel, hit, HitFrames, "DestroyProjectile"),
         };
         content.Json($"animators/{name}.json", new { start = "Fly", clips });
@@ -79,7 +86,8 @@ public static class EffectArt
 
     private static Dictionary<string, object> Own(object track) => new() { [""] = track };
 
-    private static IEnumerable<Cel> Sampled(Func<float, Cel> draw, int frames) => Enumerable.Range(0, frames).Select(frame => draw((frame + 0.5f) / frames));
+    private static IEnumerable<Cel> Sampled(Func<float, Cel> draw, int frames) =>
+        Enumerable.Range(0, frames).Select(frame => draw((frame + 0.5f) / frames));
 
     /// <param name="Ground">What lies under the characters.</param>
     private sealed record Effect(string Name, int Frames, Func<float, Cel> Front, Func<float, Cel>? Ground = null);

@@ -10,7 +10,8 @@ public sealed class Reel(string sheet)
     private readonly List<Cel> cels = [];
 
     /// <summary>Adds the cels and gives the animator's track that plays them.</summary>
-    public Dictionary<string, object> Track(IEnumerable<Cel> played) => new() { ["sheet"] = sheet, ["frames"] = played.Select(FrameOf).ToArray() };
+    public Dictionary<string, object> Track(IEnumerable<Cel> played) =>
+        new() { ["sheet"] = sheet, ["frames"] = played.Select(FrameOf).ToArray() };
 
     /// <param name="pivotHeight">How far above the cels' origin the pivot lies.</param>
     public void Write(ContentWriter content, string atlas, int pivotHeight = 0)
@@ -18,7 +19,8 @@ public sealed class Reel(string sheet)
         Spot[] spots = [.. cels.SelectMany(cel => cel.Dots).Select(dot => dot.At)];
         Spot origin = (-spots.Min(at => at.X), -spots.Min(at => at.Y));
         Spot size = origin + (spots.Max(at => at.X) + 1, spots.Max(at => at.Y) + 1);
-        content.Sheet(atlas, sheet, [.. cels.Select(cel => cel.ToPicture(size.X, size.Y, origin))], new(origin.X, origin.Y - pivotHeight), Columns);
+        content.Sheet(atlas, sheet, [.. cels.Select(cel => cel.ToPicture(size.X, size.Y, origin))],
+            new(origin.X, origin.Y - pivotHeight), Columns);
     }
 
     private int FrameOf(Cel cel)

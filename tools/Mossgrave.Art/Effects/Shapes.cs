@@ -5,11 +5,16 @@ namespace Mossgrave.Art.Effects;
 /// <summary>Shaded shapes round the origin, y down.</summary>
 public static class Shapes
 {
-    public static readonly Ramp Fire = new(Palette.Red.Shadow, Palette.Red.Light, Palette.Copper.Light, Palette.Gold.Light, Palette.White);
-    public static readonly Ramp Holy = new(Palette.Gold.Shadow, Palette.Gold.Base, Palette.Gold.Light, Palette.Sand.Light, Palette.White);
-    public static readonly Ramp Ice = new(Palette.Water.Shadow, Palette.Water.Base, Palette.Water.Light, Palette.Water.Highlight, Palette.White);
-    public static readonly Ramp Life = new(Palette.Pine.Base, Palette.Pine.Light, Palette.Pine.Highlight, Palette.Grass.Highlight, Palette.White);
-    public static readonly Ramp Arcane = new(Palette.Violet.Shadow, Palette.Violet.Base, Palette.Violet.Light, Palette.Violet.Highlight, Palette.White);
+    public static readonly Ramp Fire =
+        new(Palette.Red.Shadow, Palette.Red.Light, Palette.Copper.Light, Palette.Gold.Light, Palette.White);
+    public static readonly Ramp Holy =
+        new(Palette.Gold.Shadow, Palette.Gold.Base, Palette.Gold.Light, Palette.Sand.Light, Palette.White);
+    public static readonly Ramp Ice =
+        new(Palette.Water.Shadow, Palette.Water.Base, Palette.Water.Light, Palette.Water.Highlight, Palette.White);
+    public static readonly Ramp Life =
+        new(Palette.Pine.Base, Palette.Pine.Highlight, Palette.Grass.Highlight, Palette.Water.Highlight, Palette.White);
+    public static readonly Ramp Arcane =
+        new(Palette.Violet.Shadow, Palette.Violet.Base, Palette.Violet.Light, Palette.Violet.Highlight, Palette.White);
 
     private static readonly Vector2 Light = new(-0.35f, -0.45f);
 
@@ -22,7 +27,8 @@ public static class Shapes
         return Cel.Area(-across, -down, across * 2, down * 2, at => inkAt(new((at.X + 0.5f) / radiusX, (at.Y + 0.5f) / radiusY)));
     }
 
-    public static Cel Oval(float radiusX, float radiusY, Ink ink) => Field(radiusX, radiusY, point => point.Length() <= 1 ? ink : Ink.None);
+    public static Cel Oval(float radiusX, float radiusY, Ink ink) =>
+        Field(radiusX, radiusY, point => point.Length() <= 1 ? ink : Ink.None);
 
     /// <summary>The shade at a point of something round that is lit from the top left.</summary>
     public static int Lit(Vector2 point) => Vector2.Distance(point, Light) switch { < 0.55f => 3, < 1.2f => 2, _ => 1 };
@@ -40,10 +46,12 @@ public static class Shapes
     public static Cel Line(Spot from, Spot to, Ink ink) => new(from.PathTo(to).Select(at => (at, ink)));
 
     public static Cel Sparkle(int arm, Ramp ramp) => arm < 0 ? Cel.Empty : Cel.Area(-arm, -arm, arm * 2 + 1, arm * 2 + 1, at =>
-        at.X * at.Y == 0 ? ramp[4 - 2 * Math.Abs(at.X + at.Y) / Math.Max(arm, 1)] : arm > 2 && Math.Abs(at.X * at.Y) == 1 ? ramp.Light : Ink.None);
+        at.X * at.Y == 0 ? ramp[4 - 2 * Math.Abs(at.X + at.Y) / Math.Max(arm, 1)] : arm > 2 && Math.Abs(at.X * at.Y) == 1
+            ? ramp.Light : Ink.None);
 
     /// <summary>A tongue of flame that stands on the origin.</summary>
-    public static Cel Flame(float radius, float height, int seed, Ramp ramp) => height < 2 ? Cel.Empty : Field(radius * 1.4f, height / 2, point =>
+    public static Cel Flame(float radius, float height, int seed, Ramp ramp) =>
+        height < 2 ? Cel.Empty : Field(radius * 1.4f, height / 2, point =>
     {
         float up = (1 - point.Y) / 2, sway = MathF.Sin(up * 6 + seed * 1.9f) * up * 0.45f;
         float girth = up < 0.25f ? MathF.Sqrt(Math.Max(0, up) / 0.25f) : (1 - up) / 0.75f;
@@ -71,7 +79,8 @@ public static class Shapes
     /// <summary>Eaten away in patches: not at all up to 0, and wholly from 1.</summary>
     public static Cel Dissolved(this Cel cel, float share) => cel.Where(at => Noise.Smooth(at.X / 2.5f, at.Y / 2.5f) >= share);
 
-    public static Cel Faded(this Cel cel, float opacity) => cel.Recoloured(ink => ink.WithAlpha((byte)(ink.A * Math.Clamp(opacity, 0, 1))));
+    public static Cel Faded(this Cel cel, float opacity) =>
+        cel.Recoloured(ink => ink.WithAlpha((byte)(ink.A * Math.Clamp(opacity, 0, 1))));
 
     /// <summary>With a line of one ink round it, so that it shows on any ground.</summary>
     public static Cel Edged(this Cel cel, Ink ink) => Cel.Stack(cel.Outline().Recoloured(_ => ink), cel);

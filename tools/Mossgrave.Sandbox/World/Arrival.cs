@@ -11,6 +11,10 @@ internal static class Arrival
         hero.LastStep = 0;
         hero.IsMounted = false;
 
+        // Only a killing blow opens the window that offers a return, so a ghost who came back would stay one.
+        if (hero.IsDead)
+            hero.Health = hero.MaxHealth;
+
         var spawn = new Message(PacketType.GAMESERVER_SPAWN).Int(hero.Id).Text(hero.Name).Point(hero.Position);
         hero.WriteExperience(spawn);
         spawn.Byte((int)hero.Class).Byte(hero.Skills.Count).Each(hero.Skills, (to, skill) => skill.Write(to));

@@ -31,7 +31,11 @@ public sealed class NpcTemplate
         // A click on the layer of NPCs is a talk; a click on a monster must be a swing.
         bool isMonster = settings.npcType == NPCType.MONSTER;
         made.Layer = isMonster ? PhysicsLayers.MONSTER : PhysicsLayers.NPC;
-        made.Add(new BoxCollider { Size = settings.colliderSize, Offset = settings.colliderOffset with { Y = -settings.colliderOffset.Y } });
+        made.Add(new BoxCollider
+        {
+            Size = settings.colliderSize,
+            Offset = settings.colliderOffset with { Y = -settings.colliderOffset.Y }
+        });
 
         var sprite = made.Add(new SpriteRenderer());
         var plate = new NpcCanvas(isMonster);

@@ -15,7 +15,7 @@ public sealed class PickupAnimation : BaseUI
     public PickupAnimation() : base(CanvasOrder.Banner)
     {
         var banner = Skin.HudPanel(new Row(Skin.Gap, itemImage, itemNameText.Centered().Inset(right: 2)));
-        Root = new Stack(banner.At(Anchor.Bottom, 0, -HEIGHT_ABOVE_BOTTOM)).ClickThrough();
+        Root = new Stack(banner.At(Anchor.Bottom)).Inset(bottom: HEIGHT_ABOVE_BOTTOM).ClickThrough();
         animator = Attach(new Animator(new Clip(STATE, SECONDS)
             .Track(alpha => banner.Alpha = alpha, (0, 0), (FADE_SECONDS, 1), (SECONDS - FADE_SECONDS, 1), (SECONDS, 0))
             .Track(y => banner.Offset = new(0, y), (0, RISE), (FADE_SECONDS, 0), (SECONDS - FADE_SECONDS, 0), (SECONDS, -RISE))

@@ -25,7 +25,8 @@ public sealed class Abilities : Feature
             [Ability.TOMATO_THROW] = aim => Shoot(ProjectileType.TOMATO, aim, HitType.TOMATO_HIT),
             [Ability.HELL_FIRE] = HellFire,
             [Ability.HOLY_NOVA] = _ => Blast(Player.Position, AnimationGeneric.HolyNova, HitType.HOLY_NOVA_HIT),
-            [Ability.GROUND_STOMP] = _ => Blast(Player.Position, AnimationGeneric.GroundStomp, HitType.GROUND_STOMP_HIT).ForEach(Stun),
+            [Ability.GROUND_STOMP] = _ =>
+                Blast(Player.Position, AnimationGeneric.GroundStomp, HitType.GROUND_STOMP_HIT).ForEach(Stun),
         };
         On(PacketType.TRIGGER_ABILITY, Trigger);
     }
@@ -46,7 +47,8 @@ public sealed class Abilities : Feature
         if (Player.Abilities.Count >= MostAbilities)
             return;
 
-        Player.Abilities.Add(Player.Class == PlayerClass.Priest ? new(Ability.SELF_HEAL2, 1, 15000) : new(Ability.TOMATO_THROW, 3, 3000));
+        Player.Abilities.Add(Player.Class == PlayerClass.Priest ? new(Ability.SELF_HEAL2, 1, 15000)
+            : new(Ability.TOMATO_THROW, 3, 3000));
         SendCharges(Player.Abilities[^1]);
     }
 
@@ -106,7 +108,8 @@ public sealed class Abilities : Feature
     {
         const float SpreadRadians = 0.22f;
         for (int blade = -2; blade <= 2; blade++)
-            Shoot(ProjectileType.SHURIKEN, Vector2.Transform(aim, Matrix3x2.CreateRotation(blade * SpreadRadians, Player.Position)), HitType.SHURIKEN_STORM_HIT);
+            Shoot(ProjectileType.SHURIKEN, Vector2.Transform(aim,
+                Matrix3x2.CreateRotation(blade * SpreadRadians, Player.Position)), HitType.SHURIKEN_STORM_HIT);
     }
 
     private void Cleave(Vector2 aim, AnimationGeneric effect, HitType hit)
@@ -122,7 +125,8 @@ public sealed class Abilities : Feature
         const float AfterglowSeconds = 0.2f;
         Vector2 center = Player.Position + Attacks.HeadingTo(aim) * Math.Min(CastingRange, Vector2.Distance(aim, Player.Position));
         foreach (Monster burnt in Blast(center, AnimationGeneric.HellFire, HitType.HELLFIRE_HIT))
-            Send(Effects.At(burnt.IsDead ? AnimationGeneric.Explosion2 : AnimationGeneric.Explosion1, burnt.Position, default, AfterglowSeconds));
+            Send(Effects.At(burnt.IsDead ? AnimationGeneric.Explosion2 : AnimationGeneric.Explosion1, burnt.Position, default,
+                AfterglowSeconds));
     }
 
     private List<Monster> Blast(Vector2 center, AnimationGeneric effect, HitType hit)

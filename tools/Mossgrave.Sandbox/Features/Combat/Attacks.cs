@@ -14,7 +14,8 @@ public sealed class Attacks : Feature
     /// <summary>One throw of the dice for the weapon in hand.</summary>
     internal float RollDamage() => Weapon is not { } weapon ? FistDamage
         : World.Dice.Next(weapon.damageLow, weapon.damageHigh + 1)
-            + Player.Talents[(int)(weapon.damageType == EquipmentItem.DamageType.MAGIC_POWER ? Talent.MAGIC_POWER : Talent.ATTACK_POWER)].Value;
+            + Player.Talents[(int)(weapon.damageType == EquipmentItem.DamageType.MAGIC_POWER ? Talent.MAGIC_POWER
+                : Talent.ATTACK_POWER)].Value;
 
     /// <summary>The way from the player to a point, of length 1.</summary>
     internal Vector2 HeadingTo(Vector2 aim) => aim == Player.Position ? -Vector2.UnitY : Vector2.Normalize(aim - Player.Position);

@@ -21,7 +21,8 @@ public sealed class Monster : Creature
     private long nextAttack;
     private long stunnedUntil;
 
-    public Monster(int id, Species species, Vector2 home) : base(id, species.Settings.npcTypeId, species.Settings.name, NPCType.MONSTER)
+    public Monster(int id, Species species, Vector2 home)
+        : base(id, species.Settings.npcTypeId, species.Settings.name, NPCType.MONSTER)
     {
         Species = species;
         Position = Home = home;

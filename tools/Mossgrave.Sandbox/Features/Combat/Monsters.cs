@@ -25,7 +25,8 @@ public sealed class Monsters : Feature
         Species.Read("Skeleton", level: 15, loot: "Old Bone"),
     ];
 
-    public Monster Spawn(string name, Vector2 home) => Spawn(Bestiary.Single(species => species.Settings.npcTypeName == name), home);
+    public Monster Spawn(string name, Vector2 home) =>
+        Spawn(Bestiary.Single(species => species.Settings.npcTypeName == name), home);
 
     /// <summary>Those that a blow of this radius touches, nearest first.</summary>
     public List<Monster> Within(Vector2 center, float radius) =>

@@ -30,7 +30,8 @@ public sealed class Wounds(World world) : Feature(world)
             return;
 
         bool isDodged = canDodge && World.Dice.NextDouble() < DodgeChance;
-        Hit(attacker, Player, isDodged ? 0 : damage, isCritical: false, isDodged ? HitType.MISS : HitType.MELEE, projectileId: null);
+        Hit(attacker, Player, isDodged ? 0 : damage, isCritical: false, isDodged ? HitType.MISS : HitType.MELEE,
+            projectileId: null);
         regeneratesFrom = World.Now + RestMilliseconds;
         if (Player.IsDead && Player.IsMounted)
             World.SetMounted(Player, false);
@@ -53,7 +54,8 @@ public sealed class Wounds(World world) : Feature(world)
     private void Hit(Actor attacker, Actor target, float damage, bool isCritical, HitType type, int? projectileId)
     {
         target.Health -= damage;
-        var hit = new Message(PacketType.HIT).Byte((int)target.Kind).Int(target.Id).Bool(true).Byte((int)attacker.Kind).Int(attacker.Id)
+        var hit = new Message(PacketType.HIT).Byte((int)target.Kind).Int(target.Id).Bool(true).Byte((int)attacker.Kind)
+            .Int(attacker.Id)
             .Float(damage).Bool(isCritical).Byte(type.id).Bool(target.IsDead).Bool(projectileId is not null);
         if (projectileId is { } id)
             hit.Int(id);
