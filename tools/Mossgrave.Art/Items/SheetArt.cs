@@ -6,7 +6,7 @@ namespace Mossgrave.Art;
 internal static class SheetArt
 {
     private const string Atlas = "ui";
-    private const int IconSize = 16, GladeWidth = 42, GladeHeight = 48, Horizon = 33;
+    private const int IconSize = 16, GladeWidth = 39, GladeHeight = 47, Horizon = 34;
 
     /// <summary>The item whose shape marks each empty equipment slot, in the slots' order.</summary>
     private static readonly int[] Placeholders = [165, 134, 133, 135, 150, 100, 120, 171, 160, 162, 170];
@@ -74,7 +74,7 @@ internal static class SheetArt
             _ => Noise.At(x, y) < 0.1f ? Pine.Base : Pine.Shadow,
         });
 
-        foreach (var (x, top) in new[] { (1, 11), (8, 18), (15, 24), (27, 23), (34, 16), (41, 9) })
+        foreach (var (x, top) in new[] { (1, 12), (7, 19), (14, 25), (25, 24), (32, 17), (38, 10) })
         {
             for (int y = top; y < Horizon; y++)
             {
@@ -82,6 +82,6 @@ internal static class SheetArt
                 glade.Line(x - reach, y, x + reach, y, Pine.Outline);
             }
         }
-        return glade.Ellipse(GladeWidth / 2f, 40, 16, 5, Pine.Base).Ellipse(GladeWidth / 2f, 39.5f, 11, 3, Leaf.Base);
+        return glade.Ellipse(GladeWidth / 2f, 40.5f, 15, 4.5f, Pine.Base).Ellipse(GladeWidth / 2f, 40, 11, 3, Pine.Light);
     }
 }

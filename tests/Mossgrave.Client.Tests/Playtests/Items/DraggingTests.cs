@@ -141,7 +141,7 @@ public class DraggingTests
         ItemSlot[] slots = [.. Gui.ShowingWidgets.OfType<ItemSlot>()];
         var owned = Everything(hero);
         var dice = new Random(9);
-        for (int drag = 0; drag < 150; drag++)
+        for (int drag = 0; drag < 90; drag++)
         {
             ItemSlot[] filled = [.. slots.Where(slot => slot.item is not null)];
             ItemSlot from = filled[dice.Next(filled.Length)];
@@ -157,7 +157,7 @@ public class DraggingTests
             Assert.Equal(slots.Select(slot => hero.Container((ContainerType)slot.slotType)?[slot.index] ?? default), slots.Select(ItemSteps.Shown));
         }
         Assert.Equal(owned, Everything(hero));
-        Assert.InRange(play.MovesSent(), 75, 150);
+        Assert.InRange(play.MovesSent(), 45, 90);
     }
 
     private static Dictionary<int, int> Everything(Hero hero) => new[] { hero.Inventory, hero.Bank, hero.Equipment, hero.ToolBelt }

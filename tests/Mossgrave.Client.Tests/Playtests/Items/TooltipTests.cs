@@ -102,6 +102,18 @@ public class TooltipTests
     }
 
     [Fact]
+    public void The_tooltip_closes_when_the_server_puts_another_item_in_its_slot()
+    {
+        using var play = Playtest.InWorld();
+        play.OpenSheet();
+        play.Click(play.SlotHolding("Bread"));
+        play.Carry(Pile.Of("Bread"));
+        Assert.True(Tip.isOpen);
+        play.Carry(Pile.Of("Emberblade"));
+        Assert.False(Tip.isOpen);
+    }
+
+    [Fact]
     public void A_strangers_equipment_shows_its_tooltip_and_does_nothing_else()
     {
         using var play = Playtest.InWorld();

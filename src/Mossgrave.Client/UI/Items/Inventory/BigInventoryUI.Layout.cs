@@ -44,11 +44,11 @@ public sealed partial class BigInventoryUI
         new Row(gap: 6, slotsFor(EquipmentType.Weapon, EquipmentType.Shield, EquipmentType.Mount)).Centered());
 
     private Image likeness() => new Image(Skin.Sprite("slot"),
-        new Stack(Skin.Icon("glade").Fitted().Stretched(), characterView.Centered()).Inset(2).Clipped(),
+        new Stack(Skin.Icon("glade").With(glade => glade.Scale *= LikenessScale), characterView.Centered()).Inset(2).Clipped(),
         new Stack(showHelmetButton, hideHelmetButton).At(Anchor.TopLeft, 4, 4));
 
     private Row toolBeltRow() => new Row(Skin.Gap,
-        Skin.MenuButton("menu-skills", "Tool Belt", toggleToolBeltUI).Wide(56),
+        Skin.MenuButton("menu-skills", "Tool Belt", toggleToolBeltUI).Wide(56).Padded(0, 6, 0, 4),
         new Stack(
             Skin.Inset(Skin.Paragraph("Tools on your belt are used for mining and woodcutting.").Colored(TextColor.Muted).TextCentered().Grow()),
             Embed(toolBeltUI)).Grow()).Tall(LARGE + 8);

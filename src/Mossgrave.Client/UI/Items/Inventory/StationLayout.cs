@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>The root of a window that opens with the small inventory: the two stand side by side in the middle of the screen.</summary>
 public sealed class StationLayout : Stack
 {
-    private const float Gap = 8;
+    private const float Gap = 4;
 
     /// <summary>The room that the inventory moves into.</summary>
     public readonly Widget inventoryPlace = new Stack().Wide(InventoryUI.WIDTH);

@@ -10,6 +10,8 @@ public sealed partial class ItemHoverUI : BaseUI
     public int itemIndex = -1;
     public SlotType slotType;
 
+    private GenericContainerSlot? sourceSlot;
+
     public static ItemHoverUI ui => Instance<ItemHoverUI>.Required;
 
     public bool mouseIsOver => baseTransform.IsHovered;
@@ -18,7 +20,7 @@ public sealed partial class ItemHoverUI : BaseUI
     {
         if (item is null) return;
 
-        (this.item, this.itemIndex, slotType) = (item, itemIndex, slot.slotType);
+        (this.item, this.itemIndex, slotType, sourceSlot) = (item, itemIndex, slot.slotType, slot);
         show(item, item.count, slot.hoverPosition);
     }
 
@@ -26,13 +28,19 @@ public sealed partial class ItemHoverUI : BaseUI
     /// <param name="hoverPos">The place on the screen to stand beside: a widget's <see cref="Widget.ScreenRect"/>.</param>
     public void Show(int itemId, int itemCount, SlotType slotType, Rect hoverPos)
     {
-        (item, this.slotType) = (null, slotType);
+        (item, this.slotType, sourceSlot) = (null, slotType, null);
         show(GameData.data.getItem(itemId), itemCount, hoverPos);
     }
 
     public bool IsPointerOver() => baseTransform.IsSelected;
 
     protected override void OnWake() => Instance<ItemHoverUI>.Claim(this);
+
+    /// <summary>The buttons name the item by its index, so they must not outlast it: "Drop" would throw away its successor.</summary>
+    protected override void OnFrame()
+    {
+        if (isOpen && sourceSlot is { } slot && (!slot.IsShowing || slot.item?.itemId != item?.itemId)) Hide();
+    }
 
     private void show(Item shown, int count, Rect hoverPos)
     {
