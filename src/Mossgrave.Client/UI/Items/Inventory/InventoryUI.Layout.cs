@@ -9,16 +9,23 @@ public partial class InventoryUI
 
     private readonly Widget? smallWindow;
 
-    public InventoryUI() =>
+    /// <summary>Quiets the world and the HUD behind the two windows. The chat stays above it, for haggling.</summary>
+    private readonly Canvas? shade;
+
+    public InventoryUI()
+    {
+        shade = Attach(new Canvas(Skin.Modal(new Stack()).ClickThrough(), CanvasOrder.Chat - 1) { Enabled = false });
         Root = new Stack(smallWindow = Skin.Window("Inventory", Hide,
             Skin.Inset(Skin.IconText("gold", goldText)).Padded(5, 2).Grow(),
             Skin.Inset(slotGrid(GenericContainerSlot.SlotType.Inventory, columns: 6, rows: 8))).Sized(WIDTH, HEIGHT));
+    }
 
     /// <summary>For a window that lays the bag out in its own way.</summary>
     protected InventoryUI(Label goldText) => this.goldText = goldText;
 
     protected override void OnLateFrame()
     {
+        shade?.Enabled = isOpen;
         if (isOpen) smallWindow?.CenterOn((stationPlace() ?? Root).ScreenRect.Center);
     }
 
