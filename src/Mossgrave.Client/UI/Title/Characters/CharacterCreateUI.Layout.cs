@@ -1,0 +1,36 @@
+namespace Mossgrave.Client;
+
+public sealed partial class CharacterCreateUI
+{
+    public readonly InputField nameInput;
+    public readonly Label statusText, classDescription;
+    public readonly LookPicker hairType, hairColor, skinColor;
+
+    private readonly SelectedCharacterView characterView = new(CharacterStage.SCALE);
+
+    /// <summary>By <see cref="PlayerClass"/>.</summary>
+    private readonly Button[] classButtons;
+
+    public CharacterCreateUI() : base(CanvasOrder.Popup)
+    {
+        classButtons = [.. Enum.GetValues<PlayerClass>().Select(classButton)];
+        var choices = new Column(Skin.Gap,
+            new Row(gap: 2, classButtons),
+            Skin.Parchment(classDescription = Skin.Inscription().TextCentered().Grow()).Grow(),
+            hairType = new LookPicker("Hair", hairTypeIDs, updatePreview),
+            hairColor = new LookPicker("Hair Color", hairColorIDs, updatePreview),
+            skinColor = new LookPicker("Skin Color", skinColorIDs, updatePreview));
+
+        Root = Skin.Modal(Skin.Window("Create a Character", onClose: null,
+            new Row(gap: 6, choices.Wide(220), new CharacterStage(characterView)),
+            statusText = Skin.Text().Wrapped().TextCentered().Wide(410),
+            new Row(gap: 6,
+                Skin.Button(Tone.Wood, "Back", back).Wide(50).Silent(),
+                nameInput = Skin.Field("Name").Grow(),
+                TitleLook.mainButton("Create", createCharacter).Wide(CharacterStage.WIDTH).Silent())));
+        nameInput.Submitted += _ => createCharacter();
+    }
+
+    private Button classButton(PlayerClass each) =>
+        Skin.MenuButton($"class-{each.ToString().ToLowerInvariant()}", Utils.classToName(each), () => selectClass(each)).Grow();
+}

@@ -1,0 +1,68 @@
+namespace Mossgrave.Client;
+
+/// <summary>Makes a character: its looks, its class and its name.</summary>
+public sealed partial class CharacterCreateUI : BaseUI
+{
+    private const int SHORTEST_NAME = 3;
+    private const int FACE_TYPE = 0, EYE_COLOR = 0;
+
+    /// <summary>What is free to choose, as positions in the catalogue's lists.</summary>
+    private static readonly int[] skinColorIDs = [3, 4, 5, 0, 1, 2], hairColorIDs = [1, 2, 3, 4, 5, 6, 0], hairTypeIDs = [0, 1, 2, 3];
+
+    private PlayerClass charClass;
+
+    public static CharacterCreateUI ui => Instance<CharacterCreateUI>.Required;
+
+    private int hairID => GameData.data.database.hairTypes[hairType.chosen].hairID;
+
+    public override void Show()
+    {
+        statusText.Concealed = true;
+        nameInput.Text = "";
+        characterView.resetDirection();
+        selectClass(PlayerClass.Warrior);
+        base.Show();
+        if (!Game.game.isMobile) nameInput.Select();
+    }
+
+    public void selectClass(PlayerClass chosen)
+    {
+        charClass = chosen;
+        classDescription.Text = ClassIntroduction.of(chosen).description;
+        foreach (var (index, button) in classButtons.Index()) button.Interactable = index != (int)chosen;
+        updatePreview();
+    }
+
+    public void createCharacter()
+    {
+        SoundManager.manager.playSound("ui_generic_click");
+        if (nameInput.Text.Length < SHORTEST_NAME)
+            setStatus("Name too short!", TextColor.Bad);
+        else if (ServerSelectUI.ui.getSelectedGameserver() is null)
+            setStatus(ServerSelectUI.NO_WORLD, TextColor.Bad);
+        else
+            Network.send(new CreateCharacterRequest(nameInput.Text, charClass, skinColor.chosen, FACE_TYPE, hairID, hairColor.chosen, EYE_COLOR));
+    }
+
+    public void setStatus(string message, int color) => setStatus(message, Utils.intToColor(color));
+
+    protected override void OnWake() => Instance<CharacterCreateUI>.Claim(this);
+
+    private void setStatus(string message, Color color) => (statusText.Text, statusText.Color, statusText.Concealed) = (message, color, false);
+
+    /// <summary>With no character yet, there is no list to go back to.</summary>
+    private void back()
+    {
+        if (CharacterSelectUI.ui.isOpen) Hide();
+        else SplashScreen.ui.startOver();
+    }
+
+    private void updatePreview() => characterView.setCharacter(new CharacterInfo(0)
+    {
+        hairType = hairID,
+        skinColor = skinColor.chosen,
+        hairColor = hairColor.chosen,
+        eyeColor = EYE_COLOR,
+        equipment = ClassIntroduction.of(charClass).outfit,
+    });
+}

@@ -1,0 +1,43 @@
+namespace Mossgrave.Client;
+
+public sealed partial class WelcomeUI
+{
+    public readonly Widget firstPage, secondPage, pcControls, mobileControls;
+
+    public WelcomeUI() : base(CanvasOrder.Dialog)
+    {
+        firstPage = page("Next", showNext, Skin.Parchment(
+            Skin.Inscription("The moss has had this valley to itself for a long time, and the village is glad of another pair of hands."),
+            pastime("menu-quest", "<b>Lend a hand.</b> The Elder always has something that needs doing."),
+            pastime("menu-skills", "<b>Gather and craft.</b> Ore and timber become gear at the village's workshops."),
+            pastime("class-warrior", "<b>Grow bold.</b> Slimes first; wolves and worse can wait."),
+            pastime("menu-social", "<b>Bring friends.</b> Chat, trade, form a party or found a guild.")));
+        secondPage = page("Let's go!", Hide, Skin.Inset(
+            pcControls = controls(
+                ("W A S D", "Walk, or use the arrow keys"),
+                ("Click", "Attack, gather, talk and pick up"),
+                ("1 2 3 4", "Use an ability"),
+                ("I", "Open your inventory"),
+                ("M", "Look at the map"),
+                ("Enter", "Chat"),
+                ("Esc", "Open the menu, or close a window")),
+            mobileControls = controls(
+                ("Left stick", "Drag to walk"),
+                ("Big button", "Attack, gather, talk and pick up"),
+                ("Small buttons", "Use an ability"),
+                ("Minimap", "Tap to look at the map"),
+                ("Menu button", "Inventory, skills, friends and settings"))));
+        Root = Skin.Modal(Skin.Window("Welcome to Mossgrave", onClose: null, new Stack(firstPage, secondPage).AtLeast(height: 190)).Wide(340));
+    }
+
+    private static Column page(string answer, Action answered, Widget content) =>
+        new(gap: 6, content.Grow(), TitleLook.mainButton(answer, answered).Wide(110));
+
+    private static Row pastime(string icon, string text) =>
+        new Row(gap: 8, new Stack(Skin.Icon(icon)).Wide(20), Skin.Inscription(text).Grow()).Grow();
+
+    private static Column controls(params IEnumerable<(string control, string effect)> lines) =>
+        new Column(gap: 2, lines.Select(line => new Row(gap: 8,
+            Skin.Panel(Skin.Heading(line.control).TextCentered()).Padded(4, 3).Wide(92).Centered(),
+            Skin.Text(line.effect).Grow()).Grow())).Grow();
+}

@@ -1,0 +1,47 @@
+namespace Mossgrave.Client;
+
+public sealed partial class ServerSelectUI
+{
+    /// <summary>What stands for a latency when there was no answer, and when it took more than a second.</summary>
+    public const int NO_ANSWER = -1, VERY_SLOW = 2000;
+
+    private const int SLOWEST_MEASURED = 1000;
+    private const float PING_TIMEOUT = 1, TIME_BETWEEN_PINGS = 5;
+    private const float SWEEP_CHECK_INTERVAL = 0.1f, LONGEST_SWEEP = 8;
+
+    /// <summary>Milliseconds, by world id.</summary>
+    public readonly Dictionary<int, int> serverLatencies = [];
+
+    public void setLatency(int serverID, int ping) => serverLatencies[serverID] = ping;
+
+    private IEnumerator<Wait> keepMeasuring(Action firstPingCb)
+    {
+        yield return Wait.For(Run(pingServers()));
+        updateLatencies();
+        firstPingCb();
+
+        while (gameServers.Count > 0)
+        {
+            yield return Wait.Seconds(TIME_BETWEEN_PINGS);
+            foreach (var server in gameServers.ToArray()) yield return Wait.For(Run(pingGameServer(server)));
+            updateLatencies();
+        }
+    }
+
+    /// <summary>The first sweep asks all worlds at once, because the player is waiting for it.</summary>
+    private IEnumerator<Wait> pingServers()
+    {
+        foreach (var server in gameServers) Run(pingGameServer(server));
+
+        float waited = 0;
+        for (bool isFinished = false; !isFinished && waited <= LONGEST_SWEEP; waited += SWEEP_CHECK_INTERVAL)
+        {
+            isFinished = gameServers.TrueForAll(server => serverLatencies.ContainsKey(server.id));
+            yield return Wait.Seconds(SWEEP_CHECK_INTERVAL);
+        }
+        Log.Info($"Finished pinging servers after {waited:0.#}s");
+    }
+
+    private IEnumerator<Wait> pingGameServer(GameServer server) => Latency.measure(server.ip, PING_TIMEOUT,
+        roundTrip => setLatency(server.id, roundTrip > SLOWEST_MEASURED ? VERY_SLOW : roundTrip ?? NO_ANSWER));
+}
