@@ -4,9 +4,9 @@ namespace Mossgrave.Client;
 public static class MossgraveClient
 {
     /// <summary>Puts the game on the current runtime; its next frame opens the title.</summary>
-    public static void start(ClientSettings settings)
+    public static void start(ClientSettings settings, NativeDialogs? dialogs = null)
     {
-        Stage.Define(TitleScene.NAME, () => TitleScene.build(settings));
+        Stage.Define(TitleScene.NAME, () => TitleScene.build(settings, dialogs ?? new NativeDialogs()));
         Stage.Define(MapScene.NAME, MapScene.build);
         Stage.Load(TitleScene.NAME);
     }

@@ -17,7 +17,9 @@ public static class Launcher
             Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
 
     /// <summary>Plays until the window closes and returns the exit code. Call it on the main thread.</summary>
-    public static int Run(ClientSettings settings, Platform? posingAs = null)
+    /// <param name="takesUrl">Is offered each address before the browser.</param>
+    public static int Run(
+        ClientSettings settings, Platform? posingAs = null, NativeDialogs? dialogs = null, Predicate<string>? takesUrl = null)
     {
         if (!Directory.Exists(Content.Folder.Root))
             return Fail($"The content folder {Content.Folder.Root} is missing.");
@@ -27,11 +29,12 @@ public static class Launcher
         using var log = new LogWriter(Path.Combine(UserFolder, "mossgrave.log"));
         try
         {
-            using var host = new SdlHost(Title, new Preferences(Path.Combine(UserFolder, "preferences.json")), posingAs);
+            var preferences = new Preferences(Path.Combine(UserFolder, "preferences.json"));
+            using var host = new SdlHost(Title, preferences, posingAs) { TakesUrl = takesUrl };
             using var runtime = new Runtime(host);
             using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
             using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);
-            MossgraveClient.start(settings);
+            MossgraveClient.start(settings, dialogs);
             host.Run(runtime);
             return 0;
         }

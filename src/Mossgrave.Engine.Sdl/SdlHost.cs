@@ -90,8 +90,14 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             _ = active ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }
 
+    /// <summary>Is offered each address before the browser, and says whether it has taken it.</summary>
+    public Predicate<string>? TakesUrl { get; init; }
+
     public void OpenUrl(string url)
     {
+        if (TakesUrl?.Invoke(url) == true)
+            return;
+
         if (!SDL_OpenURL(url))
             Log.Warning($"The browser could not be opened: {SDL_GetError()}");
     }

@@ -12,6 +12,7 @@ internal static class Artworks
         ["land"] = Land.LandArt.Draw,
         ["sheet"] = SheetArt.Draw,
         ["products"] = ProductArt.Draw,
+        ["title"] = Title.TitleArt.Draw,
         ["font"] = Lettering.FontArt.Draw,
         ["ui"] = Interface.InterfaceArt.Draw,
         ["sounds"] = Sounds.SoundArtwork.Draw,

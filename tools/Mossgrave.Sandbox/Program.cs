@@ -14,8 +14,12 @@ var port = Number("--port", "PORT", ushort.MaxValue, "The login server's port. B
 var member = new Option<bool>("--member") { Description = "Makes the account a member's, with rewards waiting." };
 var serve = new Option<bool>("--serve") { Description = "Starts only the servers, and prints the path of a file for --settings." };
 var phone = new Option<string?>("--phone") { Description = "Runs the client as on a phone." }.AcceptOnlyFromAmong("android", "iphone");
+var refuse = new Option<string?>("--refuse") { Description = "Turns every login away." }.AcceptOnlyFromAmong("ban", "version");
 
-var command = new RootCommand("Runs Mossgrave against stand-in servers on this machine.") { crowd, latency, port, member, serve, phone };
+var command = new RootCommand("Runs Mossgrave against stand-in servers on this machine.")
+{
+    crowd, latency, port, member, serve, phone, refuse,
+};
 command.SetAction(given =>
 {
     using SandboxServers? servers = Start(new SandboxOptions
@@ -29,8 +33,14 @@ command.SetAction(given =>
     if (servers is null)
         return 1;
 
+    servers.Login.MinimumVersion = given.GetValue(refuse) == "version" ? new Version(99, 0) : null;
+    servers.Login.Ban = given.GetValue(refuse) == "ban" ? (DateTimeOffset.UtcNow.AddDays(3).ToUnixTimeMilliseconds(), "Picking the flowers") : null;
     using var clock = new RealTime(servers);
-    return given.GetValue(serve) ? Serve(servers.Settings) : Launcher.Run(servers.Settings, PhoneCalled(given.GetValue(phone)));
+    if (given.GetValue(serve))
+        return Serve(servers.Settings);
+
+    Platform? posingAs = PhoneCalled(given.GetValue(phone));
+    return Launcher.Run(servers.Settings, posingAs, servers.Identity.DialogsOn(posingAs), servers.Identity.Follow);
 });
 return command.Parse(args).Invoke();
 

@@ -16,9 +16,16 @@ public sealed class SandboxServers : IDisposable
         Link = new Link(options);
         loginListener = new Listener(options.Port, Link);
         worldListener = new Listener(port: 0, Link);
+        Site = new WebSite();
+        Identity = new IdentityProvider(Site);
         Login = new LoginServer(worldListener.Port);
         World = new World(Login, Link, options);
-        Settings = new ClientSettings { loginServers = [new ServerAddress(Listener.Address, LoginPort)] };
+        Settings = new ClientSettings
+        {
+            loginServers = [new ServerAddress(Listener.Address, LoginPort)],
+            links = Site.Links,
+            signIn = Identity.Settings,
+        };
     }
 
     public Link Link { get; }
@@ -26,6 +33,10 @@ public sealed class SandboxServers : IDisposable
     public LoginServer Login { get; }
 
     public World World { get; }
+
+    public WebSite Site { get; }
+
+    public IdentityProvider Identity { get; }
 
     public int LoginPort => loginListener.Port;
 
@@ -65,6 +76,7 @@ public sealed class SandboxServers : IDisposable
     {
         loginListener.Dispose();
         worldListener.Dispose();
+        Site.Dispose();
     }
 
     internal void Poll()

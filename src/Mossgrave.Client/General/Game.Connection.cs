@@ -9,12 +9,12 @@ public sealed partial class Game
     /// <param name="onConnectCallback">Runs on the connection's thread once it stands.</param>
     public static void loginTo(ConnectGameUI.LoginServer loginServer, Action onConnectCallback)
     {
-        // PENDING title: if (Instance<LogoutUI>.Current is { isOpen: true } logout) logout.Hide();
+        LogoutUI.ui.HideIfOpen();
         Log.Info($"Trying to login to {loginServer.host}:{loginServer.port}");
         Network.loginTo(loginServer.host, loginServer.port, onConnectCallback);
     }
 
-    public void connectToGame() => continueConnectGame(); // PENDING title: ConnectGameUI.ui.Show() instead
+    public void connectToGame() => ConnectGameUI.ui.Show();
 
     public void continueConnectGame()
     {
@@ -42,13 +42,12 @@ public sealed partial class Game
             case Network.ConnectionStatus.Disconnected:
                 return true;
             case Network.ConnectionStatus.LoginFailed:
-                // PENDING title: LoginFailedUI.ui.Show("Login failed:\n" + Network.failReason, true);
+                LoginFailedUI.ui.Show("Login failed:\n" + Network.failReason, true);
                 Network.connectionStatus = Network.ConnectionStatus.Disconnected;
                 return true;
             case Network.ConnectionStatus.ConnectionFailed:
                 Network.connectionStatus = Network.ConnectionStatus.Disconnected;
-                // PENDING title: LoginFailedUI.ui.Show("Connection failed:\n" + Network.failReason, false);
-                // PENDING title: ConnectGameUI.ui.Hide();
+                LoginFailedUI.ui.Show("Connection failed:\n" + Network.failReason, false);
                 return true;
             default:
                 return false;

@@ -32,7 +32,7 @@ public sealed partial class Game
 
         IEnumerator<Wait> waitPlayerInit()
         {
-            if (networkPlay) Stage.Load(MapScene.NAME); // PENDING title: ConnectGameUI.ui.loginSuccess(false) instead
+            if (networkPlay) ConnectGameUI.ui.loginSuccess();
             yield return Wait.Until(() => GameCamera.camera is not null);
 
             GameCamera.instance.setZoomLevel(playerSettings.zoomLevel);

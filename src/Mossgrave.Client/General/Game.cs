@@ -120,8 +120,8 @@ public sealed partial class Game(ClientSettings settings) : Behaviour
             return;
         }
 
-        // PENDING title: if (logoutMessage != "") LogoutUI.ui.Show(logoutMessage);
-        // PENDING title: SplashScreen.ui.Show();
+        if (logoutMessage != "") LogoutUI.ui.Show(logoutMessage);
+        SplashScreen.ui.Show();
     }
 
     private void loadAssets()

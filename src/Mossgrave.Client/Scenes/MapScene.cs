@@ -47,6 +47,7 @@ public static class MapScene
 
     private static void addWindows()
     {
+        Stage.Add(new WelcomeUI());
         Stage.Add(new DragItem());
         Stage.Add(new ItemHoverUI());
         Stage.Add(new SplitItemUI());

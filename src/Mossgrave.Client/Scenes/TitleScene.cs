@@ -4,11 +4,13 @@ namespace Mossgrave.Client;
 public static class TitleScene
 {
     public const string NAME = "TitleScreen";
+    public const string MAP_FILE = "maps/title.tmx";
 
-    public static void build(ClientSettings settings)
+    public static void build(ClientSettings settings, NativeDialogs dialogs)
     {
         addServices(settings);
-        addWindows();
+        addScenery();
+        addWindows(settings, dialogs);
     }
 
     /// <summary>These outlive the scene; on a return to it their doubles destroy themselves.</summary>
@@ -22,8 +24,24 @@ public static class TitleScene
         Stage.Add(new PlayerObjectPooler());
     }
 
-    private static void addWindows()
+    private static void addScenery()
     {
+        var map = TiledMap.FromContent(MAP_FILE);
+        TileMapBuilder.Build(new SceneObject("TitleMap"), map);
+        Stage.Add(new SplashCam(map, Stage.Add(new TitleBackdrop()).animator));
+        Stage.Add(new VersionCanvas());
+    }
+
+    private static void addWindows(ClientSettings settings, NativeDialogs dialogs)
+    {
+        Stage.Add(new ConnectGameUI(settings.loginServers));
+        Stage.Add(new PolicyUI());
+        Stage.Add(new SplashScreen(new AuthHandler(settings.signIn, dialogs), settings.links));
+        Stage.Add(new LoginUI());
+        Stage.Add(new CharacterSelectUI(Stage.Add(new ServerSelectUI())));
+        Stage.Add(new LoginFailedUI());
+        Stage.Add(new RequiredUpdateUI());
+        Stage.Add(new LogoutUI());
         Stage.Add(new GameLoader());
     }
 }

@@ -16,14 +16,25 @@ public sealed class LoginServer
         ];
         Answers = new()
         {
-            [PacketType.LOGIN_REQUEST] = (peer, _) => peer.Send(AccountReply()),
+            [PacketType.LOGIN_REQUEST] = (peer, request) => peer.Send(Refusal(request) ?? AccountReply()),
             [PacketType.GAMESERVER_LOGIN_REQUEST] = IssueTicket,
+            [PacketType.CREATE_CHARACTER] = (peer, request) => peer.Send(CharacterCreation.Answer(request, Characters)),
+            [PacketType.DELETE_CHARACTER] = (_, request) => Delete(request.Int()),
         };
     }
 
     public List<WorldListing> Worlds { get; }
 
     public List<Hero> Characters { get; } = StartingCharacters.Create();
+
+    /// <summary>While set, logins are turned away. The end is in Unix milliseconds.</summary>
+    public (long Until, string Reason)? Ban { get; set; }
+
+    /// <summary>While set, older clients are told to update.</summary>
+    public Version? MinimumVersion { get; set; }
+
+    /// <summary>The identity token of the last login.</summary>
+    public string LastToken { get; private set; } = "";
 
     /// <summary>How each request is answered. Replace an entry to have the server answer otherwise.</summary>
     public Dictionary<PacketType, Action<Peer, Request>> Answers { get; }
@@ -58,6 +69,18 @@ public sealed class LoginServer
         .Byte(hero.Looks.Skin).Byte(hero.Looks.Face).Byte(hero.Looks.Hair).Byte(hero.Looks.HairColor).Byte(hero.Looks.Eyes)
         .Byte(hero.Equipment.Count).Each(hero.Equipment, (to, worn) => to.Int(worn.ItemId))
         .Byte(hero.Dyes.Count).Each(hero.Dyes, (to, dye) => to.Short(dye));
+
+    private Message? Refusal(Request login)
+    {
+        _ = (Kind: login.Byte(), Flag: login.Bool());
+        LastToken = login.Text();
+        if (Version.TryParse(login.Text(), out Version? version) && version < MinimumVersion)
+            return new Message(PacketType.OLD_VERSION).Text($"{MinimumVersion}");
+
+        return Ban is { } ban ? new Message(PacketType.LOGIN_REPLY).Bool(true).Long(ban.Until).Text(ban.Reason) : null;
+    }
+
+    private void Delete(int characterId) => Characters.RemoveAll(hero => hero.Id == characterId);
 
     private void IssueTicket(Peer peer, Request request)
     {

@@ -11,6 +11,9 @@ public sealed class SignInSettings
 
     public string clientSecret { get; set; } = "";
 
+    /// <summary>Where the browser goes some seconds after it has come back from the provider.</summary>
+    public string providerHomePage { get; set; } = "";
+
     /// <summary>The client for which a phone's own sign-in dialog asks its token.</summary>
     public string webClientId { get; set; } = "";
 

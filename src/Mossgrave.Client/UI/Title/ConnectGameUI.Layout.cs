@@ -16,7 +16,6 @@ public sealed partial class ConnectGameUI
         loginServers = [.. addresses.Select(address => new LoginServer(address.host, address.port))];
         Root = TitleLook.curtain(text = Skin.Text().TextCentered().Tall(24));
         animator = Attach(new Animator(
-            new Clip("Idle", 0),
             new Clip(FADE_IN, FADE_IN_SECONDS).Track(fade, (0, 0), (FADE_IN_SECONDS, 1)).AtEnd(finishedFade),
             new Clip(FADE_OUT, FADE_OUT_SECONDS).Track(fade, (0, 1), (HOLD_SECONDS, 1), (FADE_OUT_SECONDS, 0)).AtEnd(() => setOpen(false))));
     }

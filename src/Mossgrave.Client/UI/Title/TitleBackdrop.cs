@@ -12,7 +12,6 @@ public sealed class TitleBackdrop : BaseUI
         var veil = new Image(Color.FromHex(0x141A3C)).Faded(DUSK);
         Root = new Stack(veil, new Image(TitleLook.sprite("vignette")).Stretched(), new Fireflies()).ClickThrough();
         animator = Attach(new Animator(
-            new Clip("Dusk", 0),
             new Clip(SplashCam.FADE_OUT, DAWN_SECONDS).Track(alpha => veil.Alpha = alpha, (0, DUSK), (DAWN_SECONDS, DAWN))));
     }
 

@@ -33,6 +33,8 @@ public sealed partial class Playtest : IDisposable
         if (options.SafeArea is { } safeArea) Host.Display.SafeArea = safeArea;
 
         Sandbox = new SandboxServers(options.Sandbox);
+        Host.Browser = url => Sandbox.Identity.Follow(url);
+        Dialogs = Sandbox.Identity.DialogsOn(options.Platform);
         runtime = new Runtime(Host);
         Log.Written += Record;
         Mixer.Current.Started += sound => heard.Add(Path.GetFileName(sound.Event.Path));
@@ -41,6 +43,8 @@ public sealed partial class Playtest : IDisposable
     public HeadlessHost Host { get; }
 
     public SandboxServers Sandbox { get; }
+
+    public NativeDialogs Dialogs { get; }
 
     public World World => Sandbox.World;
 
@@ -60,7 +64,7 @@ public sealed partial class Playtest : IDisposable
     /// <summary>The character stands at the spawn.</summary>
     public static Playtest InWorld(PlaytestOptions? options = null) => Start(options, play =>
     {
-        play.Host.Preferences.Set("acceptedPrivacyPolicy", 1);
+        play.Host.Preferences.Set(PolicyUI.ACCEPTED_KEY, 1);
         play.WaitForTitle();
         play.EnterWorld();
     });
@@ -80,7 +84,7 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Until the player is dressed, the NPCs in view have loaded and the connect screen has gone.</summary>
     public void WaitForWorld()
     {
-        Until(() => Game.game.isGameInitialized);
+        Until(() => Game.game.isGameInitialized && !ConnectGameUI.ui.isOpen);
         Seconds(0.2f + options.Sandbox.Latency / 1000f);
         Until(() => !Game.game.npcEntities.ContainsValue(null));
     }
@@ -144,7 +148,7 @@ public sealed partial class Playtest : IDisposable
         var play = new Playtest(options ?? new PlaytestOptions());
         try
         {
-            MossgraveClient.start(play.options.Settings(play.Sandbox.Settings));
+            MossgraveClient.start(play.options.Settings(play.Sandbox.Settings), play.Dialogs);
             arrive(play);
             return play;
         }

@@ -18,5 +18,5 @@ public sealed class CharacterCreatedMessage() : Packet(isGameOnly: false)
         level = 1,
     };
 
-    public override void run() { } // PENDING
+    public override void run() => CharacterSelectUI.ui.addCharacter(characterInfo);
 }

@@ -68,7 +68,7 @@ public sealed class GameServerSpawn() : Packet(isGameOnly: false)
         player.setName(name);
 
         if (hasNewRewards) RewardsUI.ui.Show(membership);
-        // PENDING title: if (level == 1) WelcomeUI.ui.Show();
+        if (level == 1) Instance<WelcomeUI>.Current?.Show();
         Minimap.instance.renderMinimap();
     }
 }

@@ -28,7 +28,35 @@ public sealed class LoginReply() : Packet(isGameOnly: false)
         data.Skip(UNUSED_TRAILING_BYTES);
     }
 
-    public override void run() => Game.game.setGameServers(servers); // PENDING title
+    public override void run()
+    {
+        if (isBanned)
+        {
+            LoginFailedUI.ui.Show($"Banned until {describeBanEnd()}\nReason: {banReason}", isConnectionIssue: false);
+            return;
+        }
+
+        Game.game.setGameServers(servers);
+        ServerSelectUI.ui.updateServers(showCharacterSelect, servers);
+    }
+
+    private void showCharacterSelect()
+    {
+        LoginUI.ui.Hide();
+        CharacterSelectUI.ui.Show(characterInfos);
+    }
+
+    private string describeBanEnd()
+    {
+        try
+        {
+            return DateTimeOffset.FromUnixTimeMilliseconds(bannedUntil).LocalDateTime.ToString();
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return "end of time.";
+        }
+    }
 
     private static GameServer readServer(BigEndianBinaryReader data) => new(
         id: data.ReadInt32(),

@@ -7,5 +7,5 @@ public sealed class OldVersionMessage() : Packet(isGameOnly: false)
 
     public override void decode(BigEndianBinaryReader data) => minimumVersion = data.ReadString();
 
-    public override void run() { } // PENDING
+    public override void run() => RequiredUpdateUI.ui.Show();
 }

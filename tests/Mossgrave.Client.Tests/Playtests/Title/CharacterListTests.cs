@@ -1,0 +1,85 @@
+namespace Mossgrave.Client.Tests;
+
+public class CharacterListTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_chosen_character_enters_the_chosen_world_once(bool phone)
+    {
+        using var play = TitleSteps.AtSignIn(PlaytestOptions.For(phone) with { Sandbox = new() { Latency = 400 } });
+        play.SignIn();
+        play.Screenshot(phone ? "CharacterSelectUI-phone" : "CharacterSelectUI");
+        play.Click("Level 15 Mage");
+        play.Click("rotate-right");
+        play.Click("World:");
+        play.Screenshot(phone ? "ServerSelectUI-phone" : "ServerSelectUI");
+        play.Click("Fernhollow");
+
+        play.Click("Play");
+        play.Click("Play");
+        play.WaitForWorld();
+
+        Assert.Single(play.Sandbox.Received(PacketType.GAMESERVER_LOGIN_REQUEST));
+        Assert.Equal(("Wren", 2), (Player.player.entityName, play.Sandbox.Login.ChosenWorld));
+        Assert.True(play.Heard("ui_charselect_play"));
+        Assert.False(WelcomeUI.ui.isOpen);
+    }
+
+    [Fact]
+    public void Characters_are_created_up_to_five_and_refusals_are_shown()
+    {
+        using var play = TitleSteps.AtSignIn();
+        play.SignIn();
+        play.Click("New Character");
+        foreach (var (name, refusal) in new[] { ("Al", "Name too short!"), ("rowan", "That name is taken."), ("R2D2", "A name has only letters.") })
+        {
+            play.Create(name);
+            Assert.True(play.Sees(refusal), refusal);
+        }
+        play.Screenshot("CharacterRefused");
+        play.Click("Back");
+
+        foreach (string name in new[] { "Ash", "Bramblewood", "Clover" })
+        {
+            play.Click("New Character");
+            Assert.False(play.Sees("A name has"));
+            play.Create(name);
+            Assert.Equal(name, CharacterSelectUI.ui.characterView.characterInfo?.characterName);
+        }
+        play.Screenshot("CharacterSelectUI-full");
+        Assert.False(play.Sees("New Character"));
+
+        Delete(play, "DELETE");
+        Assert.True(play.Sees("New Character"));
+    }
+
+    [Fact]
+    public void Deleting_takes_the_word_and_the_last_deletion_opens_creation()
+    {
+        using var play = TitleSteps.AtSignIn();
+        play.SignIn();
+
+        Delete(play, "DELETE ");
+        Assert.True(play.Sees("Do you want to delete\nRowan Level 12?"));
+        play.Screenshot("DeleteConfirmUI");
+        play.Click("Cancel");
+        Assert.Equal(2, play.Sandbox.Login.Characters.Count);
+
+        Delete(play, "delete");
+        Assert.Equal("Wren", play.Sandbox.Login.Characters.Single().Name);
+        Delete(play, "Delete");
+        Assert.True(CharacterCreateUI.ui.isOpen && !CharacterSelectUI.ui.isOpen);
+
+        play.Click("Back");
+        Assert.True(SplashScreen.ui.isOpen && !Network.isOpen);
+    }
+
+    private static void Delete(Playtest play, string typed)
+    {
+        play.Click("trash");
+        play.Type(typed);
+        play.Click("Delete");
+        play.Settle();
+    }
+}
