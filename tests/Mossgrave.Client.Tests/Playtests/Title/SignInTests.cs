@@ -125,7 +125,10 @@ public class SignInTests
     {
         var settings = new ClientSettings
         {
-            loginServers = [new("first"), new("second")], localPlay = localPlay, debugMode = debugMode, debugLoginIP = "debug",
+            loginServers = [new("first"), new("second")],
+            localPlay = localPlay,
+            debugMode = debugMode,
+            debugLoginIP = "debug",
         };
         using var play = Playtest.AtLaunch(new() { Settings = _ => settings });
         play.Host.RoundTrip = host => host == "first" ? first : second;

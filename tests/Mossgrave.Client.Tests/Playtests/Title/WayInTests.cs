@@ -95,7 +95,7 @@ public class WayInTests
     public void The_title_camera_keeps_drifting_and_stays_over_its_map_through_uneven_frames()
     {
         using var play = TitleSteps.AtSignIn(PlaytestOptions.Phone);
-        Camera camera = Stage.Roots.Select(root => root.Get<Camera>()).OfType<Camera>().Single();
+        Camera camera = Stage.Roots.Single(root => root.Name == nameof(SplashCam)).Get<Camera>();
         var map = new Rect(0, -64 * 16, 80 * 16, 64 * 16);
         var places = new List<Vector2>();
 
