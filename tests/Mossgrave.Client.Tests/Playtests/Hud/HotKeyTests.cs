@@ -1,0 +1,55 @@
+namespace Mossgrave.Client.Tests;
+
+public sealed class HotKeyTests
+{
+    [Fact]
+    public void Each_hot_key_switches_its_own_thing_and_a_second_press_switches_it_back()
+    {
+        using var play = Playtest.InWorld(new() { CharacterId = 2 });
+
+        foreach (var (key, isOn) in Switches())
+        {
+            bool before = isOn();
+            play.Press(key);
+            play.Settle();
+            Assert.True(isOn() != before, $"{key} did nothing.");
+            play.Press(key);
+            play.Settle();
+            Assert.True(isOn() == before, $"{key} did not switch back.");
+        }
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void No_hot_key_fires_while_the_chat_or_the_menu_has_the_keyboard(Key takesKeyboard)
+    {
+        using var play = Playtest.InWorld(new() { CharacterId = 2 });
+        play.Press(takesKeyboard);
+        var guarded = Switches().Where(each => each.Key is not (Key.Escape or Key.F3) && each.Key != takesKeyboard).ToList();
+
+        foreach (var (key, isOn) in guarded.Where(each => each.Key != Key.Enter))
+        {
+            bool before = isOn();
+            play.Press(key);
+            Assert.True(isOn() == before, $"{key} fired.");
+        }
+        play.Type("123 twasd");
+        play.Settle();
+
+        Assert.Equal(0, play.Sent(PacketType.TRIGGER_ABILITY) + play.Sent(PacketType.TELEPORT) + play.Sent(PacketType.PLAYER_ACTION));
+    }
+
+    private static (Key Key, Func<bool> IsOn)[] Switches() =>
+    [
+        (Key.Escape, () => MainUI.ui.isOpen),
+        (Key.B, () => InventoryUIController.ui.bigInventoryUI.isOpen),
+        (Key.I, () => InventoryUIController.ui.bigInventoryUI.isOpen),
+        (Key.P, () => HUD.hud.isOpen),
+        (Key.M, () => MapUI.ui.isOpen),
+        (Key.C, () => ChatUI.ui.isOpen),
+        (Key.Enter, () => ChatUI.ui.isInFocus),
+        (Key.F3, () => MinimapCamera.instance.camera.Enabled),
+        (Key.F11, () => Machine.Display.IsFullScreen),
+    ];
+}
