@@ -105,7 +105,7 @@
   </tile>
   <tile id="17">
     <properties>
-      <property name="node" value="Forge" />
+      <property name="node" value="Blacksmithing" />
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
@@ -119,7 +119,7 @@
   </tile>
   <tile id="18">
     <properties>
-      <property name="node" value="Forge" />
+      <property name="node" value="Blacksmithing" />
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
@@ -133,7 +133,7 @@
   </tile>
   <tile id="19">
     <properties>
-      <property name="node" value="Forge" />
+      <property name="node" value="Blacksmithing" />
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
@@ -142,7 +142,7 @@
   </tile>
   <tile id="20">
     <properties>
-      <property name="node" value="Forge" />
+      <property name="node" value="Blacksmithing" />
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
@@ -151,7 +151,7 @@
   </tile>
   <tile id="21">
     <properties>
-      <property name="node" value="Forge" />
+      <property name="node" value="Blacksmithing" />
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
@@ -160,7 +160,7 @@
   </tile>
   <tile id="32">
     <properties>
-      <property name="node" value="Workbench" />
+      <property name="node" value="Carpentry" />
       <property name="skill" value="CARPENTRY" />
     </properties>
     <objectgroup>
@@ -169,7 +169,7 @@
   </tile>
   <tile id="33">
     <properties>
-      <property name="node" value="Workbench" />
+      <property name="node" value="Carpentry" />
       <property name="skill" value="CARPENTRY" />
     </properties>
     <objectgroup>
@@ -178,7 +178,7 @@
   </tile>
   <tile id="34">
     <properties>
-      <property name="node" value="Workbench" />
+      <property name="node" value="Carpentry" />
       <property name="skill" value="CARPENTRY" />
     </properties>
     <objectgroup>
@@ -187,7 +187,7 @@
   </tile>
   <tile id="35">
     <properties>
-      <property name="node" value="Workbench" />
+      <property name="node" value="Carpentry" />
       <property name="skill" value="CARPENTRY" />
     </properties>
     <objectgroup>
@@ -196,7 +196,7 @@
   </tile>
   <tile id="36">
     <properties>
-      <property name="node" value="Workbench" />
+      <property name="node" value="Carpentry" />
       <property name="skill" value="CARPENTRY" />
     </properties>
     <objectgroup>
@@ -205,7 +205,7 @@
   </tile>
   <tile id="37">
     <properties>
-      <property name="node" value="Tanning Rack" />
+      <property name="node" value="Leatherworking" />
       <property name="skill" value="LEATHERWORKING" />
     </properties>
     <objectgroup>
@@ -214,7 +214,7 @@
   </tile>
   <tile id="38">
     <properties>
-      <property name="node" value="Tanning Rack" />
+      <property name="node" value="Leatherworking" />
       <property name="skill" value="LEATHERWORKING" />
     </properties>
     <objectgroup>
@@ -223,7 +223,7 @@
   </tile>
   <tile id="39">
     <properties>
-      <property name="node" value="Tanning Rack" />
+      <property name="node" value="Leatherworking" />
       <property name="skill" value="LEATHERWORKING" />
     </properties>
     <objectgroup>
@@ -232,7 +232,7 @@
   </tile>
   <tile id="40">
     <properties>
-      <property name="node" value="Tanning Rack" />
+      <property name="node" value="Leatherworking" />
       <property name="skill" value="LEATHERWORKING" />
     </properties>
     <objectgroup>
@@ -241,7 +241,7 @@
   </tile>
   <tile id="41">
     <properties>
-      <property name="node" value="Tanning Rack" />
+      <property name="node" value="Leatherworking" />
       <property name="skill" value="LEATHERWORKING" />
     </properties>
     <objectgroup>
@@ -250,7 +250,7 @@
   </tile>
   <tile id="42">
     <properties>
-      <property name="node" value="Loom" />
+      <property name="node" value="Tailoring" />
       <property name="skill" value="TAILORING" />
     </properties>
     <objectgroup>
@@ -259,7 +259,7 @@
   </tile>
   <tile id="43">
     <properties>
-      <property name="node" value="Loom" />
+      <property name="node" value="Tailoring" />
       <property name="skill" value="TAILORING" />
     </properties>
     <objectgroup>
@@ -268,7 +268,7 @@
   </tile>
   <tile id="44">
     <properties>
-      <property name="node" value="Loom" />
+      <property name="node" value="Tailoring" />
       <property name="skill" value="TAILORING" />
     </properties>
     <objectgroup>
@@ -277,7 +277,7 @@
   </tile>
   <tile id="45">
     <properties>
-      <property name="node" value="Loom" />
+      <property name="node" value="Tailoring" />
       <property name="skill" value="TAILORING" />
     </properties>
     <objectgroup>
@@ -286,7 +286,7 @@
   </tile>
   <tile id="46">
     <properties>
-      <property name="node" value="Loom" />
+      <property name="node" value="Tailoring" />
       <property name="skill" value="TAILORING" />
     </properties>
     <objectgroup>

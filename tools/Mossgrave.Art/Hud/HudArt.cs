@@ -21,12 +21,12 @@ internal static class HudArt
 
     private static IEnumerable<(string, Picture)> Frames() =>
     [
-        ("action-square", Square(Wood, Plate.Board)),
-        ("action-square-hover", Square(Earth, Plate.Raised)),
-        ("action-square-pressed", Square(Gold, Plate.Well)),
+        ("action-square", Square(Wood, Pine.Shadow)),
+        ("action-square-hover", Square(Earth, Pine.Base)),
+        ("action-square-pressed", Square(Gold, Pine.Outline)),
         ("action-square-charge", Plate.Of(SquareSide, SquareSide, 2, Ink.None, Ink.None, Gold.Light, Gold.Base)),
-        ("action-round", Round(RoundSide, Wood, Plate.Board)),
-        ("action-round-pressed", Round(RoundSide, Gold, Plate.Well)),
+        ("action-round", Round(RoundSide, Earth, Pine.Shadow)),
+        ("action-round-pressed", Round(RoundSide, Gold, Pine.Outline)),
         ("action-round-charge", Disc.Of(RoundSide, Ink.None, Ink.None, Gold.Light, Gold.Base)),
         ("portrait-back", Disc.Of(PortraitSide - 4, Pine.Shadow).Ellipse(20, 19, 15, 15, Pine.Base)),
         ("portrait-ring", Round(PortraitSide, Gold, Ink.None)),
@@ -40,19 +40,23 @@ internal static class HudArt
         ("attack-pressed", Round(AttackSide, Gold, Red.Outline)),
         ("joypad", AtFourSides(Disc.Of(PadSide, Glass, Night.WithAlpha(170), White.WithAlpha(120)), Chevron(), inset: 5)),
         ("joypad-knob", Round(32, Earth, Wood.Light).Ellipse(15, 14, 8, 8, Wood.Highlight)),
-        ("aim-ring", Disc.Of(68, Glass, Night.WithAlpha(170), White.WithAlpha(150)).Draw(Chevron().TurnedClockwise(), 58, 29)),
+        ("aim-ring", Disc.Of(68, White.WithAlpha(40), Night, Gold.Light, Gold.Base, Night).Draw(Chevron().TurnedClockwise(), 57, 29)),
         ("aim-knob", Disc.Of(18, Gold.Light, Night, (White, Gold.Base))),
         ("aim-cancel", Round(44, Steel, Stone.Shadow)),
         ("aim-crosshair", IconGrids.Outlined("""
-            ....*....
-            ...ggg...
-            ..g.*.g..
-            .g.....f.
-            *g*...*f*
-            .g.....f.
-            ..f.*.f..
-            ...fff...
-            ....*....
+            ....ggggg....
+            ..ggg.*.ggg..
+            .gg...*...gf.
+            .g.........f.
+            gg.........ff
+            g...........f
+            g**...n...**f
+            g...........f
+            gg.........ff
+            .g.........f.
+            .gf...*...ff.
+            ..fff.*.fff..
+            ....fffff....
             """)),
     ];
 
@@ -80,14 +84,13 @@ internal static class HudArt
     private static Picture Beam()
     {
         const int Arrowheads = 5, Spacing = 6;
-        var arrowhead = IconGrids.Plain("""
-            ...*...
-            ..*g*..
-            .*g.g*.
-            *g...g*
+        var arrowhead = IconGrids.Outlined("""
+            ..*..
+            .*g*.
+            *gfg*
             """);
         var beam = new Picture(arrowhead.Width, Arrowheads * Spacing);
-        for (int i = 0; i < Arrowheads; i++) beam.Draw(arrowhead.Recoloured(ink => ink.WithAlpha((byte)(255 - 35 * i))), 0, i * Spacing);
+        for (int i = 0; i < Arrowheads; i++) beam.Draw(arrowhead.Recoloured(ink => ink.WithAlpha((byte)(255 - 25 * i))), 0, i * Spacing);
         return beam;
     }
 }

@@ -22,10 +22,11 @@ internal static class Nodes
         new("Cotton", Cotton, Picked, 31, "HERBALISM", "Cotton", 0, ""),
     ];
 
+    // The client tells a station's trade by its name.
     private static readonly (string Name, Prop Prop, string Skill)[] Workplaces =
     [
-        ("Forge", Forge, "BLACKSMITHING"), ("Workbench", Workbench, "CARPENTRY"),
-        ("Tanning Rack", TanningRack, "LEATHERWORKING"), ("Loom", Loom, "TAILORING"),
+        ("Blacksmithing", Forge, "BLACKSMITHING"), ("Carpentry", Workbench, "CARPENTRY"),
+        ("Leatherworking", TanningRack, "LEATHERWORKING"), ("Tailoring", Loom, "TAILORING"),
     ];
 
     public static void MarkTiles(WorldPlan plan)

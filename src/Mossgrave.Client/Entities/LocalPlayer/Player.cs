@@ -84,7 +84,6 @@ public sealed partial class Player : PlayerEntity
         base.setAlive();
         RessurectUI.ui.Hide();
         PlayerStatusUI.ui.setAlive();
-        PlayerStatusUI.ui.updateAppearance(this);
         GameCamera.instance.setNormal();
     }
 

@@ -5,12 +5,12 @@ public sealed partial class HUD
     private const int ABILITY_BUTTONS = 4;
 
     /// <summary>What the tracked skill's bar takes at the foot of the screen, and the minimap at its right edge.</summary>
-    private const float SKILL_BAR_ROOM = 21, MINIMAP_ROOM = 116;
+    private const float SKILL_BAR_ROOM = 23, MINIMAP_ROOM = 92;
 
     /// <summary>Where the right thumb rests, from the corner, and how far from there the abilities lie.</summary>
     private const float THUMB_INSET = 52, ABILITY_ARC = 60, ABILITY_ARC_START = 195, ABILITY_ARC_STEP = 40;
 
-    public readonly Label latencyText = Skin.WorldText();
+    public readonly Label latencyText = Skin.WorldText("--ms");
     public readonly Label batteryText = Skin.WorldText().Hidden();
     public readonly Label clockText = Skin.WorldText().Hidden();
     public readonly Joypad joypad = new();
@@ -55,11 +55,11 @@ public sealed partial class HUD
     {
         for (int i = 0; i < ABILITY_BUTTONS; i++) abilityButtons[i].Add(Skin.KeyHint($"{i + 1}"));
 
-        var actions = new Row(gap: 2,
+        var actions = new Row(gap: 1,
         [
             hinted(attackButton, Skin.KeyHint(Skin.Icon("action-mouse"))),
             .. abilityButtons,
-            new Spacer(6),
+            new Spacer(3),
             mountButton,
             hinted(new Stack(teleportButton, teleportSweep), Skin.KeyHint("T")),
         ]);
@@ -76,10 +76,10 @@ public sealed partial class HUD
     private Stack touchLayout() => new(
     [
         joypad.At(Anchor.BottomLeft),
-        new Row(gap: 8, clock, battery, latencyText).At(Anchor.Bottom, 0, -SKILL_BAR_ROOM),
+        Skin.Shade(new Row(gap: 8, clock, battery, latencyText)).Padded(5, 2).ClickThrough().At(Anchor.Bottom, 0, -SKILL_BAR_ROOM),
         new Row(Skin.Gap, bagButton, menuButton).At(Anchor.TopRight, -MINIMAP_ROOM, 4),
         new Row(Skin.Gap, mountButton, new Stack(teleportButton, teleportSweep)).At(Anchor.BottomRight, -4, -148),
-        nearThumb(interactButton, degrees: 180, distance: 118),
+        nearThumb(interactButton, degrees: 180, distance: 122),
         nearThumb(cancelButton, degrees: 135, distance: 136),
         .. abilityButtons.Select((button, i) => nearThumb(button, ABILITY_ARC_START - i * ABILITY_ARC_STEP, ABILITY_ARC)),
         nearThumb(attackButton, degrees: 0, distance: 0),

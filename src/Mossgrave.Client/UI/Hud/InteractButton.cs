@@ -23,7 +23,7 @@ public sealed class InteractButton : Stack
     public InteractButton(bool isTouch)
     {
         Add(button = isTouch
-            ? Skin.Button(Tone.Green, new Column(gap: 2, image, interactText), interact).Padded(0, 3).Sized(50, 44)
+            ? Skin.Button(Tone.Green, new Column(image.Fitted().Sized(32), interactText), interact).Padded(0, 3).Sized(54)
             : Skin.Button(Tone.Green, new Row(Skin.Gap, image, interactText), interact));
         Visible = false;
     }

@@ -20,7 +20,7 @@ public static partial class Skin
     /// <summary>A head of twice the size in a golden ring, with the level on a medal.</summary>
     public static Stack Portrait(HeadView head, Label level) => new Stack(
         Icon("portrait-back"),
-        new Mask(Sprite("portrait-back"), head).Sized(Sprite("portrait-back").Size.X),
+        new Mask(Sprite("portrait-back"), head.Shifted(0, -3)).Sized(Sprite("portrait-back").Size.X),
         new Image(Sprite("portrait-ring")),
         Ornament("level-medal").At(Anchor.BottomLeft, -2, 2).Holding(level.TextCentered().Floating())).Centered();
 

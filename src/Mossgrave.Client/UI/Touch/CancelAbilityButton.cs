@@ -10,7 +10,7 @@ public sealed class CancelAbilityButton : Stack
 
     public CancelAbilityButton()
     {
-        Add(baseImg, Skin.Icon("close").Fitted().Sized(24), Skin.WorldText("Cancel").Floating().At(Anchor.Top, 0, -12));
+        Add(baseImg, Skin.Icon("close").Fitted().Sized(22), Skin.WorldText("Cancel").Floating().At(Anchor.Top, 0, -12));
         hide();
     }
 

@@ -11,7 +11,7 @@ public sealed class HudTests
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone) with { Sandbox = new() { Latency = 50 } });
         play.Hero.Health = play.Hero.MaxHealth - 20.1f;
-        play.Until(() => Hud.latencyText.Text != "");
+        play.Until(() => char.IsDigit(Hud.latencyText.Text[0]));
         play.Click(Hud.abilityButtons[0]);
         play.Click(Hud.abilityButtons[1]);
         play.Seconds(3);

@@ -82,7 +82,8 @@ public sealed class StatusPopupTests
         play.Screenshot("LevelUp.skill");
         Assert.True(play.Sees($"LEATHERWORKING {leatherworking.Experience} / {leatherworking.ExperienceNeeded}"));
 
-        static LevelUpUI? Banner() => Player.player.Owner.Children.Select(child => child.Find<LevelUpUI>()).FirstOrDefault(found => found is not null);
+        static LevelUpUI? Banner() =>
+            Player.player.Owner.Children.Select(child => child.Find<LevelUpUI>()).FirstOrDefault(found => found is not null);
     }
 
     [Fact]
