@@ -43,6 +43,10 @@ public static class MapScene
         gameUIs.Add(inventories.bigInventoryUI);
         gameUIs.Add(inventories.smallInventoryUI);
         gameUIs.Add(Stage.Add(new BankUI()));
+        gameUIs.Add(Stage.Add(new NpcShopUI()));
+        gameUIs.Add(Stage.Add(new TradeUI()));
+        gameUIs.Add(Stage.Add(new CraftingUI()));
+        gameUIs.Add(Stage.Add(new QuestUI()));
     }
 
     private static void addWindows()

@@ -159,7 +159,7 @@ public sealed class MessageFrameTests : IDisposable
             (TradeRequestMessage m) => (m.gold, m.offer[0], m.offer[5]), (100, TradeOfferSlot.EMPTY, new(10, 3, 5)));
         Check("00AA 0000000100000000 00000005", (UpdateCurrenciesMessage m) => (m.gold, m.gems), (1L << 32, 5));
         Check("00BA 00000009 01 0000003C 01 0000000A 0003",
-            (OpenNpcShopMessage m) => (m.shopKeeperId, m.items.Single().name, m.soldItems.Single().count), (9, "Bread", 3));
+            (OpenNpcShopMessage m) => (m.shopKeeperId, m.items.Single()?.name, m.soldItems.Single().count), (9, "Bread", 3));
         Check("00BD 01 0000000A 0003", (UpdateSoldItemsMessage m) => (m.items.Single().name, m.items[0].count),
             ("Copper Ore", 3));
         Read<OpenBankMessage>("00B9");

@@ -18,6 +18,11 @@ internal static class Features
         yield return new Townsfolk(world);
         yield return new Containers(world);
         yield return new Consumables(world);
+        yield return new Shopkeeping(world);
+        yield return new Errands(world);
+        yield return new Trading(world);
+        yield return new Recipes(world);
+        yield return new Crafting(world);
         yield return new GroundItems(world);
         yield return new Progression(world);
         yield return new Monsters(world);

@@ -23,7 +23,8 @@ public sealed class Inventory
         inventoryItems = items;
         if (Instance<InventoryUIController>.Current is { isOpen: true } controller)
             controller.refreshItems(items);
-        // PENDING stations: when the crafting window is open, CraftingUI.resourcesUpdated();
+        if (Instance<CraftingUI>.Current is { isOpen: true } crafting) crafting.resourcesUpdated();
+        if (Instance<NpcShopUI>.Current is { isOpen: true } shop) shop.updateUI();
     }
 
     public Item? getItem(int index) => (uint)index < inventoryItems.Length ? inventoryItems[index] : null;

@@ -29,7 +29,7 @@ public sealed partial class DragItem
     {
         if (itemSlot is not { } held || !canSell(held)) return;
 
-        // PENDING stations: NpcShopUI.ui.sellItem(held.index);
+        NpcShopUI.ui.sellItem(held.index);
         held.setItem(null);
     }
 

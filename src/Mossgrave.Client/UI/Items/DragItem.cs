@@ -52,7 +52,7 @@ public sealed partial class DragItem : BaseUI
         if (slot.item is not { } item) return;
 
         if (!isOpen) Show();
-        // PENDING stations: if (NpcShopUI.ui.isOpen && canSell(slot)) NpcShopUI.ui.enableDropCanvas();
+        if (NpcShopUI.ui.isOpen && canSell(slot)) NpcShopUI.ui.enableDropCanvas();
         SoundManager.manager.playSound("ui_inventory_pickup");
         mode = Mode.DRAG;
         slot.setVisibility(false);
@@ -98,7 +98,7 @@ public sealed partial class DragItem : BaseUI
     public void clearItem()
     {
         Hide();
-        // PENDING stations: if (NpcShopUI.ui.isOpen) NpcShopUI.ui.disableDropCanvas();
+        if (NpcShopUI.ui.isOpen) NpcShopUI.ui.disableDropCanvas();
 
         // Only a pickup hides the item; showing it again would undo the colour that a window gave to the count.
         if (mode == Mode.DRAG) itemSlot?.setVisibility(true);

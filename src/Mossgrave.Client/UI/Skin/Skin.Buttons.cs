@@ -7,6 +7,9 @@ public static partial class Skin
     private static readonly Insets TabPadding = new(8, 5, 8, 2);
     private static readonly Insets RowPadding = new(5, 3);
 
+    /// <summary>For a button that is an entry of a list or grid, and fades when it has nothing to show.</summary>
+    public static ButtonStyle CardStyle => field ??= new(States("row")) { DisabledAlpha = DisabledAlpha };
+
     public static ButtonStyle StyleOf(Tone tone) =>
         new(States($"button-{tone.ToString().ToLowerInvariant()}") with { Disabled = Sprite("button-disabled") })
         {
@@ -58,6 +61,10 @@ public static partial class Skin
     /// <summary>The answers at the foot of a dialog, centred and none of them tiny.</summary>
     public static Row Buttons(params IEnumerable<Button> buttons) =>
         new(gap: 6, buttons.Select(button => button.AtLeast(width: 60))) { Justify = Align.Center };
+
+    /// <summary>A number between a minus and a plus.</summary>
+    public static Row Stepper(Label number, Action down, Action up) =>
+        new(gap: 2, IconButton("minus", down), Inset(number).Padded(3).AtLeast(width: 32).Centered(), IconButton("plus", up));
 
     /// <summary>Takes the click from a button whose action makes its own sound.</summary>
     public static Button Silent(this Button button) => button.With(silent => silent.Clicked -= PlayClick);

@@ -23,7 +23,9 @@ public partial class InventoryUI : ContainerUI
         ItemHoverUI.ui.Hide();
         SplitItemUI.ui.Hide();
         BankUI.ui.HideIfOpen();
-        // PENDING stations: TradeUI.ui.HideIfOpen(); NpcShopUI.ui.HideIfOpen(); CraftingUI.ui.HideIfOpen();
+        TradeUI.ui.HideIfOpen();
+        NpcShopUI.ui.HideIfOpen();
+        CraftingUI.ui.HideIfOpen();
     }
 
     public void generateView() => refreshItems(Player.player.inventory.inventoryItems);

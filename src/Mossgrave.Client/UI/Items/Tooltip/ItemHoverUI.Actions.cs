@@ -8,7 +8,7 @@ public sealed partial class ItemHoverUI
 
     private MainAction? mainAction;
 
-    private static bool isShopOpen => false; // PENDING stations: NpcShopUI.ui.isOpen
+    private static bool isShopOpen => NpcShopUI.ui.isOpen;
 
     /// <summary>The first empty loop of the belt, else the first with a tool of the same type, else the first.</summary>
     public static int beltSlotFor(Item tool, Item?[] belt)
@@ -24,7 +24,7 @@ public sealed partial class ItemHoverUI
 
     public void sellItem()
     {
-        // PENDING stations: NpcShopUI.ui.sellItem(itemIndex);
+        NpcShopUI.ui.sellItem(itemIndex);
         Hide();
     }
 

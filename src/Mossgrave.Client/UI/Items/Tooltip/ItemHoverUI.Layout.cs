@@ -7,7 +7,7 @@ public sealed partial class ItemHoverUI
     public readonly Image itemImage = new();
     public readonly Label itemNameText = Skin.Heading().Wrapped(), rarityText = Skin.Text(), itemTypeText = Skin.Caption();
     public readonly Label levelText = Skin.Text(), requiredClassText = Skin.Text(), handedText = Skin.Caption();
-    public readonly Label descriptionText = Skin.Paragraph().Colored(TextColor.Muted), sellsForText = Skin.Text().Colored(TextColor.Gold);
+    public readonly Label descriptionText = descriptionLabel(), sellsForText = Skin.Text().Colored(TextColor.Gold);
     public readonly Button dropButton, splitButton, mainButton;
     public readonly Widget baseTransform;
 
@@ -15,7 +15,6 @@ public sealed partial class ItemHoverUI
 
     public ItemHoverUI() : base(CanvasOrder.Tooltip)
     {
-        descriptionText.Style = descriptionText.Style with { Sprites = Skin.StatIcons, BlankLineHeight = StatGap };
         baseTransform = new Body(this, Skin.Tooltip(
             new Row(gap: 6,
                 Skin.Slot(itemImage.Fitted().Stretched()).Sized(GenericContainerSlot.LARGE),
@@ -30,6 +29,10 @@ public sealed partial class ItemHoverUI
                 mainButton = action(Tone.Pale, "", () => mainAction?.run()))));
         Root = new SafeAreaContainer(new Stack(baseTransform.Wide(BodyWidth).At(Anchor.TopLeft)).Inset(Distance));
     }
+
+    /// <summary>A label for a <see cref="statBlock"/> and the description after it.</summary>
+    public static Label descriptionLabel() => Skin.Paragraph().Colored(TextColor.Muted)
+        .With(label => label.Style = label.Style with { Sprites = Skin.StatIcons, BlankLineHeight = StatGap });
 
     /// <summary>Not selectable, so that a press on the button leaves the tooltip selected.</summary>
     private static Button action(Tone tone, string text, Action clicked) =>

@@ -2,9 +2,7 @@ namespace Mossgrave.Client;
 
 public sealed partial class ItemHoverUI
 {
-    private const int DamageIcon = 10, MostClassesListed = 3;
-
-    private static readonly Color Met = new(0, 1, 0), Unmet = new(1, 0, 0);
+    private const int DamageIcon = 10;
 
     /// <summary>In the order shown. A stat's number is also that of its icon.</summary>
     private static readonly (Talent Stat, string Name)[] StatLines =
@@ -41,8 +39,6 @@ public sealed partial class ItemHoverUI
 
     private static bool hasKeyFor(Lockbox box) => Player.player.inventory.countItem(box.requiredKeyItemID) > 0;
 
-    private static void require(Label label, string text, bool isMet) => (label.Text, label.Color, label.Visible) = (text, isMet ? Met : Unmet, true);
-
     private void setTexts(Item shown, int count)
     {
         itemNameText.Text = count > 1 ? $"{shown.name}({count})" : shown.name;
@@ -62,24 +58,22 @@ public sealed partial class ItemHoverUI
         switch (shown)
         {
             case EquipmentItem { level: > 0 } gear:
-                setGearRequirements(gear, Player.player);
+                setGearRequirements(gear);
                 break;
             case ToolItem tool:
-                string skill = tool.skill.ToString();
-                require(levelText, $"{skill[0]}{skill[1..].ToLowerInvariant()} Level {tool.level}", ToolSlot.isSkilledFor(tool));
+                Requirement.showSkill(levelText, tool, ToolSlot.isSkilledFor(tool));
                 break;
             case Lockbox { isLocked: true } box:
-                require(levelText, $"Requires {box.requiredKeyName}", hasKeyFor(box));
+                Requirement.show(levelText, $"Requires {box.requiredKeyName}", hasKeyFor(box));
                 break;
         }
         requirements.Visible = levelText.Visible;
     }
 
-    private void setGearRequirements(EquipmentItem gear, Player player)
+    private void setGearRequirements(EquipmentItem gear)
     {
-        require(levelText, $"Requires Level {gear.level}", player.stats.getLevel() >= gear.level);
-        if (gear.requiredClasses is { Count: > 0 and <= MostClassesListed } classes)
-            require(requiredClassText, string.Join(", ", classes), classes.Contains(player.classType));
+        Requirement.showLevel(levelText, gear);
+        Requirement.showClasses(requiredClassText, gear);
         if (gear is Weapon weapon)
             (handedText.Text, handedText.Visible) = (weapon.isTwoHanded ? "Two-Handed" : "One-Handed", true);
     }

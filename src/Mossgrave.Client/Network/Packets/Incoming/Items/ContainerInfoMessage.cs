@@ -21,7 +21,7 @@ public sealed class ContainerInfoMessage : Packet
                 BankUI.ui.refreshItems(items);
                 break;
             case ContainerType.Crafting:
-                // PENDING stations: CraftingUI.ui.refreshCraftingStorage(items);
+                CraftingUI.ui.refreshCraftingStorage(items);
                 break;
             case ContainerType.ToolBelt:
                 Player.player.toolBelt.setTools(items);

@@ -27,5 +27,40 @@ public sealed class CraftingRefreshMessage : Packet
         decodedAt = Clock.UtcMilliseconds;
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        timeLeft -= (int)(Clock.UtcMilliseconds - decodedAt);
+        if (CraftingUI.ui.isOpen) refreshWindow(CraftingUI.ui);
+
+        if (Game.game.craftingStations.TryGetValue(stationTileIndex, out var station)) refreshStation(station);
+        else if (amountLeft > 0 || craftedItemID >= 0) refreshStation(addStation());
+    }
+
+    private void refreshWindow(CraftingUI window)
+    {
+        window.updateCraftedItems(craftedCount);
+        window.refreshCrafting(craftedItemID, stationTileIndex, recipeID, amountLeft, craftingTime, timeLeft);
+        if (window.craftingStorageUI.isOpen) Network.send(new ContainerRequest(ContainerType.Crafting));
+    }
+
+    private CraftingStation addStation()
+    {
+        Skill skill = GameData.data.itemRecipes[recipeID].craftingSkill;
+        var station = ObjectPooler.instance.getPooledObject<CraftingStation>("CraftingStation", parent: GameMap.instance.Owner.Parent);
+        station.init(stationTileIndex, skill, craftingTime, timeLeft);
+        Game.game.craftingStations.Add(stationTileIndex, station);
+        station.Owner.Active = true;
+        return station;
+    }
+
+    private void refreshStation(CraftingStation station)
+    {
+        station.refreshCrafting(craftingTime, timeLeft);
+        if (craftedItemID >= 0) station.playCraftedAnimation(craftedItemID);
+
+        // A new job may begin while the last item of the one before is still dropping into the chest.
+        if (amountLeft > 0) station.destroyOnEndAnimation = false;
+        else if (craftedItemID >= 0) station.destroyAfterAnimation();
+        else station.destroyStation();
+    }
 }

@@ -29,5 +29,11 @@ public sealed class OpenCraftingUIMessage : Packet
         timeLeft = data.ReadInt32();
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        var learned = recipeIDs.Select(GameData.data.itemRecipes.GetValueOrDefault).OfType<ItemRecipe>();
+        List<ItemRecipe> recipes = [.. GameData.data.itemRecipesPerSkill[skill], .. learned];
+        CraftingUI.ui.updateCraftedItems(craftedCount);
+        CraftingUI.ui.Show(skill, recipes, stationTileIndex, currentRecipe, amountLeft, craftingTime, timeLeft);
+    }
 }

@@ -17,5 +17,8 @@ public sealed class OpenQuestUIMessage : Packet
         }
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (Game.game.getNpc(npcID) is { } npc) QuestUI.ui.Show(npcID, npc.npcSettings, quest);
+    }
 }

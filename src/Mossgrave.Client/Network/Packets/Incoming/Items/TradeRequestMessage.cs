@@ -26,5 +26,41 @@ public sealed class TradeRequestMessage : Packet
         }
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        TradeUI trade = TradeUI.ui;
+        switch (tradeAction)
+        {
+            case TradeAction.TRADE_INVITE:
+                showInvitation();
+                break;
+            case TradeAction.OPEN_TRADE:
+                trade.Show(characterID, playerName);
+                break;
+            case TradeAction.UPDATE_TRADE:
+                trade.updateOtherPlayer([.. offer.Select(itemIn)], [.. offer.Select(slot => slot.inventoryIndex)], gold);
+                break;
+            case TradeAction.ACCEPT_TRADE:
+                trade.tradeAccepted();
+                break;
+            case TradeAction.CANCEL_TRADE:
+                trade.tradeCancelled();
+                break;
+            case TradeAction.FINISH_TRADE:
+                trade.finishTrade();
+                break;
+            case TradeAction.EXIT_TRADE:
+                trade.tradeCancelled();
+                trade.HideTradeOnly();
+                break;
+        }
+    }
+
+    private static Item? itemIn(TradeOfferSlot slot) => slot.itemID < 0 ? null : GameData.data.makeNewItem(slot.itemID, slot.count);
+
+    private void showInvitation()
+    {
+        if (!Game.game.playerSettings.blockTradeInvites && Game.game.getPlayer(characterID) is { } inviter)
+            InviteUI.instance.ShowTradeRequest(characterID, inviter.entityName + " wants to trade");
+    }
 }

@@ -16,7 +16,7 @@ public sealed class UpdateCurrenciesMessage : Packet
     {
         (Player.player.inventory.gold, Player.player.inventory.gems) = (gold, gems);
         if (MainUI.ui.isOpen) MainUI.ui.setGems(gems);
-        // PENDING stations: if (NpcShopUI.ui.isOpen) NpcShopUI.ui.updateUI();
+        if (NpcShopUI.ui.isOpen) NpcShopUI.ui.updateUI();
         if (InventoryUI.ui.isOpen) InventoryUI.ui.refreshCurrencies();
         if (InventoryUIController.ui.bigInventoryUI is { isOpen: true } sheet) sheet.refreshCurrencies();
         // PENDING gems: if (CharacterCustomizationUI.ui.isOpen) CharacterCustomizationUI.ui.refreshCurrencies();

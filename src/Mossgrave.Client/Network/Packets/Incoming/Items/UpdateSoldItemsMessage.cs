@@ -8,5 +8,5 @@ public sealed class UpdateSoldItemsMessage : Packet
     public override void decode(BigEndianBinaryReader data) =>
         items = data.ReadList(data.ReadByte(), static entry => ItemStack.read(entry).toItem());
 
-    public override void run() { } // PENDING
+    public override void run() => NpcShopUI.ui.setSoldItems([.. items]);
 }

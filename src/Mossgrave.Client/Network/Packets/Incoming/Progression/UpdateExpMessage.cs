@@ -45,6 +45,6 @@ public sealed class UpdateExpMessage : Packet
         player.stats.updateSkill(trained, exp, expNextLevel, prcToNextLevel, level);
         PlayerStatusUI.ui.setSkillExperience(trained, exp, expNextLevel, prcToNextLevel, level);
         if (isLevelUp) player.levelUp(trained);
-        // PENDING stations: if (CraftingUI.ui.isOpen) CraftingUI.ui.updateLevel();
+        if (CraftingUI.ui.isOpen) CraftingUI.ui.updateLevel();
     }
 }

@@ -1,0 +1,30 @@
+namespace Mossgrave.Client;
+
+/// <summary>The lines that say what an item asks of the player: green when it is met, red when not.</summary>
+public static class Requirement
+{
+    private const int MostClassesListed = 3;
+
+    private static readonly Color Met = new(0, 1, 0), Unmet = new(1, 0, 0);
+
+    public static void show(Label label, string text, bool isMet) => (label.Text, label.Color, label.Visible) = (text, isMet ? Met : Unmet, true);
+
+    public static void showLevel(Label label, EquipmentItem gear)
+    {
+        if (gear.level > 0) show(label, $"Requires Level {gear.level}", Player.player.stats.getLevel() >= gear.level);
+    }
+
+    public static void showClasses(Label label, EquipmentItem gear)
+    {
+        if (gear.requiredClasses is { Count: > 0 and <= MostClassesListed } classes)
+            show(label, string.Join(", ", classes), classes.Contains(Player.player.classType));
+    }
+
+    public static void showSkill(Label label, ToolItem tool, bool isMet) => show(label, $"{nameOf(tool.skill)} Level {tool.level}", isMet);
+
+    public static string nameOf(Skill skill)
+    {
+        string name = skill.ToString();
+        return name[0] + name[1..].ToLowerInvariant();
+    }
+}

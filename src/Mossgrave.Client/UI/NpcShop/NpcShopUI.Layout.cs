@@ -1,0 +1,56 @@
+namespace Mossgrave.Client;
+
+public sealed partial class NpcShopUI
+{
+    private const float WIDTH = 324;
+    private const int BUY_BACK_SLOTS = 12;
+
+    public readonly List<ShopItemSlot> shopSlots, sellSlots;
+    public readonly Image buyItemImage = new();
+    public readonly Label buyNameText = Skin.Heading().Truncated();
+    public readonly Label buyAmountText = Skin.Text().TextCentered(), costText = Skin.Text();
+    public readonly Label buyText = Skin.Text("Buy"), statusText = Skin.Text().Colored(TextColor.Bad).TextCentered();
+    public readonly Label pageText = Skin.Caption().TextCentered();
+    public readonly Label dropSellText = Skin.Paragraph("Drag items here from your inventory to sell them.").TextCentered();
+    public readonly Button buyButton;
+    public readonly TabPage buyUi, sellUi;
+    public readonly PointerArea dropCanvas;
+    public readonly Widget window;
+
+    private readonly Label buyBackText = Skin.Caption("Changed your mind? Buy it back for what you were paid.").TextCentered();
+    private readonly Widget quantityControls;
+
+    public NpcShopUI()
+    {
+        shopSlots = [.. Enumerable.Range(0, OFFERS_PER_PAGE).Select(ShopItemSlot.forOffer)];
+        sellSlots = [.. Enumerable.Range(0, BUY_BACK_SLOTS).Select(ShopItemSlot.forBuyBack)];
+        buyButton = Skin.Button(Tone.Green, buyText, buy).Silent().Tall(20);
+        quantityControls = Skin.Stepper(buyAmountText, quantityDown, quantityUp);
+        buyUi = new TabPage(Skin.Tab("Buy", showBuy).Wide(56), new Column(Skin.Gap, offers().Grow(), checkout()));
+        sellUi = new TabPage(Skin.Tab("Sell", showSell).Wide(56), shelf());
+        dropCanvas = new PointerArea(dropHint()).Floating().Hidden();
+        dropCanvas.Dropped += _ => DragItem.ui.droppedOnShop();
+
+        window = Skin.Window("Shop", Hide,
+            Skin.Tabbed([buyUi.tab, sellUi.tab], new Stack(Embed(buyUi), Embed(sellUi), dropCanvas)).Grow());
+        Root = new StationLayout(window.Sized(WIDTH, InventoryUI.HEIGHT));
+    }
+
+    private static Widget dropHint() => Skin.Modal(
+        Skin.Tooltip(Skin.IconText("gold", Skin.Heading("Drop here to sell"))).Centered()).Holding(Skin.Highlight());
+
+    private Image offers() => Skin.Inset(
+        new Grid(columns: 2, gap: 2, shopSlots),
+        new Spacer(),
+        new Row(Skin.IconButton("arrow-left", pageLeft), pageText.Wide(80), Skin.IconButton("arrow-right", pageRight)).Centered());
+
+    private Image checkout() => Skin.Panel(new Row(gap: 6,
+        Skin.Slot(buyItemImage.Fitted().Stretched().Inset(2)).Sized(GenericContainerSlot.LARGE + 6),
+        new Column(Skin.Gap,
+            new Row(Skin.Gap, buyNameText.Grow(), costText, Skin.Icon("gold")),
+            new Row(gap: 6, quantityControls, new Stack(buyButton, statusText).Grow())).Aligned(y: Align.Center).Grow()));
+
+    private Image shelf() => Skin.Inset(
+        new Stack(new Grid(columns: 2, gap: 2, sellSlots).Aligned(y: Align.Start), dropSellText.Colored(TextColor.Muted).Wide(160)).Grow(),
+        buyBackText);
+}

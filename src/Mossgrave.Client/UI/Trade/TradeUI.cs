@@ -1,0 +1,149 @@
+using System.Globalization;
+
+namespace Mossgrave.Client;
+
+/// <summary>A trade with another player. Nothing moves here: the server makes the exchange once both have accepted.</summary>
+public sealed partial class TradeUI : StationUI
+{
+    public int otherPlayerID;
+    public long theirGoldOffer;
+    public bool ignoreTradeUpdate;
+
+    public static TradeUI ui => Instance<TradeUI>.Required;
+
+    public bool hasAcceptedTrade
+    {
+        get => tradeAcceptedOverlay.Visible;
+        private set => tradeAcceptedOverlay.Visible = value;
+    }
+
+    public bool otherPlayerAcceptedTrade
+    {
+        get => tradeAcceptedOverlayOtherPlayer.Visible;
+        private set => tradeAcceptedOverlayOtherPlayer.Visible = value;
+    }
+
+    private IEnumerable<TradeOfferSlot> ownOffer => offerSlots.Select(slot => describe(slot.item, slot.linkedSlot?.index));
+
+    private IEnumerable<TradeOfferSlot> theirOffer => playerSlots.Select(slot => describe(slot.item, slot.index));
+
+    public void Show(int accountID, string playerName)
+    {
+        otherPlayerID = accountID;
+        otherPlayerNameText.Text = playerName;
+        showTraders(Game.game.getPlayer(accountID));
+        clearOffers();
+        tradeCancelled();
+        showWithInventory();
+        UIManager.instance.activeUI = this;
+    }
+
+    /// <summary>The player leaves the trade.</summary>
+    public override void Hide()
+    {
+        if (!isOpen) return;
+
+        close();
+        cancelTrade();
+        exitTrade();
+    }
+
+    /// <summary>The trade has ended on the server, so there is nothing to cancel.</summary>
+    public void HideTradeOnly()
+    {
+        if (isOpen)
+        {
+            InventoryUI.ui.clearTrades();
+            exitTrade();
+        }
+
+        close();
+    }
+
+    /// <summary>Sends the own offer, which withdraws the own acceptance.</summary>
+    public void updateTrade()
+    {
+        if (ignoreTradeUpdate) return;
+
+        Network.send(new TradeRequest(otherPlayerID, TradeAction.UPDATE_TRADE, ownOffer, settleGoldOffer()));
+        hasAcceptedTrade = false;
+    }
+
+    public void updateGoldText(string text) => updateTrade();
+
+    /// <param name="itemIndexes">Where each item lies in the other player's inventory.</param>
+    public void updateOtherPlayer(Item?[] items, int[] itemIndexes, long gold)
+    {
+        theirGoldOffer = gold;
+        playerGold.Text = gold.ToString();
+        foreach (var (i, slot) in playerSlots.Index())
+        {
+            slot.setItem(items[i]);
+            slot.index = itemIndexes[i];
+        }
+    }
+
+    public void acceptTrade()
+    {
+        SoundManager.manager.playSound("ui_trade_accept");
+        hasAcceptedTrade = true;
+        Network.send(new TradeRequest(otherPlayerID, TradeAction.ACCEPT_TRADE, theirOffer, ownOffer, theirGoldOffer, settleGoldOffer()));
+        acceptTradeButton.Interactable = false;
+    }
+
+    /// <summary>The other player has accepted.</summary>
+    public void tradeAccepted() => otherPlayerAcceptedTrade = true;
+
+    /// <summary>Neither acceptance holds any longer.</summary>
+    public void tradeCancelled()
+    {
+        hasAcceptedTrade = otherPlayerAcceptedTrade = false;
+        acceptTradeButton.Interactable = true;
+    }
+
+    public void finishTrade()
+    {
+        SoundManager.manager.playSound("ui_trade_complete");
+        HideTradeOnly();
+    }
+
+    public void cancelTrade()
+    {
+        Network.send(new TradeRequest(otherPlayerID, TradeAction.CANCEL_TRADE));
+        if (hasAcceptedTrade || otherPlayerAcceptedTrade) tradeCancelled();
+        InventoryUI.ui.clearTrades();
+    }
+
+    public void exitTrade() => Network.send(new TradeRequest(otherPlayerID, TradeAction.EXIT_TRADE));
+
+    protected override void OnWake() => Instance<TradeUI>.Claim(this);
+
+    private static TradeOfferSlot describe(Item? item, int? inventoryIndex) =>
+        item is not null && inventoryIndex is { } index ? new TradeOfferSlot(item.itemId, index, item.count) : TradeOfferSlot.EMPTY;
+
+    private void clearOffers()
+    {
+        theirGoldOffer = 0;
+        playerGold.Text = goldInput.Text = "0";
+        ignoreTradeUpdate = true;
+        foreach (var slot in offerSlots) slot.clearSlot();
+        foreach (var slot in playerSlots) slot.setItem(null);
+        ignoreTradeUpdate = false;
+    }
+
+    /// <summary>Reads the gold field, and corrects it to an amount that the player has.</summary>
+    private long settleGoldOffer()
+    {
+        long typed = long.TryParse(goldInput.Text, CultureInfo.InvariantCulture, out long number) ? number : 0;
+        long gold = Math.Max(0, Math.Min(typed, inventory.gold));
+        string settled = gold.ToString(CultureInfo.InvariantCulture);
+        if (goldInput.Text != settled) goldInput.Text = settled;
+        return gold;
+    }
+
+    private void close()
+    {
+        hideWithInventory();
+        UIManager.instance.Hide(this);
+    }
+}

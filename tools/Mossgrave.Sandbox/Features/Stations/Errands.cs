@@ -1,0 +1,64 @@
+namespace Mossgrave.Sandbox;
+
+/// <summary>The elder's quests, one after the other and then from the start again.</summary>
+public sealed class Errands : Feature
+{
+    private const int Experience = 120;
+
+    private static readonly Errand[] All =
+    [
+        new("Ink for the Ledger",
+            "Every name on the old stones is written in my ledger, and my inkwell has run dry. Slime gel makes a fine green " +
+            "ink that the damp cannot fade. You will find the slimes in the meadow.",
+            Pile.Of("Slime Gel", 5), Pile.Of("Fang Necklace"), Pile.Of("Heartroot Elixir", 3), Pile.Of("Four-Leaf Clover")),
+        new("Restless Bones",
+            "Something has been walking in the graveyard that ought to be lying down. Bring me what is left of it, and I " +
+            "will see it properly buried.",
+            Pile.Of("Old Bone", 4), Pile.Of("Iron Kite Shield"), Pile.Of("Moon Pendant")),
+        new("A Bell for the Chapel",
+            "The chapel bell cracked in the last frost. The smith can cast another, if someone with younger arms than mine " +
+            "will fetch the metal.",
+            Pile.Of("Copper Ingot", 3), Pile.Of("Plans: Emberblade")),
+    ];
+
+    private int questId;
+
+    public Errands(World world) : base(world)
+    {
+        On(PacketType.INTERACT_NPC, request => Offer(request.Int()));
+        On(PacketType.COMPLETE_QUEST, request => Complete(npcId: request.Int(), id: request.Int(), rewardId: request.Int()));
+    }
+
+    public Errand Current => All[questId];
+
+    private Townsfolk Townsfolk => World.Feature<Townsfolk>();
+
+    private void Offer(int npcId)
+    {
+        if (npcId != Townsfolk.Elder.Id)
+            return;
+
+        Send(new Message(PacketType.OPEN_QUEST_UI)
+            .Int(npcId).Short(questId).Text(Current.Title).Text(Current.Description).Pile(Current.Wanted)
+            .Byte(Current.Rewards.Length).Each(Current.Rewards, (to, reward) => to.Pile(reward)));
+    }
+
+    private void Complete(int npcId, int id, int rewardId)
+    {
+        Pile reward = Array.Find(Current.Rewards, pile => pile.ItemId == rewardId);
+        if (npcId != Townsfolk.Elder.Id || id != questId || reward.IsEmpty || !Player.Inventory.Remove(Current.Wanted))
+            return;
+
+        if (!Player.Receive(reward))
+        {
+            Player.Inventory.Add(Current.Wanted);
+            World.Toast("Your inventory is full.", 0xFF0000);
+            return;
+        }
+
+        questId = (questId + 1) % All.Length;
+        Send(new Message(PacketType.PICKEDUP_ITEM).Int(reward.ItemId).Int(reward.Count));
+        World.Feature<Progression>().Grant(Experience);
+        Townsfolk.Say(Townsfolk.Elder, "Mossgrave thanks you, child.");
+    }
+}
