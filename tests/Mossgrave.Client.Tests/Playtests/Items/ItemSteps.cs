@@ -7,12 +7,12 @@ public static class ItemSteps
 
     public static EquipSlot Worn(EquipmentType type) => Sheet.equipSlotsList.Single(slot => slot.equipmentType == type);
 
-    /// <summary>A phone has no keys but its back button, which opens the menu.</summary>
+    /// <summary>By the key, or on a phone through the menu.</summary>
     public static void OpenSheet(this Playtest play)
     {
         if (play.Host.Device.IsPhone)
         {
-            play.Press(Key.Escape);
+            play.Click(HUD.hud.menuButton);
             play.Click(MainUI.ui.inventoryButton);
         }
         else
