@@ -47,6 +47,10 @@ public static class MapScene
         gameUIs.Add(Stage.Add(new TradeUI()));
         gameUIs.Add(Stage.Add(new CraftingUI()));
         gameUIs.Add(Stage.Add(new QuestUI()));
+        gameUIs.Add(Stage.Add(new SkillsUI()));
+        gameUIs.Add(Stage.Add(new TalentsUI()));
+        gameUIs.Add(Stage.Add(new SettingsUI()));
+        gameUIs.Add(Stage.Add(new DebugUI()));
     }
 
     private static void addWindows()

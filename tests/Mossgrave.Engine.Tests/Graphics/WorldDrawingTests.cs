@@ -115,7 +115,7 @@ public sealed class WorldDrawingTests : IDisposable
 
     [Theory]
     [InlineData(1280, 720, 180, 4)]
-    [InlineData(1366, 768, 200, 3)]
+    [InlineData(1366, 768, 200, 4)]
     [InlineData(640, 360, 1000, 1 / 3f)]
     public void A_pixel_perfect_camera_zooms_by_whole_numbers_and_moves_by_screen_pixels(
         int width, int height, int reference, float zoom)

@@ -25,6 +25,8 @@ internal static class Features
         yield return new Crafting(world);
         yield return new GroundItems(world);
         yield return new Progression(world);
+        yield return new Talents(world);
+        yield return new StaffTools(world);
         yield return new Monsters(world);
         yield return new Wounds(world);
         yield return new Projectiles(world);

@@ -61,7 +61,7 @@ public sealed partial class Player
     private static void processWorldKeys()
     {
         if (Keyboard.WasPressed(Key.F11)) toggleFullScreen();
-        // PENDING panels: else if (Keyboard.WasPressed(Key.F4)) DebugUI.ui.toggleVisibility();
+        else if (Keyboard.WasPressed(Key.F4)) DebugUI.ui.toggleVisibility();
         else if (Keyboard.WasPressed(Key.P)) HUD.hud.toggleVisibility();
         else if (Keyboard.WasPressed(Key.Enter)) ChatUI.ui.SetFocus(true);
         else if (Keyboard.WasPressed(Key.C)) ChatUI.ui.hideShowChat();

@@ -64,25 +64,16 @@ public sealed partial class MainUI
 
     private static void openInventory() => InventoryUIController.ui.ShowHideInventory();
 
-    private static void openSkills()
-    {
-        // PENDING panels: SkillsUI.ui.Show();
-    }
+    private static void openSkills() => SkillsUI.ui.Show();
 
-    private static void openTalents()
-    {
-        // PENDING panels: TalentsUI.ui.Show();
-    }
+    private static void openTalents() => TalentsUI.ui.Show();
 
     private static void openSocial()
     {
         // PENDING guilds: SocialUI.ui.showFriends();
     }
 
-    private static void openSettings()
-    {
-        // PENDING panels: SettingsUI.ui.Show();
-    }
+    private static void openSettings() => SettingsUI.ui.Show();
 
     private static void openShop()
     {

@@ -13,7 +13,7 @@ public sealed class Camera : Behaviour
     public float Size { get; set; } = 90;
 
     /// <summary>
-    /// When above 0 the camera is pixel-perfect: it takes the largest whole zoom (or whole fraction) that still shows
+    /// When above 0 the camera is pixel-perfect: it takes the whole zoom (or whole fraction) that comes nearest to showing
     /// this many world units from top to bottom.
     /// </summary>
     public int ReferenceHeight { get; set; }
@@ -62,7 +62,7 @@ public sealed class Camera : Behaviour
                 return pixels.Y / (2 * Size);
 
             var fit = MathF.Min(pixels.Y / ReferenceHeight, pixels.X / ReferenceWidth);
-            return fit >= 1 ? MathF.Floor(fit) : 1 / MathF.Ceiling(1 / fit);
+            return fit >= 1 ? MathF.Round(fit) : 1 / MathF.Ceiling(1 / fit);
         }
     }
 

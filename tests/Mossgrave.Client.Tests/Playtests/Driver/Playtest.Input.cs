@@ -90,6 +90,13 @@ public sealed partial class Playtest
         Frames();
     }
 
+    /// <summary>From the world, opens the menu and clicks one of its buttons.</summary>
+    public void OpenFromMenu(string caption)
+    {
+        Press(Key.Escape);
+        Click(caption);
+    }
+
     public Widget Find(string text) =>
         Gui.ShowingWidgets.LastOrDefault(widget => widget.Name == text || (widget is Label label && Plain(label) == text))
         ?? throw new InvalidOperationException($"\"{text}\" is not on the screen, which says: {string.Join(" | ", Labels.Select(Plain))}");

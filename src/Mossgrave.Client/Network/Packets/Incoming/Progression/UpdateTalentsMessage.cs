@@ -16,6 +16,6 @@ public sealed class UpdateTalentsMessage : Packet
     {
         Player.player.stats.setTalents(talents);
         Player.player.stats.setUnspentTalentPoints(unspentTalentPoints);
-        // PENDING panels: if (TalentsUI.ui.isOpen) TalentsUI.ui.Show();
+        if (TalentsUI.ui.isOpen) TalentsUI.ui.Show();
     }
 }

@@ -11,7 +11,7 @@ public sealed class OpenDebugUIMessage : Packet
         npcSettings = data.ReadList(data.ReadInt32(), readSettings);
     }
 
-    public override void run() { } // PENDING
+    public override void run() => DebugUI.ui.npcSettingsDebugUI.Show(npcSettings);
 
     private static NpcDef readSettings(BigEndianBinaryReader data) => new()
     {
