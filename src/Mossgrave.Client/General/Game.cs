@@ -96,7 +96,7 @@ public sealed partial class Game(ClientSettings settings) : Behaviour
 
         Player.player.processInputs();
         interpolateEntities(now);
-        // PENDING chat: PartyRollUI.ui.updateTimers(now);
+        PartyRollUI.ui.updateTimers(now);
         updateMonsterHealthBars();
         Minimap.instance.updatePartyMemberPositions();
     }

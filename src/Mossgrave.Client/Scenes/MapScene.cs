@@ -30,6 +30,8 @@ public static class MapScene
         Stage.Add(new Minimap());
         Stage.Add(new MapUI());
         Stage.Add(new ChatUI());
+        Stage.Add(new PartyUI());
+        Stage.Add(new PartyRollUI());
         Stage.Add(new PickupAnimation());
         Stage.Add(new TopbarUI());
     }
@@ -51,6 +53,9 @@ public static class MapScene
         gameUIs.Add(Stage.Add(new TalentsUI()));
         gameUIs.Add(Stage.Add(new SettingsUI()));
         gameUIs.Add(Stage.Add(new DebugUI()));
+        gameUIs.Add(Stage.Add(new PlayerUI()));
+        gameUIs.Add(Stage.Add(new PartyOptionsUI()));
+        gameUIs.Add(Stage.Add(new PartySettingsUI()));
     }
 
     private static void addWindows()

@@ -7,6 +7,7 @@ public static class Templates
     [
         new(SpeechBubble.template, 4),
         new(WorldItem.template, 8),
+        new(PartyRollEventEntry.template, 1),
         new(Debris.rockParticles, 2),
         new(Debris.leafParticles, 2),
         new(Debris.brokeMiningNode, 1),

@@ -15,6 +15,11 @@ internal static class Features
         yield return new MapChanges(world);
         yield return new Gathering(world);
         yield return new Companions(world);
+        yield return new Chat(world);
+        yield return new Conversation(world);
+        yield return new Parties(world);
+        yield return new LootRolls(world);
+        yield return new Legends(world);
         yield return new Townsfolk(world);
         yield return new Containers(world);
         yield return new Consumables(world);

@@ -64,7 +64,12 @@ public sealed partial class Player : PlayerEntity
 
     public override void setParty(int partyID, bool isPartyLeader)
     {
-        // PENDING chat: if (partyID != this.partyID) { ChatUI.ui.tooglePartyChannel(partyID >= 0); if (partyID < 0) PartyUI.ui.Hide(); }
+        if (partyID != this.partyID)
+        {
+            ChatUI.ui.tooglePartyChannel(partyID >= 0);
+            if (partyID < 0) PartyUI.ui.Hide();
+        }
+
         (this.partyID, this.isPartyLeader) = (partyID, isPartyLeader);
         recolourOtherNames();
     }

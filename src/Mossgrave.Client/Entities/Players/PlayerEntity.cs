@@ -60,7 +60,7 @@ public partial class PlayerEntity : Entity
     public virtual void setParty(int partyID, bool isPartyLeader)
     {
         (this.partyID, this.isPartyLeader) = (partyID, isPartyLeader);
-        // PENDING chat: if (isInLocalParty) PartyUI.ui.addPlayer(this);
+        if (isInLocalParty) PartyUI.ui.addPlayer(this);
         updateNameColor();
     }
 

@@ -16,7 +16,7 @@ public sealed partial class HUD : BaseUI
     {
         PlayerStatusUI.ui.Show();
         Minimap.instance.Show();
-        // PENDING chat: if (Instance<Player>.Current is { partyID: >= 0 }) PartyUI.ui.Show();
+        if (Instance<Player>.Current is { partyID: >= 0 }) PartyUI.ui.Show();
         base.Show();
     }
 
@@ -24,7 +24,7 @@ public sealed partial class HUD : BaseUI
     {
         PlayerStatusUI.ui.Hide();
         Minimap.instance.Hide();
-        // PENDING chat: PartyUI.ui.HideIfOpen();
+        PartyUI.ui.HideIfOpen();
         base.Hide();
     }
 

@@ -5,9 +5,6 @@ public class PlayerEntityCanvas : EntityCanvas
 {
     private const float BAR_WIDTH = 36;
 
-    private static readonly Color staffColor = Utils.hexToColor("FF8800"), partyColor = Utils.hexToColor("5ECAFF");
-    private static readonly Color ancientColor = Utils.hexToColor("FFF200"), ownGuildColor = Utils.hexToColor("8BF325");
-
     public readonly Label guildText = PlateSkin.label().Hidden();
     public readonly Widget healthBar;
 
@@ -30,24 +27,14 @@ public class PlayerEntityCanvas : EntityCanvas
 
     public void setName(string name, Membership membership, StaffLevel staffLevel)
     {
-        name = Markup.Escape(name);
-        nameText.Text = staffLevel switch
-        {
-            StaffLevel.Moderator or StaffLevel.Gamemaster => "<sprite=0>" + name,
-            StaffLevel.Admin => "<sprite=1>" + name,
-            _ => membership == Membership.Ancient ? "<sprite=2>" + name + "<sprite=3>" : name,
-        };
+        nameText.Text = NameStyle.withBadges(name, membership, staffLevel);
         updateLayout();
     }
 
     public void updateNameColor(int partyID, int guildID, Membership membership, StaffLevel staffLevel)
     {
-        var local = Player.player;
-        nameText.Color = staffLevel != StaffLevel.Player ? staffColor
-            : partyID >= 0 && partyID == local.partyID ? partyColor
-            : membership == Membership.Ancient ? ancientColor
-            : Color.White;
-        guildText.Color = guildID >= 0 && guildID == local.guildID ? ownGuildColor : Color.White;
+        nameText.Color = NameStyle.nameColor(partyID, membership, staffLevel);
+        guildText.Color = NameStyle.guildColor(guildID);
     }
 
     public void updateGuild(int guildID, string guildName)

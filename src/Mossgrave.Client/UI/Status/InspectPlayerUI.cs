@@ -37,7 +37,7 @@ public sealed partial class InspectPlayerUI : PortraitUI
 
     public void inspect()
     {
-        // PENDING guilds: if (playerEntity is not null) PlayerUI.ui.Show(playerEntity);
+        if (playerEntity is not null) PlayerUI.ui.Show(playerEntity);
     }
 
     protected override void OnWake() => Instance<InspectPlayerUI>.Claim(this);

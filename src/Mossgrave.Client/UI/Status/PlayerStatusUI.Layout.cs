@@ -15,15 +15,17 @@ public sealed partial class PlayerStatusUI
     public readonly Label unspentTalenPoints = Skin.Text();
     public readonly Image skillIcon = new();
     public readonly Image levelUpObj;
+    public readonly Button profileButton;
 
     public PlayerStatusUI() : base(CanvasOrder.Hud)
     {
         levelUpObj = Skin.Badge(unspentTalenPoints).Floating().At(Anchor.TopLeft, -1, 0).Hidden();
+        profileButton = new Button(ButtonStyle.Bare, () => PlayerUI.ui.ShowSelf(), Skin.Portrait(head, levelText).Holding(levelUpObj));
         var bars = Skin.HudPanel(new Column(gap: 0, healthBar, expBar)).Padded(BARS_START, 4, 4, 4).Wide(PANEL_WIDTH);
         var skill = Skin.Shade(new Row(gap: 2, skillIcon, skillExpBar.Wide(SKILL_BAR_WIDTH), skillLevelText.AtLeast(width: 14)));
 
         Root = new SafeAreaContainer(
-            new Stack(bars.Inset(left: PANEL_START).At(Anchor.Left), Skin.Portrait(head, levelText).Holding(levelUpObj).At(Anchor.Left))
+            new Stack(bars.Inset(left: PANEL_START).At(Anchor.Left), profileButton.At(Anchor.Left))
                 .At(Anchor.TopLeft, 4, 3),
             skill.Padded(3, 2).ClickThrough().At(Anchor.Bottom, 0, -3));
     }

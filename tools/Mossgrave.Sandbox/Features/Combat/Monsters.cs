@@ -41,7 +41,10 @@ public sealed class Monsters : Feature
         World.Creatures.Remove(monster);
         World.Feature<Progression>().Grant((int)(BaseExperience * monster.Species.Settings.expMod));
         foreach (Pile pile in new[] { monster.Species.Loot, Pile.Of("Gold", World.Dice.Next(monster.Level, monster.Level * 3)) })
-            World.Feature<GroundItems>().Drop(pile, Terrain.FreeSpotNear(monster.Position, LootScatter, World.Dice));
+        {
+            if (pile.Item.itemType == ItemType.Gold || !World.Feature<LootRolls>().TryRoll(pile))
+                World.Feature<GroundItems>().Drop(pile, Terrain.FreeSpotNear(monster.Position, LootScatter, World.Dice));
+        }
 
         World.After(RespawnMilliseconds, () =>
         {

@@ -13,5 +13,8 @@ public sealed class LegendMarksMessage : Packet
             new LegendMark(icon, year, season, color, text));
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (PlayerUI.ui.isOpen) PlayerUI.ui.setLegendMarks([.. legendMarks.OrderBy(mark => mark.year)]);
+    }
 }

@@ -18,5 +18,11 @@ public sealed class PartyDetailsMessage : Packet
         members = data.ReadList(data.ReadInt16(), static entry => new PlayerInfo(entry.ReadInt32()));
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (partyID < 0) return;
+
+        Player.player.setParty(partyID, partyLeaderID == Player.player.entityID);
+        PartyUI.ui.Show(new Party(partyID, members, partyLeaderID, settings, lootSetting));
+    }
 }

@@ -18,5 +18,5 @@ public sealed class PartyRollEventMessage : Packet
         startTime = Clock.UtcMilliseconds;
     }
 
-    public override void run() { } // PENDING
+    public override void run() => PartyRollUI.ui.showNewEntry(new PartyRollEvent(id, itemID, itemCount, timeLeft, startTime));
 }

@@ -40,8 +40,8 @@ internal static class PlayerUpdates
         applyLooks(state, other);
 
         if (other.partyID < 0 || other.partyID != Player.player.partyID) return;
-        // PENDING chat: if (state.has(Changes.STATUS)) PartyUI.ui.updatePartyMemberStatus(other);
-        // PENDING chat: if (state.has(Changes.EQUIPMENT | Changes.APPEARANCE)) PartyUI.ui.updatePartyMemberAppearance(other);
+        if (state.has(Changes.STATUS)) PartyUI.ui.updatePartyMemberStatus(other);
+        if (state.has(OUTFIT | Changes.APPEARANCE)) PartyUI.ui.updatePartyMemberAppearance(other);
     }
 
     private static void applyIdentity(in PlayerState state, PlayerEntity entity)
@@ -109,6 +109,7 @@ internal static class PlayerUpdates
     {
         PlayerStatusUI.ui.updateAppearance(player);
         Minimap.instance.updatePlayerIcon();
+        PlayerUI.ui.updateOwnAppearance();
         if (InventoryUIController.ui is not { isOpen: true } inventory) return;
 
         if (state.has(Changes.EQUIPMENT)) inventory.refreshEquipment();

@@ -1,0 +1,19 @@
+namespace Mossgrave.Client;
+
+public sealed partial class PartyUI
+{
+    public const float WIDTH = 104;
+
+    /// <summary>Under the player's own status.</summary>
+    public static readonly Vector2 place = new(4, 54);
+
+    public readonly Column partyMemberHolder = new(gap: 1);
+    public readonly Button optionsButton;
+
+    public PartyUI() : base(CanvasOrder.Hud)
+    {
+        optionsButton = Skin.Button(Tone.Wood, Skin.IconText("party-options", Skin.Text("Party")), () => PartyOptionsUI.ui.toggleVisibility());
+        Root = new SafeAreaContainer(new Column(gap: 1, optionsButton.Padded(4, 1, 6, 3).Aligned(x: Align.Start), partyMemberHolder)
+            .Wide(WIDTH).At(Anchor.TopLeft, place.X, place.Y));
+    }
+}

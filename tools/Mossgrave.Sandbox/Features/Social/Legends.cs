@@ -1,0 +1,35 @@
+namespace Mossgrave.Sandbox;
+
+/// <summary>The deeds in a profile: the higher a character's level, the more of them.</summary>
+public sealed class Legends : Feature
+{
+    /// <summary>The client fills in the date.</summary>
+    private const string Date = " (Yor <year>, <season>)";
+
+    private const int LevelsPerSeason = 3;
+    private const int SeasonsPerYear = 4;
+
+    private static readonly (int Level, int Icon, int Color, string Text)[] Deeds =
+    [
+        (1, 0, 0x9BDB62, "Came to Mossgrave"),
+        (2, 1, 0xFFF3DC, "Bested a first slime"),
+        (4, 2, 0xC9CFCB, "Struck copper in the mine"),
+        (8, 3, 0xF09AB0, "Sang at the wedding on the pier"),
+        (12, 4, 0x8AD2EA, "Walked every path of the old wood"),
+        (20, 7, 0xDDB8EC, "Found the Heart of the Grove"),
+        (25, 6, 0xFF9548, "Held the graveyard gate through the Long Night"),
+        (30, 5, 0xFBDA6E, "Champion of the Harvest Tourney"),
+    ];
+
+    public Legends(World world) : base(world) => On(PacketType.GET_LEGEND_MARKS, request => Recount(request.Int()));
+
+    private void Recount(int id)
+    {
+        var deeds = Deeds.Where(deed => deed.Level <= World.FindAvatar(id)?.Level).ToList();
+        Send(new Message(PacketType.LEGEND_MARKS).Int(id).Short(deeds.Count).Each(deeds, (marks, deed) =>
+        {
+            var (year, season) = Math.DivRem(deed.Level / LevelsPerSeason, SeasonsPerYear);
+            marks.Short(deed.Icon).Short(year).Byte(season).Color(deed.Color).Text(deed.Text + Date);
+        }));
+    }
+}
