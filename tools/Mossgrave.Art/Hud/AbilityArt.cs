@@ -8,7 +8,7 @@ internal static class AbilityArt
 {
     private const int TileSide = 24, DiscSide = 28;
 
-    private static readonly Ramp[] Backdrops = [Leaf, Violet, Pine, Water, Red, Water, Violet, Red, Pine, Rose, Leaf];
+    private static readonly Ramp[] Backdrops = [Leaf, Violet, Stone, Water, Red, Water, Violet, Red, Water, Rose, Leaf];
 
     public static void Draw(ContentWriter content)
     {

@@ -24,9 +24,12 @@ public class AbilityButton : Stack
     public int numCharges;
     public int maxCharges = 3;
 
+    /// <summary>Beneath the icon, so that a spent one fades into darkness.</summary>
+    private readonly Image silhouette = new Image().Tinted(Color.Black);
+
     public AbilityButton(bool isRound = false)
     {
-        Add(button = Skin.ActionButton(isRound, interact, new Stack()).Silent(),
+        Add(button = Skin.ActionButton(isRound, interact, silhouette).Silent(),
             image.Floating(),
             chargeImage,
             extraChargeImage = Skin.ActionSweep(isRound),
@@ -47,7 +50,8 @@ public class AbilityButton : Stack
     {
         this.ability = ability;
         string sheet = HUD.hud.hudType == HUD.HUDType.Mobile ? "mobile_" : "PC_";
-        image.Sprite = secondaryImage.Sprite = chargeImage.Sprite = Skin.Sprite($"ability-icons-{sheet}{ability.id}");
+        image.Sprite = secondaryImage.Sprite = chargeImage.Sprite = silhouette.Sprite =
+            Skin.Sprite($"ability-icons-{sheet}{ability.id}");
         numCharges = 0;
         updateButton(playAnimation: false);
     }

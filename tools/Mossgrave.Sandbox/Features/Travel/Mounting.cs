@@ -3,7 +3,8 @@ namespace Mossgrave.Sandbox;
 /// <summary>Mounts the player at the end of a channel. The client reports no cancel, so any other deed counts as one.</summary>
 public sealed class Mounting : Feature
 {
-    private const int ChannelMilliseconds = 2000;
+    /// <summary>One step more than the client's bar takes, since the world's time lags by up to a step.</summary>
+    private const int ChannelMilliseconds = 2000 + World.StepMilliseconds;
 
     private long? channelEnd;
 
