@@ -15,6 +15,7 @@ public sealed partial class CharacterCreateUI
     {
         classButtons = [.. Enum.GetValues<PlayerClass>().Select(classButton)];
         var choices = new Column(Skin.Gap,
+            nameInput = Skin.Field("Name").Tall(22), // at the top, clear of a phone's keyboard
             new Row(gap: 2, classButtons),
             Skin.Parchment(classDescription = Skin.Inscription().TextCentered().Grow()).Grow(),
             hairType = new LookPicker("Hair", hairTypeIDs, updatePreview),
@@ -23,10 +24,9 @@ public sealed partial class CharacterCreateUI
 
         Root = Skin.Modal(Skin.Window("Create a Character", onClose: null,
             new Row(gap: 6, choices.Wide(220), new CharacterStage(characterView)),
-            statusText = Skin.Text().Wrapped().TextCentered().Wide(410),
             new Row(gap: 6,
                 Skin.Button(Tone.Wood, "Back", back).Wide(50).Silent(),
-                nameInput = Skin.Field("Name").Grow(),
+                statusText = Skin.Text().Wrapped().TextCentered().Wide(164),
                 TitleLook.mainButton("Create", createCharacter).Wide(CharacterStage.WIDTH).Silent())));
         nameInput.Submitted += _ => createCharacter();
     }

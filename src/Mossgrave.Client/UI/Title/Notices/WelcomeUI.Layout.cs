@@ -8,8 +8,8 @@ public sealed partial class WelcomeUI
     {
         firstPage = page("Next", showNext, Skin.Parchment(
             Skin.Inscription("The moss has had this valley to itself for a long time, and the village is glad of another pair of hands."),
-            pastime("menu-quest", "<b>Lend a hand.</b> The Elder always has something that needs doing."),
-            pastime("menu-skills", "<b>Gather and craft.</b> Ore and timber become gear at the village's workshops."),
+            pastime("menu-quest", "<b>Lend a hand.</b> The Elder always has a task to spare."),
+            pastime("menu-skills", "<b>Gather and craft.</b> Ore and timber become gear."),
             pastime("class-warrior", "<b>Grow bold.</b> Slimes first; wolves and worse can wait."),
             pastime("menu-social", "<b>Bring friends.</b> Chat, trade, form a party or found a guild.")));
         secondPage = page("Let's go!", Hide, Skin.Inset(
