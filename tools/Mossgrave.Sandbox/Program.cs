@@ -33,8 +33,11 @@ command.SetAction(given =>
     if (servers is null)
         return 1;
 
-    servers.Login.MinimumVersion = given.GetValue(refuse) == "version" ? new Version(99, 0) : null;
-    servers.Login.Ban = given.GetValue(refuse) == "ban" ? (DateTimeOffset.UtcNow.AddDays(3).ToUnixTimeMilliseconds(), "Picking the flowers") : null;
+    if (given.GetValue(refuse) == "version")
+        servers.Login.MinimumVersion = new Version(99, 0);
+    if (given.GetValue(refuse) == "ban")
+        servers.Login.Ban = (DateTimeOffset.UtcNow.AddDays(3).ToUnixTimeMilliseconds(), "Picking the flowers");
+
     using var clock = new RealTime(servers);
     if (given.GetValue(serve))
         return Serve(servers.Settings);

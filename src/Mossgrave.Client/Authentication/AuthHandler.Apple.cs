@@ -36,7 +36,8 @@ public sealed partial class AuthHandler
         }
         catch (Exception failure) when (!cancel.IsCancellationRequested)
         {
-            string outcome = "The credential sign-in " + (failure is OperationCanceledException ? "was cancelled." : $"failed: {failure.Message}");
+            string outcome = "The credential sign-in "
+                + (failure is OperationCanceledException ? "was cancelled." : $"failed: {failure.Message}");
             Log.Error(outcome);
             runtime.Post(() => debugText.Text += outcome + "\n");
             return null;
@@ -53,7 +54,8 @@ public sealed partial class AuthHandler
         var dialog = dialogs.apple ?? throw new PlatformNotSupportedException("This device has no Sign in with Apple.");
         var answer = new TaskCompletionSource<ProviderCredential?>();
         string rawNonce = GenerateRandomString(NONCE_LENGTH);
-        dialog.login(GenerateSHA256NonceFromRawNonce(rawNonce), IAppleSignIn.Requests.FullName | IAppleSignIn.Requests.Email, accept, refuse);
+        const IAppleSignIn.Requests requests = IAppleSignIn.Requests.FullName | IAppleSignIn.Requests.Email;
+        dialog.login(GenerateSHA256NonceFromRawNonce(rawNonce), requests, accept, refuse);
         return answer.Task.WaitAsync(cancel);
 
         void accept(IAppleSignIn.Credential credential)

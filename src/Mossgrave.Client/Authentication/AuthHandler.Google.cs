@@ -13,6 +13,10 @@ public sealed partial class AuthHandler
         else start(new GoogleAuthWeb(settings, identity).Auth, cb + (_ => ConnectGameUI.ui.loginToGame()));
     }
 
+    /// <summary>With an ID token that is already at hand. It only stores the identity token.</summary>
+    public void SignInWithGoogleOnFirebase(string idToken) =>
+        start(async cancel => await identity.exchangeGoogleToken(idToken, cancel), _ => { });
+
     public void SignOutFromGoogle() => dialogs.google?.signOut();
 
     private async Task<string?> OnGoogleSignIn(IGoogleSignIn dialog, CancellationToken cancel)

@@ -23,6 +23,11 @@ public sealed partial class AuthHandler(SignInSettings settings, NativeDialogs d
         attempt = null;
     }
 
+    protected override void OnWake()
+    {
+        if (!identity.isAvailable) AddToInformation("Could not resolve all Firebase dependencies: NotConfigured");
+    }
+
     protected override void OnFrame() => dialogs.apple?.update();
 
     protected override void OnDestroy() => cancel();

@@ -23,7 +23,8 @@ internal static class Calligraphy
         ["22,27 13,30 4,25 1,14 6,5 13,5 22,12", "23,30 23,12 23,-3 18,-13 6,-16 -10,-12 -26,-10 -38,-14"]);
 
     private static readonly (int Advance, string[] Strokes) R = (28, ["-1,28 3,30 4,24 4,2", "5,18 11,28 16,30 19,27"]);
-    private static readonly (int Advance, string[] Strokes) A = (34, ["21,27 12,30 3,23 1,11 6,2 13,4 21,12", "22,30 22,16 22,6 24,2 27,3"]);
+    private static readonly (int Advance, string[] Strokes) A = (34,
+        ["21,27 12,30 3,23 1,11 6,2 13,4 21,12", "22,30 22,16 22,6 24,2 27,3"]);
     private static readonly (int Advance, string[] Strokes) V = (35, ["-1,29 3,29 7,18 13,2", "13,2 21,12 25,23 23,30"]);
     private static readonly (int Advance, string[] Strokes) E = (30, ["2,15 12,16 21,21 20,27 13,30 4,25 1,14 6,4 14,2 23,7"]);
 

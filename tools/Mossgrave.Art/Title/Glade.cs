@@ -18,8 +18,11 @@ internal static class Glade
             .Draw(Foliage.Daisy, 22, 88).Draw(Foliage.Blossom, 71, 89).Draw(Foliage.Daisy, 25, 73);
     }
 
-    private static Ink Haze(int x, int y) =>
-        Palette.Pine[(int)(4.6f - new Vector2(x - Width / 2f, (y - 52) * 0.7f).Length() / 15 + (x + y) % 2 * 0.18f) is var shade and > 1 ? shade : 1];
+    private static Ink Haze(int x, int y)
+    {
+        float distance = new Vector2(x - Width / 2f, (y - 52) * 0.7f).Length(), dither = (x + y) % 2 * 0.18f;
+        return Palette.Pine[Math.Max(1, (int)(4.6f - distance / 15 + dither))];
+    }
 
     private static Ink Turf(int x, int y) =>
         Palette.Leaf[(int)(4 - new Vector2(x - Width / 2f, (y - 80) * 2).Length() / 24 + Noise.At(x / 2, y) * 0.5f)];

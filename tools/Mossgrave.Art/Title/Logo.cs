@@ -17,7 +17,7 @@ internal static class Logo
         return new Picture(Width, Height).Draw(shadow, 2, 4).Draw(logo);
     }
 
-    /// <summary>Leaves that point away from the word, the outer ones large and lit, the inner ones dark so that the letters stand out.</summary>
+    /// <summary>Leaves that point away from the word. The inner ones are dark, so that the letters stand out.</summary>
     private static Picture Thicket()
     {
         const int Leaves = 140;
@@ -71,7 +71,8 @@ internal static class Logo
             if (top > Baseline - 29 || growth < 0.22f) continue;
 
             float drip = Noise.At(x / 2, 0, seed: 5) > 0.72f ? 5 * growth : 0;
-            cover.Ellipse(x, top - 0.5f, 2, 1.2f + 2.2f * growth, Palette.White).Fill(x, top, 1, (int)(1 + 2.5f * growth + drip), Palette.White);
+            cover.Ellipse(x, top - 0.5f, 2, 1.2f + 2.2f * growth, Palette.White)
+                .Fill(x, top, 1, (int)(1 + 2.5f * growth + drip), Palette.White);
         }
 
         return Picture.From(Width, Height, (x, y) =>

@@ -85,7 +85,8 @@ public sealed class IdentityProvider
         return secret;
     }
 
-    private static WebReply Refusal(string reason) => WebReply.Json(new { error = new { code = 400, message = reason } }, HttpStatusCode.BadRequest);
+    private static WebReply Refusal(string reason) =>
+        WebReply.Json(new { error = new { code = 400, message = reason } }, HttpStatusCode.BadRequest);
 
     private static byte[] Digest(string? text) => SHA256.HashData(Encoding.UTF8.GetBytes(text ?? ""));
 
@@ -133,7 +134,8 @@ public sealed class IdentityProvider
         return WebReply.Json(new { localId = UserId, displayName = DisplayName, refreshToken });
     }
 
-    private WebReply Refresh(WebCall call) => call.Form["grant_type"] == "refresh_token" && refreshTokens.ContainsKey(call.Form["refresh_token"] ?? "")
-        ? WebReply.Json(new { id_token = NewSecret() })
-        : Refusal("INVALID_REFRESH_TOKEN");
+    private WebReply Refresh(WebCall call) =>
+        call.Form["grant_type"] == "refresh_token" && refreshTokens.ContainsKey(call.Form["refresh_token"] ?? "")
+            ? WebReply.Json(new { id_token = NewSecret() })
+            : Refusal("INVALID_REFRESH_TOKEN");
 }

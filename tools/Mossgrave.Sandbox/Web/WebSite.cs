@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Text;
+using System.Text.Json;
 
 namespace Mossgrave.Sandbox;
 
@@ -78,9 +79,9 @@ public sealed class WebSite : IDisposable
             {
                 Answer(await listener.GetContextAsync());
             }
-            catch (Exception failure) when (failure is HttpListenerException or InvalidOperationException or IOException)
+            catch (Exception failure) when (failure is HttpListenerException or InvalidOperationException or IOException or JsonException)
             {
-                // The caller has gone, or the site is closing.
+                // The caller has gone or sent nonsense, or the site is closing.
             }
         }
     }

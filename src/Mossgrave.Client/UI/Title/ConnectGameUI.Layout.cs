@@ -17,7 +17,8 @@ public sealed partial class ConnectGameUI
         Root = TitleLook.curtain(text = Skin.Text().TextCentered().Tall(24));
         animator = Attach(new Animator(
             new Clip(FADE_IN, FADE_IN_SECONDS).Track(fade, (0, 0), (FADE_IN_SECONDS, 1)).AtEnd(finishedFade),
-            new Clip(FADE_OUT, FADE_OUT_SECONDS).Track(fade, (0, 1), (HOLD_SECONDS, 1), (FADE_OUT_SECONDS, 0)).AtEnd(() => setOpen(false))));
+            new Clip(FADE_OUT, FADE_OUT_SECONDS).Track(fade, (0, 1), (HOLD_SECONDS, 1), (FADE_OUT_SECONDS, 0))
+                .AtEnd(() => setOpen(false))));
     }
 
     private void fade(float alpha) => Root.Alpha = alpha;

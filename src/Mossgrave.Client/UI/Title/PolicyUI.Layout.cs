@@ -9,7 +9,8 @@ public sealed partial class PolicyUI
             new Column(gap: 20,
                 TitleLook.logo(),
                 Skin.Window("Before you set out", onClose: null,
-                    Skin.Paragraph("Mossgrave is played online. To go on, please read and accept how we look after your data.").TextCentered(),
+                    Skin.Paragraph("Mossgrave is played online. To go on, please read and accept how we look after your data.")
+                        .TextCentered(),
                     Skin.Buttons(
                         Skin.Button(Tone.Wood, "Read the policy", readPrivacyPolicy),
                         Skin.Button(Tone.Green, "Accept", acceptPrivacyPolicy).Silent())).Wide(260)).Centered(),

@@ -68,6 +68,7 @@ public sealed partial class SplashScreen : BaseUI
             return;
         }
 
+        LoginFailedUI.ui.dropStatusCheck();
         LoginUI.ui.Show();
         provider(LoginToGame);
     }

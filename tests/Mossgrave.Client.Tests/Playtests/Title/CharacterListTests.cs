@@ -32,7 +32,8 @@ public class CharacterListTests
         using var play = TitleSteps.AtSignIn();
         play.SignIn();
         play.Click("New Character");
-        foreach (var (name, refusal) in new[] { ("Al", "Name too short!"), ("rowan", "That name is taken."), ("R2D2", "A name has only letters.") })
+        (string, string)[] refusals = [("Al", "Name too short!"), ("rowan", "That name is taken."), ("R2D2", "A name has only letters.")];
+        foreach (var (name, refusal) in refusals)
         {
             play.Create(name);
             Assert.True(play.Sees(refusal), refusal);

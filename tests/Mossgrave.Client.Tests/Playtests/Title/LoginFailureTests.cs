@@ -49,6 +49,24 @@ public class LoginFailureTests
         Assert.Equal(2, play.Sandbox.Login.ChosenWorld);
     }
 
+    [Fact]
+    public void A_world_that_stays_silent_gives_the_title_back()
+    {
+        using var play = TitleSteps.AtSignIn();
+        using var silent = new Listener(port: 0, play.Sandbox.Link);
+        play.Sandbox.Login.Worlds.Add(new WorldListing(9, "Silent", ServerRegion.Other, PlayerCount: 0, silent.Port));
+        play.SignIn();
+        play.Click("Play");
+
+        for (int frame = 0; frame < 2000 && !LoginFailedUI.ui.isOpen; frame++)
+        {
+            play.Host.Advance(0.2);
+            play.Frames();
+        }
+
+        ExpectFailure(play, "Connection failed:\nThe world did not answer.");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(long.MaxValue)]
@@ -59,7 +77,8 @@ public class LoginFailureTests
 
         play.PressSignIn();
 
-        ExpectFailure(play, $"Banned until {(until == 0 ? DateTime.UnixEpoch.ToLocalTime() : "end of time.")}\nReason: Picking <b>the flowers");
+        string end = until == 0 ? DateTime.UnixEpoch.ToLocalTime().ToString() : "end of time.";
+        ExpectFailure(play, $"Banned until {end}\nReason: Picking <b>the flowers");
         Assert.DoesNotContain(play.Sandbox.Site.Calls, call => call.Path == WebSite.StatusPath);
     }
 
@@ -105,7 +124,8 @@ public class LoginFailureTests
     [InlineData("a=True\nno sign", null)]
     [InlineData("a=yes\nb=Text", null)]
     [InlineData("<html>", null)]
-    public void Only_a_well_formed_status_file_gives_a_notice(string file, string? notice) => Assert.Equal(notice, LoginFailedUI.noticeIn(file));
+    public void Only_a_well_formed_status_file_gives_a_notice(string file, string? notice) =>
+        Assert.Equal(notice, LoginFailedUI.noticeIn(file));
 
     private static void ExpectFailure(Playtest play, string text, string? picture = null)
     {

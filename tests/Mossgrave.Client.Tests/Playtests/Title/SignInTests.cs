@@ -30,7 +30,8 @@ public class SignInTests
     [InlineData(Platform.Linux, IdentityProvider.TokenPath, 400, "invalid_grant", "HTTP: BadRequest")]
     [InlineData(Platform.Linux, IdentityProvider.TokenPath, 200, "id_token=SECRET", "The reply is not a JSON object.")]
     [InlineData(Platform.Linux, IdentityProvider.TokenPath, 200, """{"access_token":"SECRET"}""", "The reply has no \"id_token\".")]
-    [InlineData(Platform.Linux, IdentityProvider.SignInPath, 400, """{"error":{"message":"BAD : SECRET"}}""", "Error code = 400 Message = BAD")]
+    [InlineData(Platform.Linux, IdentityProvider.SignInPath, 400, """{"error":{"message":"BAD : SECRET"}}""",
+        "Error code = 400 Message = BAD")]
     [InlineData(Platform.Android, IdentityProvider.SignInPath, 400, """{"error":{"message":"BAD"}}""", "EXCEPTION BAD")]
     [InlineData(Platform.IPhone, IdentityProvider.SignInPath, 400, """{"error":{"message":"BAD"}}""", "credential sign-in failed: BAD")]
     [InlineData(Platform.IPhone, IdentityProvider.RefreshPath, 503, "{}", "EXCEPTION ServiceUnavailable")]
@@ -110,7 +111,8 @@ public class SignInTests
     public void A_nonce_is_drawn_from_its_alphabet_and_hashed_in_lower_case()
     {
         Assert.Matches("^[0-9A-VX-Za-z._-]{2000}$", AuthHandler.GenerateRandomString(2000));
-        Assert.Equal("ba7816bf8f01cfea414140de5dae2223b00361a396177a9cb410ff61f20015ad", AuthHandler.GenerateSHA256NonceFromRawNonce("abc"));
+        Assert.Equal("ba7816bf8f01cfea414140de5dae2223b00361a396177a9cb410ff61f20015ad",
+            AuthHandler.GenerateSHA256NonceFromRawNonce("abc"));
         Assert.Throws<ArgumentException>(() => AuthHandler.GenerateRandomString(0));
     }
 

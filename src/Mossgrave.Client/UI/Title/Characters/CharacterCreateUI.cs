@@ -41,14 +41,16 @@ public sealed partial class CharacterCreateUI : BaseUI
         else if (ServerSelectUI.ui.getSelectedGameserver() is null)
             setStatus(ServerSelectUI.NO_WORLD, TextColor.Bad);
         else
-            Network.send(new CreateCharacterRequest(nameInput.Text, charClass, skinColor.chosen, FACE_TYPE, hairID, hairColor.chosen, EYE_COLOR));
+            Network.send(new CreateCharacterRequest(
+                nameInput.Text, charClass, skinColor.chosen, FACE_TYPE, hairID, hairColor.chosen, EYE_COLOR));
     }
 
     public void setStatus(string message, int color) => setStatus(message, Utils.intToColor(color));
 
     protected override void OnWake() => Instance<CharacterCreateUI>.Claim(this);
 
-    private void setStatus(string message, Color color) => (statusText.Text, statusText.Color, statusText.Concealed) = (message, color, false);
+    private void setStatus(string message, Color color) =>
+        (statusText.Text, statusText.Color, statusText.Concealed) = (message, color, false);
 
     /// <summary>With no character yet, there is no list to go back to.</summary>
     private void back()

@@ -20,7 +20,7 @@ public sealed class LoginFailedUI : BaseUI
     /// <param name="isConnectionIssue">The web site is asked first whether it has a better explanation.</param>
     public void Show(string failReason, bool isConnectionIssue)
     {
-        StopRoutines();
+        dropStatusCheck();
         SplashScreen.ui.startOver();
         if (isConnectionIssue && Game.game.settings.links.serverStatus != "")
         {
@@ -32,6 +32,9 @@ public sealed class LoginFailedUI : BaseUI
         failText.Text = failReason;
         Show();
     }
+
+    /// <summary>A slow web site must not break off a new login with the failure of the last.</summary>
+    public void dropStatusCheck() => StopRoutines();
 
     protected override void OnWake() => Instance<LoginFailedUI>.Claim(this);
 

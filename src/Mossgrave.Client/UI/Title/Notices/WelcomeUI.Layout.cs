@@ -23,11 +23,12 @@ public sealed partial class WelcomeUI
                 ("Esc", "Open the menu, or close a window")),
             mobileControls = controls(
                 ("Left stick", "Drag to walk"),
-                ("Big button", "Attack, gather, talk and pick up"),
+                ("Big button", "Attack"),
                 ("Small buttons", "Use an ability"),
-                ("Minimap", "Tap to look at the map"),
-                ("Menu button", "Inventory, skills, friends and settings"))));
-        Root = Skin.Modal(Skin.Window("Welcome to Mossgrave", onClose: null, new Stack(firstPage, secondPage).AtLeast(height: 190)).Wide(340));
+                ("Action button", "Appears when you can talk, gather or pick up"),
+                ("Menu button", "Skills, friends, settings and more"))));
+        Root = Skin.Modal(Skin.Window("Welcome to Mossgrave", onClose: null,
+            new Stack(firstPage, secondPage).AtLeast(height: 190)).Wide(340));
     }
 
     private static Column page(string answer, Action answered, Widget content) =>

@@ -67,7 +67,8 @@ public sealed partial class ServerSelectUI : BaseUI
         gameServers.Clear();
         gameServers.AddRange(sorted);
 
-        int rank(GameServer server) => serverLatencies.GetValueOrDefault(server.id, NO_ANSWER) is not NO_ANSWER and var ms ? ms : int.MaxValue;
+        int rank(GameServer server) =>
+            serverLatencies.TryGetValue(server.id, out int latency) && latency != NO_ANSWER ? latency : int.MaxValue;
     }
 
     private void select(GameServer? server)

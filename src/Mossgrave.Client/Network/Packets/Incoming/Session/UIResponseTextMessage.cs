@@ -20,8 +20,7 @@ public sealed class UIResponseTextMessage() : Packet(isGameOnly: false)
         switch (uiType)
         {
             case UIType.CHARACTER_CREATE: CharacterCreateUI.ui.setStatus(text, color); break;
-
-                // PENDING chat: case UIType.CHAT: ChatUI.ui.AddLineFromNet(System, -1, text, Utils.intToColor(color)); break;
+            case UIType.CHAT: ChatUI.ui.AddLineFromNet(ChatUI.Channel.System, -1, text, Utils.intToColor(color)); break;
 
                 // PENDING guilds: case UIType.INVITE: UsernameInviteUI.ui.setResponseText(text, color); break;
                 // PENDING guilds: CREATE_GUILD: GuildUI.ui.createGuildUI.setStatus(text, Utils.intToColor(color))
