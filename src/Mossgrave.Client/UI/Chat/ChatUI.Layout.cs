@@ -105,7 +105,8 @@ public partial class ChatUI
     private CompletionInputField createInput()
     {
         var grammar = new InputCompletionSetting(new InputCompletionList(suggestedWords));
-        var field = new CompletionInputField(Skin.FieldStyle, isMobile ? "Tap to chat" : "Enter to chat", grammar).Padded(4, 2);
+        string hint = Game.game.isMobile ? "Tap to chat" : "Enter to chat";
+        var field = new CompletionInputField(Skin.FieldStyle, hint, grammar).Padded(4, 2);
         field.CharacterLimit = LONGEST_LINE;
         field.Selected += () => isInFocus = true;
         field.EditEnded += _ => endEdit();

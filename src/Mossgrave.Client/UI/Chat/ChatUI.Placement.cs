@@ -3,16 +3,19 @@ namespace Mossgrave.Client;
 // Hidden, collapsed or expanded.
 public partial class ChatUI
 {
-    private const float EDGE = 4, EXPANDED_MARGIN = 30;
+    private const float EDGE = 4;
 
-    private static readonly Vector2 desktopSize = new(204, 114), mobileSize = new(260, 90);
+    private static readonly Vector2 desktopSize = new(204, 118), mobileSize = new(260, 90);
 
     /// <summary>On a phone the thumbs and the keyboard need the bottom, so the chat hangs between status and minimap.</summary>
     private static readonly Vector2 mobilePlace = new(-32, EDGE + 2);
 
+    /// <summary>The expanded chat leaves the status and the minimap in sight.</summary>
+    private static readonly Insets expandedMargin = new(EDGE, 58, 94, EDGE);
+
     public bool isExpanded;
 
-    private static bool isMobile => Game.game.isMobile;
+    private static bool isMobile => HUD.hud.hudType == HUD.HUDType.Mobile;
 
     public void hideShowChat()
     {
@@ -64,8 +67,8 @@ public partial class ChatUI
 
     private static void placeExpanded(Widget widget)
     {
-        (widget.Width, widget.Height) = (null, null);
-        widget.Stretched().Shifted(0, 0).Inset(EDGE, EXPANDED_MARGIN, EXPANDED_MARGIN, EDGE);
+        (widget.Width, widget.Height, widget.Margin) = (null, null, expandedMargin);
+        widget.Stretched().Shifted(0, 0);
     }
 
     private void arrange()

@@ -3,6 +3,9 @@ namespace Mossgrave.Client;
 /// <summary>A party member's frame: portrait, name, level, health and the leader's crown.</summary>
 public sealed class PartyMemberStatus : PortraitUI
 {
+    /// <summary>The whole frame, which <see cref="PartyUI"/> places on its own canvas.</summary>
+    public readonly Button button;
+
     public readonly Image partyLeaderIcon;
     public readonly Bar healthBar;
     public readonly Label nameText, levelText;
@@ -15,7 +18,7 @@ public sealed class PartyMemberStatus : PortraitUI
                 new Row(gap: 2, nameText = Skin.Text().Truncated().Grow(), levelText = Skin.Text().Colored(TextColor.Heading)),
                 healthBar = Skin.Bar(BarColor.Health, height: 7)).Grow())).Padded(4, 4, 5, 4);
         partyLeaderIcon = Skin.Icon("crown").Floating().At(Anchor.TopLeft, -2, -2);
-        Root = new Button(ButtonStyle.Bare, showPlayer, panel, partyLeaderIcon);
+        button = new Button(ButtonStyle.Bare, showPlayer, panel, partyLeaderIcon);
         init(player, isPartyLeader);
     }
 
@@ -36,7 +39,8 @@ public sealed class PartyMemberStatus : PortraitUI
         else setAlive();
     }
 
-    public void updateStats(Stats stats) => (healthBar.amount, levelText.Text) = ((float)stats.health / stats.maxHealth, $"{stats.getLevel()}");
+    public void updateStats(Stats stats) =>
+        (healthBar.amount, levelText.Text) = ((float)stats.health / stats.maxHealth, $"{stats.getLevel()}");
 
     public void showPlayer() => PlayerUI.ui.Show(member);
 }

@@ -45,7 +45,7 @@ public sealed partial class PartyUI : BaseUI
 
         bool isLeader = playerEntity.entityID == party.partyLeaderID;
         if (partyMembers.TryGetValue(playerEntity.entityID, out var frame)) frame.init(playerEntity, isLeader);
-        else partyMemberHolder.Add((partyMembers[playerEntity.entityID] = new PartyMemberStatus(playerEntity, isLeader)).Root);
+        else partyMemberHolder.Add((partyMembers[playerEntity.entityID] = new PartyMemberStatus(playerEntity, isLeader)).button);
         redrawMarker(playerEntity);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class InviteUI
 
     private readonly Image emblem;
 
-    // Not modal, and clear of the player's character: an invitation may arrive in the middle of a fight.
+    // Not modal, and clear of the chat and of the player's character: an invitation may arrive in the middle of a fight.
     public InviteUI() : base(CanvasOrder.Popup) =>
         Root = Skin.Window(titleText = Skin.Heading(), onClose: null,
             new Row(gap: 8,
@@ -14,7 +14,8 @@ public sealed partial class InviteUI
                 inviteText = Skin.Text().Wrapped().Grow()),
             Skin.Buttons(
                 Skin.Button(Tone.Green, "Accept", acceptInvite).Silent(),
-                Skin.Button(Tone.Red, "Decline", denyInvite).Silent())).Wide(200).At(Anchor.Top, 0, 56);
+                Skin.Button(Tone.Red, "Decline", denyInvite).Silent())).Wide(200)
+            .At(Game.game.isMobile ? Anchor.Bottom : Anchor.Top, 0, Game.game.isMobile ? -48 : 40);
 
     private static Sprite emblemOf(InviteType type) => Skin.Sprite(type switch
     {

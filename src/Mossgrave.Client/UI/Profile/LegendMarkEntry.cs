@@ -19,7 +19,8 @@ public sealed class LegendMarkEntry : Row
     {
         var ruler = Skin.Paragraph();
         VirtualList<LegendMarkEntry>? list = null;
-        return list = Skin.List(() => marks().Count, heightOf, () => new LegendMarkEntry(), (entry, row) => entry.SetData(marks()[row]));
+        return list = Skin.List(() => marks().Count, heightOf,
+            () => new LegendMarkEntry(), (entry, row) => entry.SetData(marks()[row]));
 
         float heightOf(int row)
         {

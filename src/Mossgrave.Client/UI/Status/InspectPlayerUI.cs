@@ -38,6 +38,7 @@ public sealed partial class InspectPlayerUI : PortraitUI
     public void inspect()
     {
         if (playerEntity is not null) PlayerUI.ui.Show(playerEntity);
+        Hide();
     }
 
     protected override void OnWake() => Instance<InspectPlayerUI>.Claim(this);

@@ -35,8 +35,9 @@ public sealed class LootRolls : Feature
 
     protected internal override void OnSpawn() => open.Clear();
 
-    private string ShareFinds() =>
-        Finds.All(TryRoll) ? "Look what I found. Roll for it!" : "We roll for loot in a party with group loot. Ask me about a party.";
+    private string ShareFinds() => Finds.All(TryRoll)
+        ? "Look what I found. Roll for it!"
+        : "We roll for loot in a party with group loot. Ask me about a party.";
 
     private void Settle(int id, Choice choice)
     {

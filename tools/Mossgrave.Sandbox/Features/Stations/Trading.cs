@@ -9,7 +9,15 @@ public sealed class Trading : Feature
     private bool haveIAccepted, haveTheyAccepted;
     private long? answerDue;
 
-    public Trading(World world) : base(world) => On(PacketType.TRADE_REQUEST, Handle);
+    public Trading(World world) : base(world)
+    {
+        On(PacketType.TRADE_REQUEST, Handle);
+        world.Feature<Conversation>().AddTopic("trade", companion =>
+        {
+            Invite(companion);
+            return "Let us see what you have.";
+        });
+    }
 
     public Offer Goods { get; set; } = Offer.Of(gold: 40, Pile.Of("Wolf Fang", 3), Pile.Of("Bramble Pie", 2), Pile.Of("Emberstone"));
 
