@@ -26,9 +26,9 @@ public sealed class HotKeyTests
     {
         using var play = Playtest.InWorld(new() { CharacterId = 2 });
         play.Press(takesKeyboard);
-        var guarded = Switches().Where(each => each.Key is not (Key.Escape or Key.F3) && each.Key != takesKeyboard).ToList();
+        var guarded = Switches().Where(each => each.Key is not (Key.Escape or Key.F3 or Key.Enter));
 
-        foreach (var (key, isOn) in guarded.Where(each => each.Key != Key.Enter))
+        foreach (var (key, isOn) in guarded)
         {
             bool before = isOn();
             play.Press(key);
@@ -50,6 +50,7 @@ public sealed class HotKeyTests
         (Key.C, () => ChatUI.ui.isOpen),
         (Key.Enter, () => ChatUI.ui.isInFocus),
         (Key.F3, () => MinimapCamera.instance.camera.Enabled),
+        (Key.F4, () => DebugUI.ui.isOpen),
         (Key.F11, () => Machine.Display.IsFullScreen),
     ];
 }

@@ -33,7 +33,7 @@ public sealed class StatusPopupTests
     }
 
     [Fact]
-    public void A_clicked_player_gets_a_card_that_offers_a_trade_and_closes_when_they_leave_the_screen()
+    public void A_clicked_player_gets_a_card_that_offers_a_trade_and_a_profile_and_closes_when_they_leave_the_screen()
     {
         using var play = Playtest.InWorld();
         InspectPlayerUI card = InspectPlayerUI.ui;
@@ -54,6 +54,10 @@ public sealed class StatusPopupTests
 
         bryn.StandAt(play.Hero.Position + new Vector2(48, -12));
         play.Seconds(0.5f);
+        play.ClickWorld(bryn.Position);
+        play.Click("Inspect");
+        play.Until(() => PlayerUI.ui.isOpen);
+        play.Press(Key.Escape);
         play.ClickWorld(bryn.Position);
         play.Click("Trade");
         Assert.Equal(bryn.Id, play.Sandbox.Received(PacketType.TRADE_REQUEST).Single().Rewound().Int());
