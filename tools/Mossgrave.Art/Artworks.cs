@@ -13,6 +13,7 @@ internal static class Artworks
         ["sheet"] = SheetArt.Draw,
         ["products"] = ProductArt.Draw,
         ["title"] = Title.TitleArt.Draw,
+        ["gems"] = GemShopArt.Draw,
         ["font"] = Lettering.FontArt.Draw,
         ["ui"] = Interface.InterfaceArt.Draw,
         ["sounds"] = Sounds.SoundArtwork.Draw,

@@ -7,6 +7,11 @@ public static class Catalogue
 
     public static IReadOnlyDictionary<int, Item> Items { get; } = Database.items.ToDictionary(item => item.itemId);
 
+    public static IReadOnlyDictionary<int, ShopProduct> Products { get; } = Database.shopProducts.ToDictionary(product => product.id);
+
+    public static ShopProduct Product(string name) => Database.shopProducts.FirstOrDefault(product => product.name == name)
+        ?? throw new KeyNotFoundException($"The catalogue has no product called {name}.");
+
     public static Item Item(string name) => Database.items.FirstOrDefault(item => item.name == name)
         ?? throw new KeyNotFoundException($"The catalogue has no item called {name}.");
 

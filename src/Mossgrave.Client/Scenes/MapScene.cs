@@ -39,6 +39,10 @@ public static class MapScene
     /// <summary>The windows that Escape closes, in the order of closing.</summary>
     private static void addGameWindows(List<BaseUI> gameUIs)
     {
+        gameUIs.Add(Stage.Add(new ConfirmPurchaseUI()));
+        gameUIs.Add(Stage.Add(new ShopUI()));
+        gameUIs.Add(Stage.Add(new CosmeticsUI()));
+        gameUIs.Add(Stage.Add(new CharacterCustomizationUI()));
         gameUIs.Add(Stage.Add(new InspectPlayerUI()));
         gameUIs.Add(Stage.Add(new RewardsUI()));
         var inventories = Stage.Add(new InventoryUIController(Stage.Add(new InventoryUI()), Stage.Add(new BigInventoryUI())));

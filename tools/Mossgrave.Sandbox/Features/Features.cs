@@ -14,6 +14,9 @@ internal static class Features
         yield return new Almanac(world);
         yield return new MapChanges(world);
         yield return new Gathering(world);
+        yield return new GemShop(world);
+        yield return new Wardrobe(world);
+        yield return new Makeovers(world);
         yield return new Companions(world);
         yield return new Chat(world);
         yield return new Conversation(world);

@@ -49,7 +49,9 @@ public sealed class Equipment
 
         if (Instance<InventoryUIController>.Current is { isOpen: true } inventory)
             inventory.refreshEquipment();
-        // PENDING gems: refresh the open gem shop's view and the open wardrobe.
+        if (Instance<Player>.Current?.equipment != this) return;
+        if (Instance<ShopUI>.Current is { isOpen: true } shop) shop.updateView();
+        if (Instance<CosmeticsUI>.Current is { isOpen: true } wardrobe) wardrobe.refresh();
     }
 
     public bool hasCosmeticItem(int productID) => Array.Exists(cosmetics, cosmetic => cosmetic?.productID == productID);

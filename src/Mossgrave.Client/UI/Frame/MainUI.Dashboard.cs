@@ -75,13 +75,9 @@ public sealed partial class MainUI
 
     private static void openSettings() => SettingsUI.ui.Show();
 
-    private static void openShop()
-    {
-        // PENDING gems: ShopUI.ui.Show();
-    }
+    private static void openShop() => ShopUI.ui.Show();
 
-    private static void openWardrobe()
-    {
-        // PENDING gems: CosmeticsUI.ui.Show();
-    }
+    private static void openWardrobe() => CosmeticsUI.ui.Show();
+
+    private static void openMakeover() => CharacterCustomizationUI.ui.Show();
 }

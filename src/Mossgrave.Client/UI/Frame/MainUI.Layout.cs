@@ -19,7 +19,7 @@ public sealed partial class MainUI
 
     /// <summary>A window makes its own button non-interactable while it is shown, which marks the button as chosen.</summary>
     public readonly Button inventoryButton, skillsButton, talentsButton, socialButton, guildButton, settingsButton;
-    public readonly Button shopButton, cosmeticsButton;
+    public readonly Button shopButton, cosmeticsButton, makeoverButton;
 
     private readonly Label playerNameText;
     private readonly Widget talentBadge;
@@ -30,7 +30,8 @@ public sealed partial class MainUI
             Skin.HudPanel(Skin.Icon("gem"),
                 gemsText = Skin.Text("0").Colored(TextColor.Gems).TextCentered().Truncated()).Padded(3, 5),
             shopButton = Skin.MenuButton("menu-shop", "Shop", openShop),
-            cosmeticsButton = Skin.MenuButton("menu-wardrobe", "Wardrobe", openWardrobe));
+            cosmeticsButton = Skin.MenuButton("menu-wardrobe", "Wardrobe", openWardrobe),
+            makeoverButton = Skin.MenuButton("menu-makeover", "Makeover", openMakeover));
 
         rightSidePanel = sidePanel(Anchor.Right,
             inventoryButton = Skin.MenuButton("menu-inventory", "Inventory", openInventory),

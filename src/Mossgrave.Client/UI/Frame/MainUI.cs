@@ -23,7 +23,7 @@ public sealed partial class MainUI : BaseUI
         leftSidePanel.Show();
         dashPanel.Show();
         rightSidePanel.Show();
-        shopButton.Interactable = cosmeticsButton.Interactable = true;
+        markLeftButton(null);
         HUD.hud.Hide();
         updatePlayer();
         updateWorld();
@@ -42,6 +42,9 @@ public sealed partial class MainUI : BaseUI
 
     /// <inheritdoc cref="Show(string, BaseUI)"/>
     public void ShowCosmeticsLayout(BaseUI window) => showWithLeftPanel("Armory", window, chosen: cosmeticsButton);
+
+    /// <inheritdoc cref="Show(string, BaseUI)"/>
+    public void ShowMakeoverLayout(BaseUI window) => showWithLeftPanel("Makeover", window, chosen: makeoverButton);
 
     public void ShowOnlyLeftButtons() => showWithLeftPanel(titleText.Text, window: null, chosen: null);
 
@@ -100,8 +103,14 @@ public sealed partial class MainUI : BaseUI
     {
         showFrame(title, window);
         leftSidePanel.Show();
+        markLeftButton(chosen);
+    }
+
+    private void markLeftButton(Button? chosen)
+    {
         shopButton.Interactable = chosen != shopButton;
         cosmeticsButton.Interactable = chosen != cosmeticsButton;
+        makeoverButton.Interactable = chosen != makeoverButton;
     }
 
     private void showFrame(string title, BaseUI? window)
@@ -115,7 +124,7 @@ public sealed partial class MainUI : BaseUI
         overlayImage.Color = Color.Black.WithAlpha(FramedDim);
         frameCanvas.Enabled = true;
         dashPanel.Hide();
-        shopButton.Interactable = cosmeticsButton.Interactable = true;
+        markLeftButton(null);
         updatePlayer();
     }
 

@@ -6,7 +6,7 @@ public sealed partial class SelectedCharacterView : Stack
     public const int WIDTH = 36, HEIGHT = 40;
 
     /// <summary>How far below the middle of the view a character's pivot stands.</summary>
-    private const int PERSON_DROP = 6, MOUNT_DROP = -2;
+    private const int PIVOT_DROP = 6;
 
     public readonly PlayerBodyPartUI nakedBodyImage = new(), headWearImage = new(), pantsImage = new(), shirtImage = new();
     public readonly PlayerBodyPartUI weaponImage = new(), shieldImage = new(), mountTopImage = new(), mountBottomImage = new();
@@ -39,12 +39,12 @@ public sealed partial class SelectedCharacterView : Stack
     }
 
     /// <summary>Hides every layer and stacks them as the world does for the current facing.</summary>
-    private void clearFigure(int drop)
+    private void clearFigure()
     {
         var orders = GameData.data.layerSettings.getLayerSettings(Enum.IsDefined(direction) ? direction : Direction.South);
         figure.ClearChildren();
         figure.Add(layers.OrderBy(each => orders.getSortOrder(each.layer)).Select(each => each.image.Hidden()));
-        figure.Offset = new(0, drop * figure.Scale.Y);
+        figure.Offset = new(0, PIVOT_DROP * figure.Scale.Y);
         shadowImage.show(DollSheets.frame("shadow", 0));
     }
 }

@@ -17,6 +17,9 @@ public sealed partial class SelectedCharacterView
     public readonly Dictionary<EquipmentType, Dye> temporaryEquipmentDyes = [];
     public int temporaryHairType = NONE, temporaryHairColor = NONE, temporaryEyeColor = NONE, temporarySkinTone = NONE;
 
+    /// <summary>Overrules whether a live character shows its headwear.</summary>
+    public bool? temporaryHelmetVisibility;
+
     /// <summary>A label elsewhere in the window that follows the character's name.</summary>
     public Label? nameText;
 
@@ -45,7 +48,8 @@ public sealed partial class SelectedCharacterView
     {
         (playerEntity, showAgain) = (entity, () => setCharacter(entity));
         Item?[] shown = [.. entity.equipment.items.Select((_, slot) => entity.equipment.getItemOrCosmetic(slot))];
-        bool hasHeadWear = setEquipment(shown, entity.equipment.getCustomDye, entity.equipment.isMounted(), entity.helmetVisibility);
+        bool showsHelmet = temporaryHelmetVisibility ?? entity.helmetVisibility;
+        bool hasHeadWear = setEquipment(shown, entity.equipment.getCustomDye, entity.equipment.isMounted(), showsHelmet);
         setCharacter(
             entity.entityName,
             chosen(temporaryHairType, entity.hairType),
@@ -92,7 +96,7 @@ public sealed partial class SelectedCharacterView
     public void setMountOnly(Item item)
     {
         (mountItem, isMountOnly, showAgain) = (item as EquipmentItem, true, () => setMountOnly(item));
-        clearFigure(MOUNT_DROP);
+        clearFigure();
         hairImage.Visible = shadowImage.Visible = false;
         if (item.itemType != ItemType.Mount) return;
 
@@ -143,6 +147,7 @@ public sealed partial class SelectedCharacterView
     public void clearTemporaries()
     {
         temporaryHairType = temporaryHairColor = temporaryEyeColor = temporarySkinTone = NONE;
+        temporaryHelmetVisibility = null;
         temporaryEquipmentDyes.Clear();
     }
 
@@ -162,7 +167,7 @@ public sealed partial class SelectedCharacterView
         bool holdsPole = equipment.ElementAtOrDefault((int)EquipmentType.Weapon)?.itemType is ItemType.Staff or ItemType.Polearm;
         int pose = holdsPole ? frames.spear : frames.standing;
 
-        clearFigure(PERSON_DROP);
+        clearFigure();
         nakedBodyImage.show(DollSheets.frame(DollSheets.BODY, pose));
         foreach (var item in equipment.OfType<EquipmentItem>())
         {

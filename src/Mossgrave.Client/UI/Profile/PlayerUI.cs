@@ -73,7 +73,7 @@ public sealed partial class PlayerUI : BaseUI
     private void showDyes()
     {
         Hide();
-        // PENDING gems: open the makeover window on its first dye tab
+        CharacterCustomizationUI.ui.Show();
     }
 
     private void present(PlayerEntity character)

@@ -19,6 +19,6 @@ public sealed class UpdateCurrenciesMessage : Packet
         if (NpcShopUI.ui.isOpen) NpcShopUI.ui.updateUI();
         if (InventoryUI.ui.isOpen) InventoryUI.ui.refreshCurrencies();
         if (InventoryUIController.ui.bigInventoryUI is { isOpen: true } sheet) sheet.refreshCurrencies();
-        // PENDING gems: if (CharacterCustomizationUI.ui.isOpen) CharacterCustomizationUI.ui.refreshCurrencies();
+        if (CharacterCustomizationUI.ui.isOpen) CharacterCustomizationUI.ui.refreshCurrencies();
     }
 }

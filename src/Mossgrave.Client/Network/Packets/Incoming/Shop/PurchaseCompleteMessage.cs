@@ -11,5 +11,5 @@ public sealed class PurchaseCompleteMessage : Packet
         productID = data.ReadInt32();
     }
 
-    public override void run() { } // PENDING
+    public override void run() => Instance<ConfirmPurchaseUI>.Current?.reportCompletion(productID);
 }

@@ -11,5 +11,9 @@ public sealed class ShopCategoryMessage : Packet
         discounts = data.ReadArray(
             data.ReadInt16(), OFFER_BYTES, static offer => new ShopDiscount(offer.ReadInt32(), offer.ReadInt32(), offer.ReadInt64()));
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        ShopUI.ui.updateShop(discounts);
+        if (CosmeticsUI.ui.isOpen) CosmeticsUI.ui.refresh();
+    }
 }

@@ -15,5 +15,11 @@ public sealed class UpdateOwnedItemsMessage : Packet
         }
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        Player.player.inventory.ownedProducts = ownedProducts;
+        if (ShopUI.ui.isOpen) ShopUI.ui.updateView();
+        if (CosmeticsUI.ui.isOpen) CosmeticsUI.ui.refresh();
+        if (CharacterCustomizationUI.ui.isOpen) CharacterCustomizationUI.ui.refresh();
+    }
 }

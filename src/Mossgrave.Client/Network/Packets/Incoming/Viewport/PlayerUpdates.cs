@@ -109,6 +109,7 @@ internal static class PlayerUpdates
     {
         PlayerStatusUI.ui.updateAppearance(player);
         Minimap.instance.updatePlayerIcon();
+        if (CharacterCustomizationUI.ui.isOpen) CharacterCustomizationUI.ui.refresh();
         PlayerUI.ui.updateOwnAppearance();
         if (InventoryUIController.ui is not { isOpen: true } inventory) return;
 

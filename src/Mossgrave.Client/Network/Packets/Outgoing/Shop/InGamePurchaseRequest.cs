@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>Buys a product at the price in gems that the player confirmed.</summary>
 public sealed class InGamePurchaseRequest : Packet
 {
-    private const int PRODUCT_PURCHASE = 0;
+    public const int PRODUCT_PURCHASE = 0;
 
     public InGamePurchaseRequest(int productID, int price) : base(PacketType.INGAME_PURCHASE)
     {

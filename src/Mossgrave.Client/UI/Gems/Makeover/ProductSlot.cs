@@ -1,0 +1,85 @@
+namespace Mossgrave.Client;
+
+/// <summary>A cell of the makeover window: a sample of its product, in the colour that it gives.</summary>
+public sealed class ProductSlot : Button
+{
+    private const float SampleScale = 2, HeadScale = 1.5f, HeadDrop = 11;
+
+    private static readonly Color LockedFrame = Color.FromHex(0xFF0000);
+
+    public readonly PlayerBodyPartUI inventoryImage = new();
+    public readonly Image lockImage, highlightImage;
+
+    public ProductSlot() : base(new ButtonStyle(new StateSprites(Skin.Sprite("slot"), Skin.Sprite("slot-hover"))))
+    {
+        Add(inventoryImage,
+            highlightImage = Skin.Icon("sample-frame").Floating(),
+            lockImage = Skin.Icon("lock").At(Anchor.BottomRight, -1, -1));
+        Pressed += hideItemPopups;
+        Clicked += choose;
+    }
+
+    public ShopProduct? product { get; private set; }
+
+    public void setProduct(ShopProduct product, EquipmentType equipmentType, bool isSelected)
+    {
+        (this.product, Name, Interactable) = (product, product.name, true);
+        lockImage.Visible = MakeoverChoices.isLocked(product);
+        (highlightImage.Visible, highlightImage.Color) = (isSelected, lockImage.Visible ? LockedFrame : Color.White);
+
+        disableDye();
+        if (product is HairProduct hair) showHead(hair);
+        else showSample(product, equipmentType);
+    }
+
+    public void setEmpty()
+    {
+        (product, Name, Interactable) = (null, null, false);
+        inventoryImage.Visible = lockImage.Visible = highlightImage.Visible = false;
+    }
+
+    public void disableDye() => inventoryImage.disableDye();
+
+    public void updateRecolor(int skin, int hair, int eye) => inventoryImage.Color = inventoryImage.Color.withHead(skin, hair, eye);
+
+    private static void hideItemPopups()
+    {
+        ItemHoverUI.ui.Hide();
+        SplitItemUI.ui.Hide();
+    }
+
+    private void choose()
+    {
+        if (product is null) return;
+
+        SoundManager.manager.playSound("ui_generic_click");
+        CharacterCustomizationUI.ui.selectProduct(product);
+    }
+
+    private void showHead(HairProduct hair)
+    {
+        var window = CharacterCustomizationUI.ui;
+        inventoryImage.show(DollSheets.frame(DollSheets.hair(hair.hairID), DollSheets.PORTRAIT_FRAME));
+        (inventoryImage.Scale, inventoryImage.Offset) = (new(HeadScale), new(0, HeadDrop));
+        updateRecolor(window.getSkinTone(), window.getHairColor(), window.getEyeColor());
+    }
+
+    private void showSample(ShopProduct product, EquipmentType equipmentType)
+    {
+        int value = MakeoverChoices.valueOf(product);
+        string sample = product switch
+        {
+            HairColorProduct => "hair",
+            EyeColorProduct => "eye",
+            SkinToneProduct => "skin",
+            { id: MakeoverChoices.BASIC } => "bleach",
+            _ => equipmentType.ToString().ToLowerInvariant(),
+        };
+        inventoryImage.show(Skin.Sprite("sample-" + sample));
+        (inventoryImage.Scale, inventoryImage.Offset) = (new(SampleScale), Vector2.Zero);
+
+        // Each of the three samples is drawn in one kind of key colour only, so one position serves them all.
+        if (product is DyeProduct) inventoryImage.setDye(GameData.data.getDyeColor(value));
+        else updateRecolor(value, value, value);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Mossgrave.Client;
+
+/// <summary>A price in gems. With a discount, the full price stands struck out before it.</summary>
+public sealed class PriceTag : Stack
+{
+    private const float PriceSize = 12, StrikeAngle = -20;
+
+    public readonly Image gemsIcon;
+    public readonly Label costText, originalPriceText, discountText;
+
+    /// <summary>The red "-25%", which the tag's owner places wherever it suits.</summary>
+    public readonly Widget discountBadge;
+
+    private readonly Widget originalPrice;
+
+    public PriceTag()
+    {
+        discountBadge = Skin.Badge(discountText = Skin.Text().InBold()).Padded(4, 1).Centered().Hidden();
+        originalPrice = new Stack(
+            originalPriceText = Skin.Text(),
+            new Image(TextColor.Bad.WithAlpha(0.7f)) { Rotation = StrikeAngle }.Tall(1).Inset(-1, 0).Floating()).Centered().Hidden();
+        Add(new Row(gap: 3,
+            originalPrice.Inset(right: 2),
+            gemsIcon = Skin.Icon("gem"),
+            costText = Skin.Text().Colored(TextColor.Gems).InSize(PriceSize)).Centered());
+        IgnoresPointer = true;
+    }
+
+    public void show(int fullPrice, ShopDiscount? discount)
+    {
+        Visible = true;
+        costText.Text = (discount?.price ?? fullPrice).ToString();
+        originalPrice.Visible = discountBadge.Visible = discount is not null;
+        if (discount is null) return;
+
+        originalPriceText.Text = fullPrice.ToString();
+        discountText.Text = $"-{MathF.Abs(1 - (float)discount.price / fullPrice) * 100:0}%";
+    }
+
+    public void hide() => Visible = discountBadge.Visible = false;
+}

@@ -1,0 +1,141 @@
+namespace Mossgrave.Client;
+
+/// <summary>Asks before gems are spent, waits for the server, and shows the result or offers to try again.</summary>
+public sealed partial class ConfirmPurchaseUI : BaseUI
+{
+    /// <summary>Milliseconds from confirming.</summary>
+    public const int PURCHASE_TIMEOUT = 15000;
+
+    private const int CountdownMilliseconds = 10000, ShortestWaitMilliseconds = 1000, MostDots = 3;
+    private const float WaitStepSeconds = 0.33f;
+    private const string Completing = "Completing Purchase", WhereToLook = "You will find your items in the armory.";
+
+    private Action<bool, int>? cb;
+    private ShopDiscount? discount;
+    private long completePurchaseTime = -1;
+
+    /// <summary>The wait for the server, or for the moment to show its answer.</summary>
+    private Routine? waiting;
+
+    /// <summary>This opening has been confirmed and not yet answered. It stays so after a time-out.</summary>
+    private bool expectsAnswer;
+
+    public static ConfirmPurchaseUI ui => Instance<ConfirmPurchaseUI>.Required;
+
+    /// <summary>Fixed at the opening, even if the discount then ends.</summary>
+    public int price { get; private set; } = -1;
+
+    public bool purchaseComplete { get; private set; }
+
+    /// <param name="cb">Told whether the player confirmed, and at what price. A retry calls it again.</param>
+    public void ShowPurchase(Action<bool, int> cb, ShopProduct shopProduct, ShopDiscount? discount = null)
+    {
+        shopEntry.setProduct(shopProduct, discount);
+        confirmText.Text = $"Purchase {shopProduct.name}?";
+        ShowPurchase(cb, shopProduct.gemsPrice, discount);
+    }
+
+    public void ShowPurchase(Action<bool, int> cb, int price, ShopDiscount? productDiscount)
+    {
+        waiting?.Stop();
+        (this.cb, discount, this.price) = (cb, productDiscount, productDiscount?.price ?? price);
+        purchaseComplete = expectsAnswer = false;
+        confirmAnimator.Stop();
+        sparkles.Visible = false;
+        showContent(isResult: false);
+
+        int missing = this.price - Player.player.inventory.gems;
+        if (missing > 0)
+        {
+            confirmText.Text = $"<color=#ff3300>Not enough gems.</color>\nYou need {missing} more.";
+            yesButton.Interactable = false;
+        }
+        Show();
+    }
+
+    public void confirm()
+    {
+        (canvasGroup.Alpha, canvasGroup.Interactable, completingPurchaseObj.Visible) = (0, false, true);
+        (completePurchaseTime, expectsAnswer) = (Clock.UtcMilliseconds, true);
+        wait(waitForServer());
+        cb?.Invoke(true, price);
+    }
+
+    public void cancel()
+    {
+        cb?.Invoke(false, -1);
+        Hide();
+    }
+
+    public void updateDiscountTime()
+    {
+        if (discount is not null) shopEntry.updateTimeLeft();
+    }
+
+    /// <summary>The server's word that a product was bought, which may be a late answer to an earlier opening.</summary>
+    public void reportCompletion(int productID)
+    {
+        if (isOpen && expectsAnswer && productID == shopEntry.shopProduct?.id) completePurchase(0, "");
+    }
+
+    /// <param name="delay">Seconds. With 0, the result still comes no sooner than a second after confirming.</param>
+    public void completePurchase(float delay, string completePurchaseString)
+    {
+        (purchaseComplete, expectsAnswer) = (true, false);
+        (confirmText.Text, canvasGroup.Interactable) = ("", false);
+        if (delay == 0) delay = Math.Max(0, ShortestWaitMilliseconds - sinceConfirming()) / 1000f;
+        wait(showResult(delay, completePurchaseString is "" ? WhereToLook : completePurchaseString));
+    }
+
+    /// <summary>Announces a product that was granted without a question.</summary>
+    public void setCompletePurchase(ShopProduct product)
+    {
+        cb = null;
+        shopEntry.setProduct(product, null);
+        completePurchase(1, WhereToLook);
+    }
+
+    protected override void OnWake() => Instance<ConfirmPurchaseUI>.Claim(this);
+
+    private long sinceConfirming() => Clock.UtcMilliseconds - completePurchaseTime;
+
+    private void wait(IEnumerator<Wait> steps)
+    {
+        waiting?.Stop();
+        waiting = Run(steps);
+    }
+
+    private void showContent(bool isResult)
+    {
+        (canvasGroup.Alpha, canvasGroup.Interactable, completingPurchaseObj.Visible) = (1, true, false);
+        yesButton.Visible = cancelButton.Visible = !isResult;
+        (yesButton.Interactable, okButton.Visible) = (true, isResult);
+    }
+
+    private IEnumerator<Wait> waitForServer()
+    {
+        int dots = MostDots;
+        for (long left = PURCHASE_TIMEOUT; left >= 0; left = PURCHASE_TIMEOUT - sinceConfirming())
+        {
+            completingPurchaseText.Text = Completing + (left < CountdownMilliseconds ? $" <color=red>{left / 1000}" : new('.', dots));
+            dots = (dots + 1) % (MostDots + 1);
+            yield return Wait.Seconds(WaitStepSeconds);
+        }
+
+        confirmText.Text = "<color=#ff3300>Purchase failed.\nServer timeout.</color>\n\nRetry?";
+        showContent(isResult: false);
+    }
+
+    private IEnumerator<Wait> showResult(float delay, string text)
+    {
+        yield return Wait.Seconds(delay);
+
+        confirmText.Text = "Completed purchase! " + text;
+        shopEntry.setCompletePurchase();
+        showContent(isResult: true);
+        sparkles.Visible = true;
+        confirmAnimator.Play(CompletePurchase);
+        if (!isOpen) Show();
+        SoundManager.manager.playSound("ui_store_complete");
+    }
+}

@@ -1,0 +1,56 @@
+namespace Mossgrave.Client;
+
+public sealed partial class CosmeticsUI
+{
+    private const float CardWidth = 196, FilterWidth = 96;
+
+    private static readonly EquipmentType[] Tabs =
+        [EquipmentType.Mount, EquipmentType.Head, EquipmentType.Body, EquipmentType.Legs, EquipmentType.Weapon, EquipmentType.Shield];
+
+    public readonly Dictionary<EquipmentType, Button> tabButtonsDict;
+    public readonly VirtualList<CosmeticEntry> scroller;
+    public readonly Dropdown categoryDropdown;
+    public readonly ShopEntry playerCard;
+    public readonly ProductButtons buttons;
+    public readonly Widget emptyListView;
+
+    private readonly Toggle sortToggle, hideToggle;
+    private readonly Label descriptionText, hintText;
+    private readonly Widget card, turnButtons;
+
+    public CosmeticsUI()
+    {
+        tabButtonsDict = Tabs.ToDictionary(type => type, tab);
+        playerCard = Attach(new ShopEntry(ShopEntry.Location.Cosmetics));
+        scroller = Skin.List(() => cosmeticItems.Count, _ => RowHeight, () => new CosmeticEntry(), showRow);
+
+        var filters = new Row(gap: 10,
+            categoryDropdown = Skin.Dropdown(["All", "Owned", .. Enum.GetValues<CosmeticTag>().Select(nameOf)], OnDropdownChanged)
+                .Wide(FilterWidth),
+            new Spacer(),
+            sortToggle = Skin.Toggle("Owned first", toggleSortOwned).With(toggle => toggle.IsOn = isSortedOnOwned),
+            hideToggle = Skin.Toggle("Hide owned", toggleHideOwned));
+        emptyListView = new Column(gap: 14,
+            Skin.Icon("menu-wardrobe").With(icon => icon.Scale = new(2)),
+            Skin.Caption("Nothing here but moths.").TextCentered()).Centered();
+        card = new Column(Skin.Gap,
+            new Stack(playerCard.Root, turnButtons = Showcase.turnButtons(playerCard.characterView).Inset(7, 0, 7, 36)).Grow(),
+            Skin.Parchment(new Stack(descriptionText = Skin.Inscription().TextCentered()).Grow()).Padded(8, 3).Tall(32),
+            hintText = Skin.Caption().TextCentered(),
+            buttons = new ProductButtons(buyItem, equipItem));
+
+        Root = Skin.Framed(Skin.Tabbed(tabButtonsDict.Values, Skin.Panel(new Row(gap: 6,
+            new Column(Skin.Gap, filters, Skin.Inset(new Stack(scroller, emptyListView).Grow()).Grow()).Grow(),
+            card.Wide(CardWidth)).Grow())));
+    }
+
+    private static string nameOf(CosmeticTag tag) => tag switch
+    {
+        CosmeticTag.WorldDrop => "World Drop",
+        CosmeticTag.GemShop => "Gem Shop",
+        _ => tag.ToString(),
+    };
+
+    private Button tab(EquipmentType type) => Skin.Tab(
+        Skin.IconText($"look-{type.ToString().ToLowerInvariant()}", Skin.Text(type.ToString())), () => showType(type)).Padded(8, 4, 10, 1);
+}

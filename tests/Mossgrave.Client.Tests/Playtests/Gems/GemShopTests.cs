@@ -1,0 +1,108 @@
+namespace Mossgrave.Client.Tests;
+
+public class GemShopTests
+{
+    private static ShopUI Shop => ShopUI.ui;
+
+    private static string[] Tiles => [.. Shop.shopEntries.Where(tile => tile.Root.IsShowing).Select(tile => tile.nameText.Text)];
+
+    private static ShopEntry Tile(string name) => Shop.shopEntries.Single(tile => tile.shopProduct?.name == name);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hat_is_found_bought_at_its_discount_worn_and_taken_off(bool phone)
+    {
+        using var play = Playtest.InWorld(PlaytestOptions.For(phone));
+        play.Browse("Shop");
+        Assert.Equal(["Meadow Pony", "Bramble Boar"], Tiles);
+        play.Picture("ShopUI.mounts", phone);
+
+        play.Choose("Headwear", "Antlers");
+        play.Seconds(0.3f);
+        play.Picture("ShopUI", phone);
+        var price = Tile("Antlers").priceTag;
+        Assert.Equal(("210", "300", "-30%"), (price.costText.Text, price.originalPriceText.Text, price.discountText.Text));
+        play.Seconds(2);
+        Assert.Equal(Direction.East, Tile("Antlers").characterView.direction);
+        Assert.Equal(Direction.South, Tile("Straw Hat").characterView.direction);
+
+        play.Click("Buy");
+        play.Picture("ConfirmPurchaseUI", phone);
+        play.Click("Confirm");
+        play.Seconds(0.8f);
+        Assert.False(play.Sees("Completed purchase!"));
+        play.Seconds(0.45f);
+        play.Picture("ConfirmPurchaseUI.done", phone);
+        Assert.True(play.Sees("Completed purchase! You will find your items in the armory.") && play.Heard("ui_store_complete"));
+        Assert.Equal("990", MainUI.ui.gemsText.Text);
+
+        play.Choose("OK", "Equip");
+        Assert.Equal("Antlers", Player.player.equipment.getItemOrCosmetic((int)EquipmentType.Head)?.name);
+        play.Choose("Take Off");
+        Assert.Equal("Copper Helm", Player.player.equipment.getItemOrCosmetic((int)EquipmentType.Head)?.name);
+
+        play.Choose("close", "Resume");
+        Assert.False(Player.player.isUIOpen());
+    }
+
+    [Fact]
+    public void Pages_hold_six_products_and_close_up_when_owned_ones_are_hidden()
+    {
+        using var play = Playtest.InWorld();
+        play.Grant("Straw Hat");
+        play.Browse("Shop", "Headwear", "arrow-right");
+        Assert.Equal(["Gilded Helm", "Rose Bonnet"], Tiles);
+        Assert.False(Shop.pageRightButton.Interactable);
+
+        play.Choose("Hide owned", "arrow-right");
+        Assert.Equal(["Rose Bonnet"], Tiles);
+        play.Click("Buy");
+        play.ConfirmPurchase();
+        Assert.Equal((0, 6), (Shop.page, Tiles.Length));
+
+        play.Grant("Bramble Boar");
+        play.Choose("Mounts");
+        Assert.Empty(Tiles);
+        Assert.False(Shop.buttons.buyButton.IsShowing);
+    }
+
+    [Fact]
+    public void A_pack_grants_all_that_is_in_it_and_what_cannot_be_worn_offers_nothing_more()
+    {
+        using var play = Playtest.InWorld();
+        play.Browse("Shop", "Bundles", "Dyer's Chest");
+        play.Screenshot("ShopUI.bundles");
+        play.Click("Buy");
+        play.ConfirmPurchase();
+
+        play.Choose("Dyes", "Azure Dye");
+        play.Screenshot("ShopUI.dyes");
+        Assert.True(play.Sees("Owned"));
+        Assert.DoesNotContain(Shop.buttons.Children, button => button.IsShowing);
+    }
+
+    [Fact]
+    public void Discounts_count_down_on_every_opening_and_end_but_an_open_confirmation_keeps_its_price()
+    {
+        using var play = Playtest.InWorld();
+        play.Browse("Shop", "Headwear");
+        Assert.Equal(("5h", "44m"), (Tile("Antlers").discountTimeLeftText.Text, Tile("Flower Crown").discountTimeLeftText.Text));
+        play.Press(Key.Escape);
+        play.Seconds(2);
+
+        play.GemShop.Discount("Straw Hat", 90, TimeSpan.FromSeconds(5.9));
+        play.Browse("Shop");
+        Assert.Equal("5s", Tile("Straw Hat").discountTimeLeftText.Text);
+        play.Click("Buy");
+        play.Seconds(2);
+        Assert.Equal("3s", Tile("Straw Hat").discountTimeLeftText.Text);
+        Assert.Equal("3s", ConfirmPurchaseUI.ui.shopEntry.discountTimeLeftText.Text);
+
+        play.Seconds(4);
+        Assert.Equal("120", Tile("Straw Hat").priceTag.costText.Text);
+        Assert.False(Tile("Straw Hat").priceTag.discountText.IsShowing);
+        play.Choose("Confirm");
+        Assert.Equal([("Straw Hat", 90)], play.Purchases);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Mossgrave.Client.Tests;
+
+public class MakeoverTests
+{
+    private static CharacterCustomizationUI Window => CharacterCustomizationUI.ui;
+
+    private static (string Cost, bool CanApply) Bill => (Window.makeOverPriceText.Text, Window.okButtonGreen.Interactable);
+
+    private static string? Marked => Window.scroller.Cells.SelectMany(row => row.slots).Single(slot => slot.highlightImage.Visible).Name;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Choices_show_on_the_preview_and_change_the_character_once_they_are_paid_for(bool phone)
+    {
+        using var play = Playtest.InWorld(PlaytestOptions.For(phone));
+        play.Browse("Makeover");
+        Assert.Equal(("Basic", ("0", false)), (Marked, Bill));
+
+        play.Choose("Hair Color", "Hazel Hair");
+        Assert.Equal(("0", false), Bill);
+        play.Choose("Ginger Hair");
+        play.Picture("CharacterCustomizationUI.colors", phone);
+        play.Choose("Eyes", "Blue Eyes");
+        play.Picture("CharacterCustomizationUI.eyes", phone);
+        play.Choose("Skin", "Honey Skin");
+        play.Picture("CharacterCustomizationUI.skin", phone);
+        play.Choose("Shirt", "Moss Dye", "Hair", "Ponytail", "rotate-right");
+        Assert.Equal((3, Direction.East), (Window.characterView.hairImage.hairColor, Window.characterView.direction));
+        Assert.Equal((1, ("135", true)), (Player.player.hairColor, Bill));
+
+        play.Choose("rotate-left", "Apply");
+        play.Picture("CharacterCustomizationUI.applied", phone);
+        var player = Player.player;
+        Assert.Equal((4, 3, 2, 2), (player.hairType, player.hairColor, player.eyeColor, player.skinColor));
+        Assert.Equal("Moss", player.equipment.getCustomDye(EquipmentType.Body)?.name);
+        Assert.Equal(("2365", ("0", false)), (Window.goldText.Text, Bill));
+
+        play.Choose("Back", "Makeover", "Shirt");
+        Assert.Equal("Moss Dye", Marked);
+        play.Choose("Basic", "Apply");
+        Assert.False(player.equipment.hasCustomDye(EquipmentType.Body));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Unlock_offers_what_is_marked_and_the_makeover_can_be_applied_once_all_is_owned(bool phone)
+    {
+        using var play = Playtest.InWorld(PlaytestOptions.For(phone));
+        play.Browse("Makeover", "Hair", "Curls", "Shirt", "Azure Dye");
+        play.Picture("CharacterCustomizationUI", phone);
+        Assert.Equal(("60", false), Bill);
+
+        play.Choose("Hair", "Unlock");
+        Assert.True(play.Sees("Purchase Festival Styles?"));
+        play.ConfirmPurchase();
+        Assert.Equal(("Curls", ("60", false)), (Marked, Bill));
+        Assert.False(Window.purchaseUnlockObj.IsShowing);
+
+        play.Choose("Shirt", "Unlock");
+        play.ConfirmPurchase();
+        Assert.Equal([("Festival Styles", 150), ("Azure Dye", 40)], play.Purchases);
+        Assert.Equal(("60", true), Bill);
+    }
+
+    [Fact]
+    public void The_window_warns_of_too_little_gold_and_of_a_dye_that_will_not_show()
+    {
+        using var play = Playtest.InWorld();
+        play.Hero.Gold = 9;
+        play.Hero.WearCosmetic("Pumpkin Head");
+        play.Browse("Makeover", "Moss Dye");
+        play.Screenshot("CharacterCustomizationUI.warning");
+        Assert.True(play.Sees("Dye not visible on\nPumpkin Head"));
+        Assert.Equal((("10", false), Color.FromHex(0xFF0000)), (Bill, Window.makeOverPriceText.Color));
+
+        play.Choose("Reset");
+        Assert.Equal(("Basic", ("0", false)), (Marked, Bill));
+        Assert.False(Window.dyeNotVisibleText.IsShowing);
+    }
+}
