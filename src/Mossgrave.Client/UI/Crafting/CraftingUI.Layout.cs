@@ -15,7 +15,8 @@ public sealed partial class CraftingUI
     public readonly Label recipeName = Skin.Heading().Truncated(), itemCountText = Skin.WorldText();
     public readonly Label itemRequiredLevel = Skin.Text(), itemRequiredClassText = Skin.Text();
     public readonly Label recipeDescription = ItemHoverUI.descriptionLabel();
-    public readonly List<StaticItemSlot> ingredientSlots = [.. Enumerable.Range(0, INGREDIENT_SLOTS).Select(_ => new StaticItemSlot(LARGE))];
+    public readonly List<StaticItemSlot> ingredientSlots =
+        [.. Enumerable.Range(0, INGREDIENT_SLOTS).Select(_ => new StaticItemSlot(LARGE))];
     public readonly Label craftAmountText = Skin.Text().TextCentered(), craftButtonText = Skin.Text();
     public readonly Button craftButton;
     public readonly Widget craftingControls;
@@ -42,18 +43,20 @@ public sealed partial class CraftingUI
         animator = Attach(new Animator(flight(INTO_TAB_CLIP, craftedTabText), flight(INTO_STORAGE_CLIP, craftingStorageUI.Root)));
         animator.Enabled = false;
 
+        var pages = new Stack(Embed(recipesUI), Embed(craftingStorageUI));
         var window = Skin.Window(titleText, Hide,
-            Skin.Tabbed([recipesUI.tab, craftingStorageUI.tab, new Spacer(), level()], new Stack(Embed(recipesUI), Embed(craftingStorageUI))).Grow(),
+            Skin.Tabbed([recipesUI.tab, craftingStorageUI.tab, new Spacer(), level()], pages).Grow(),
             new Stack(craftingControls, craftingProgressBar).Tall(Skin.SlotSize));
         window.Add(craftedItemImage.Floating().ClickThrough().Hidden());
         Root = new StationLayout(window.Sized(WIDTH, InventoryUI.HEIGHT));
     }
 
-    private Row level() => new Row(Skin.Gap, skillImage.Fitted(ImageFit.WholePixels).Sized(16), Skin.Caption("Level"), levelText, levelProgressFill.Wide(80)).Inset(right: 8);
+    private Row level() =>
+        new Row(Skin.Gap, skillImage.Fitted().Sized(16), Skin.Caption("Level"), levelText, levelProgressFill.Wide(80)).Inset(right: 8);
 
     private Column details() => new(Skin.Gap,
         new Row(gap: 6,
-            Skin.Slot(recipeImage.Fitted().Stretched().Inset(2), itemCountText.At(Anchor.BottomRight, -3, 0)).Sized(LARGE),
+            Skin.ItemFrame(recipeImage, itemCountText),
             new Column(gap: 1, recipeName, itemRequiredLevel, itemRequiredClassText).Aligned(y: Align.Center).Grow()),
         Skin.Divider(),
         Skin.Scroll(recipeDescription.TextTop()).Grow(),
@@ -74,8 +77,10 @@ public sealed partial class CraftingUI
 
         return new Clip(name, Arrives)
             .Track(size => craftedItemImage.Scale = new Vector2(size), (0, 1f), (Swollen, 2.5f), (Leaves, 2f), (Arrives, 1f))
-            .Track(way => craftedItemImage.CenterOn(Vector2.Lerp(craftingProgressBar.itemImage.ScreenRect.Center, destination.ScreenRect.Center, way * way)),
-                (0, 0f), (Leaves, 0f), (Arrives, 1f))
+            .Track(fly, (0, 0f), (Leaves, 0f), (Arrives, 1f))
             .AtEnd(showHideCraftingControls);
+
+        void fly(float way) => craftedItemImage.CenterOn(
+            Vector2.Lerp(craftingProgressBar.itemImage.ScreenRect.Center, destination.ScreenRect.Center, way * way));
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class CraftingUI : StationUI
     public static int levelsAbove(ItemRecipe recipe) => Player.player.stats.getSkill(recipe.craftingSkill).level - recipe.craftingLevel;
 
     /// <summary>Without a running job the last four values are -1; times are in milliseconds.</summary>
-    public void Show(Skill skill, List<ItemRecipe> recipes, int craftingStationTileIndex, int recipeID, int amountLeft, int craftingTime, int timeLeft)
+    public void Show(
+        Skill skill, List<ItemRecipe> recipes, int craftingStationTileIndex, int recipeID, int amountLeft, int craftingTime, int timeLeft)
     {
         (this.skill, this.craftingStationTileIndex) = (skill, craftingStationTileIndex);
         titleText.Text = Requirement.nameOf(skill);

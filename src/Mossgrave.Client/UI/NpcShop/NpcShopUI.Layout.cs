@@ -2,8 +2,8 @@ namespace Mossgrave.Client;
 
 public sealed partial class NpcShopUI
 {
-    private const float WIDTH = 324;
-    private const int BUY_BACK_SLOTS = 12;
+    private const float WIDTH = 344;
+    private const int BUY_BACK_SLOTS = 10;
 
     public readonly List<ShopItemSlot> shopSlots, sellSlots;
     public readonly Image buyItemImage = new();
@@ -11,7 +11,7 @@ public sealed partial class NpcShopUI
     public readonly Label buyAmountText = Skin.Text().TextCentered(), costText = Skin.Text();
     public readonly Label buyText = Skin.Text("Buy"), statusText = Skin.Text().Colored(TextColor.Bad).TextCentered();
     public readonly Label pageText = Skin.Caption().TextCentered();
-    public readonly Label dropSellText = Skin.Paragraph("Drag items here from your inventory to sell them.").TextCentered();
+    public readonly Label dropSellText = Skin.Text("Drag items here from your inventory to sell them.").TextCentered();
     public readonly Button buyButton;
     public readonly TabPage buyUi, sellUi;
     public readonly PointerArea dropCanvas;
@@ -40,17 +40,18 @@ public sealed partial class NpcShopUI
         Skin.Tooltip(Skin.IconText("gold", Skin.Heading("Drop here to sell"))).Centered()).Holding(Skin.Highlight());
 
     private Image offers() => Skin.Inset(
-        new Grid(columns: 2, gap: 2, shopSlots),
-        new Spacer(),
+        new Grid(columns: 2, gap: 2, shopSlots).Grow(),
         new Row(Skin.IconButton("arrow-left", pageLeft), pageText.Wide(80), Skin.IconButton("arrow-right", pageRight)).Centered());
 
     private Image checkout() => Skin.Panel(new Row(gap: 6,
-        Skin.Slot(buyItemImage.Fitted().Stretched().Inset(2)).Sized(GenericContainerSlot.LARGE + 6),
+        Skin.ItemFrame(buyItemImage),
         new Column(Skin.Gap,
             new Row(Skin.Gap, buyNameText.Grow(), costText, Skin.Icon("gold")),
             new Row(gap: 6, quantityControls, new Stack(buyButton, statusText).Grow())).Aligned(y: Align.Center).Grow()));
 
     private Image shelf() => Skin.Inset(
-        new Stack(new Grid(columns: 2, gap: 2, sellSlots).Aligned(y: Align.Start), dropSellText.Colored(TextColor.Muted).Wide(160)).Grow(),
-        buyBackText);
+        new Grid(columns: 2, gap: 2, sellSlots.Select(slot => new Stack(vacancy(), slot))),
+        new Stack(dropSellText, buyBackText).Grow());
+
+    private static Image vacancy() => new Image(Skin.Sprite("row")).Faded(0.3f).Tall(GenericContainerSlot.LARGE + 2);
 }

@@ -20,8 +20,8 @@ public sealed class ShopItemSlot : Button
         this.index = index;
         details = new Column(gap: 1, nameText, Skin.IconText("gold", costText));
         Add(new Row(Skin.Gap,
-                Skin.Slot(itemImage, itemCountText.At(Anchor.BottomRight, -3, 0)).Sized(GenericContainerSlot.SMALL),
-                details.Aligned(y: Align.Center).Grow()).Inset(2).ClickThrough(),
+                Skin.ItemFrame(itemImage, itemCountText),
+                details.Aligned(y: Align.Center).Grow()).Inset(1).ClickThrough(),
             highlight);
     }
 

@@ -4,7 +4,7 @@ namespace Mossgrave.Client;
 public sealed class QuestRewardEntry : Button
 {
     public readonly Image itemImage = new(), highlightImage = Skin.Highlight();
-    public readonly Image darkOverlayImage = new Image(Color.Black.WithAlpha(0.25f)).Floating();
+    public readonly Image darkOverlayImage = new Image(Color.Black.WithAlpha(0.25f)).Floating().ClickThrough();
     public readonly Label itemText = Skin.Text().Truncated();
     public int rewardId = -1;
     public int rewardAmount = -1;
@@ -37,6 +37,7 @@ public sealed class QuestRewardEntry : Button
     private void choose()
     {
         QuestUI.ui.selectReward(this);
-        ItemHoverUI.ui.Show(rewardId, rewardAmount, GenericContainerSlot.SlotType.Quest, QuestUI.ui.window.ScreenRect with { Y = ScreenRect.Y });
+        Rect besideWindow = QuestUI.ui.window.ScreenRect with { Y = ScreenRect.Y };
+        ItemHoverUI.ui.Show(rewardId, rewardAmount, GenericContainerSlot.SlotType.Quest, besideWindow);
     }
 }

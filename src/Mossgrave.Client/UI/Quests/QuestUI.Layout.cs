@@ -23,7 +23,7 @@ public sealed partial class QuestUI
         completeQuestButton = Skin.Button(Tone.Green, "Complete Quest", completeQuest);
         window = Skin.Window(questTitleText.AtMost(width: WIDTH - 80), Hide,
             new Row(gap: 6,
-                new Column(Skin.Gap, Skin.Slot(npcImage.Fitted().Stretched().Inset(2)).Sized(PORTRAIT_SIZE), npcNameText).Wide(PORTRAIT_SIZE),
+                new Column(Skin.Gap, Skin.ItemFrame(npcImage).Sized(PORTRAIT_SIZE), npcNameText).Wide(PORTRAIT_SIZE),
                 Skin.Parchment(descriptionScroll.Grow()).Grow()).Tall(STORY_HEIGHT),
             Skin.Inset(new Row(gap: 6, requiredItemImage, requiredItemText.Grow())).Padded(6, 4),
             rewardText,

@@ -75,6 +75,13 @@ public static partial class Skin
     /// <summary>A square for an icon, whose children overlap. Its other looks are "slot-hover" and "slot-selected".</summary>
     public static Image Slot(params IEnumerable<Widget> children) => new Image(Sprite("slot"), children).Sized(SlotSize);
 
+    /// <summary>A large slot that is only looked at: an icon at twice its size, and a count in the corner.</summary>
+    public static Image ItemFrame(Image icon, Label? count = null)
+    {
+        var frame = Slot(icon.Fitted().Stretched().Inset(2)).Sized(GenericContainerSlot.LARGE);
+        return count is null ? frame : frame.Holding(count.At(Anchor.BottomRight, -3, 0));
+    }
+
     /// <summary>A golden edge over its parent, to mark it as chosen.</summary>
     public static Image Highlight() => Ornament("highlight");
 

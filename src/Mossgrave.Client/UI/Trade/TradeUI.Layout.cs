@@ -4,7 +4,7 @@ namespace Mossgrave.Client;
 
 public sealed partial class TradeUI
 {
-    private const float WIDTH = 300, GOLD_HEIGHT = 18;
+    private const float WIDTH = 300, SIDE_WIDTH = 137, GOLD_HEIGHT = 18;
 
     /// <summary>Any number of this many digits fits in 64 bits.</summary>
     private const int GOLD_DIGITS = 18;
@@ -27,24 +27,26 @@ public sealed partial class TradeUI
         goldInput.Changed += updateGoldText;
         acceptTradeButton = Skin.Button(Tone.Green, "Accept", acceptTrade).Silent();
 
-        Root = new StationLayout(Skin.Window("Trade", Hide,
-            new Grid(columns: 2, gap: 6,
-                side(otherPlayerNameText, otherPlayerView, playerSlots, Skin.Inset(playerGold).Padded(5, 3), tradeAcceptedOverlayOtherPlayer),
+        var theirGold = Skin.Inset(playerGold).Padded(5, 3);
+        var window = Skin.Window("Trade", Hide,
+            new Row(gap: 6,
+                side(otherPlayerNameText, otherPlayerView, playerSlots, theirGold, tradeAcceptedOverlayOtherPlayer),
                 side(Skin.Heading("You"), ownView, offerSlots, goldInput, tradeAcceptedOverlay)).Grow(),
             Skin.Caption("Drag items from your inventory to offer them.").TextCentered(),
-            Skin.Buttons(acceptTradeButton.Wide(90), Skin.Button(Tone.Red, "Cancel", Hide).Silent().Wide(90))).Sized(WIDTH, InventoryUI.HEIGHT));
+            Skin.Buttons(acceptTradeButton.Wide(90), Skin.Button(Tone.Red, "Cancel", Hide).Silent().Wide(90)));
+        Root = new StationLayout(window.Sized(WIDTH, InventoryUI.HEIGHT));
     }
 
-    private static Stack side(Label name, Widget trader, IEnumerable<Widget> slots, Widget gold, Image overlay) => new(
+    private static Stack side(Label name, Widget trader, IEnumerable<Widget> slots, Widget gold, Image overlay) => new Stack(
         Skin.Panel(
             name.TextCentered(),
-            new Stack(trader.Centered()).Grow(),
+            new Stack(trader.At(Anchor.Bottom)).Grow(),
             new Grid(columns: 3, gap: 2, slots).Centered(),
             new Row(Skin.Gap, Skin.Icon("gold"), gold.Tall(GOLD_HEIGHT).Grow()).Inset(6, 0)),
-        overlay);
+        overlay).Wide(SIDE_WIDTH);
 
     private static Image acceptedOverlay() => new Image(TextColor.Good.WithAlpha(0.16f),
-            Skin.Tooltip(Skin.IconText("check", Skin.Text("Accepted").Colored(TextColor.Good))).Padded(6, 4).At(Anchor.Top, 0, 76))
+            Skin.Tooltip(Skin.IconText("check", Skin.Text("Accepted").Colored(TextColor.Good))).Padded(6, 4).At(Anchor.Top, 0, 20))
         .Floating().ClickThrough().Hidden();
 
     /// <param name="other">None when the other player is out of sight.</param>

@@ -3,7 +3,7 @@ namespace Mossgrave.Sandbox;
 /// <summary>The shopkeeper's counter: endless wares at the catalogue's prices, and a shelf of what the player last sold.</summary>
 public sealed class Shopkeeping : Feature
 {
-    public const int ShelfSize = 12;
+    public const int ShelfSize = 10;
 
     /// <summary>The latest first.</summary>
     private readonly List<Pile> shelf = [];
