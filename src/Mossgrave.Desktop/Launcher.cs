@@ -18,8 +18,10 @@ public static class Launcher
 
     /// <summary>Plays until the window closes and returns the exit code. Call it on the main thread.</summary>
     /// <param name="takesUrl">Is offered each address before the browser.</param>
+    /// <param name="started">Is called once the engine runs, before its first frame.</param>
     public static int Run(
-        ClientSettings settings, Platform? posingAs = null, NativeDialogs? dialogs = null, Predicate<string>? takesUrl = null)
+        ClientSettings settings, Platform? posingAs = null, NativeDialogs? dialogs = null, Predicate<string>? takesUrl = null,
+        Action? started = null)
     {
         if (!Directory.Exists(Content.Folder.Root))
             return Fail($"The content folder {Content.Folder.Root} is missing.");
@@ -35,6 +37,7 @@ public static class Launcher
             using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
             using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);
             MossgraveClient.start(settings, dialogs);
+            started?.Invoke();
             host.Run(runtime);
             return 0;
         }

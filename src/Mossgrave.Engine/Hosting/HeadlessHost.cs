@@ -16,7 +16,7 @@ public sealed class HeadlessHost : IHost
 
     IDisplay IHost.Display => Display;
 
-    public IRenderer? Renderer => null;
+    public IRenderer? Renderer { get; set; }
 
     public IAudioOutput? Audio { get; init; }
 

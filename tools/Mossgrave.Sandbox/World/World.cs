@@ -35,6 +35,8 @@ public sealed class World
             features.Add(feature);
     }
 
+    public event Action<Message>? Sending;
+
     public LoginServer Login { get; }
 
     public Link Link { get; }
@@ -70,7 +72,11 @@ public sealed class World
 
     public Creature? FindCreature(int id) => Creatures.Find(creature => creature.Id == id);
 
-    public void Send(Message message) => client?.Send(message);
+    public void Send(Message message)
+    {
+        Sending?.Invoke(message);
+        client?.Send(message);
+    }
 
     /// <summary>A notice over the player's head, in a colour 0xRRGGBB.</summary>
     public void Toast(string text, int rgb = 0xFFFFFF, bool alsoInChat = false) =>

@@ -1,7 +1,7 @@
 namespace Mossgrave.Sandbox;
 
 /// <summary>Names, looks and clothes for a crowd in which no two are alike.</summary>
-internal static class PassersBy
+public static class PassersBy
 {
     private const int HighestLevel = 30;
     private const int OneRiderIn = 12;
