@@ -44,7 +44,11 @@ public sealed class Runtime : IDisposable
         Timer.BeginFrame(Host.Elapsed);
         RunPosted();
         input.Read(Host);
-        RunSystems(FramePhase.Input);
+        if (!HasQuit) RunSystems(FramePhase.Input);
+
+        // Behaviours have been told that it is over, and have closed what a frame would use.
+        if (HasQuit) return;
+
         while (Timer.TakeStep()) scheduler.Call(Callback.Step);
         scheduler.Call(Callback.Frame);
         scheduler.ResumeRoutines(atEndOfFrame: false);
