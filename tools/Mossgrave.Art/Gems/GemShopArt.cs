@@ -57,6 +57,7 @@ internal static class GemShopArt
             ...3......3......*......3..........
             ..........3......3.................
             """);
-        return [.. Enumerable.Range(0, strip.Width / strip.Height).Select(i => strip.Crop(i * strip.Height, 0, strip.Height, strip.Height))];
+        int side = strip.Height;
+        return [.. Enumerable.Range(0, strip.Width / side).Select(i => strip.Crop(i * side, 0, side, side))];
     }
 }

@@ -6,7 +6,8 @@ public class MakeoverTests
 
     private static (string Cost, bool CanApply) Bill => (Window.makeOverPriceText.Text, Window.okButtonGreen.Interactable);
 
-    private static string? Marked => Window.scroller.Cells.SelectMany(row => row.slots).Single(slot => slot.highlightImage.Visible).Name;
+    private static string? Marked =>
+        Window.scroller.Cells.SelectMany(row => row.slots).Single(slot => slot.highlightImage.Visible).Name;
 
     [Theory]
     [InlineData(false)]

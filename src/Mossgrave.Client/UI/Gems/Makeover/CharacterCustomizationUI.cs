@@ -161,8 +161,8 @@ public sealed partial class CharacterCustomizationUI : BaseUI
         refresh();
     }
 
-    private void findSelected() => markedProduct = products.Find(product =>
-        MakeoverChoices.valueOf(product) == (isDyeTab ? choices.dyeFor(selectedEquipmentType) : choices.valueFor(product.productType)));
+    private void findSelected() => markedProduct = products.Find(product => MakeoverChoices.valueOf(product)
+        == (isDyeTab ? choices.dyeFor(selectedEquipmentType) : choices.valueFor(product.productType)));
 
     private void chooseLook(MakeoverProduct product)
     {

@@ -55,5 +55,6 @@ public sealed partial class ShopUI
 
     private static Grid shelves(IEnumerable<Widget> cells) => new(columns: 3, Skin.Gap, cells.Select(cell => cell.Tall(TileHeight)));
 
-    private static Image emptyShelf() => Skin.Inset(new Stack(Skin.Icon("menu-shop").Faded(0.12f).With(gem => gem.Scale = new(2))).Grow());
+    private static Image emptyShelf() =>
+        Skin.Inset(new Stack(Skin.Icon("menu-shop").Faded(0.12f).With(gem => gem.Scale = new(2))).Grow());
 }

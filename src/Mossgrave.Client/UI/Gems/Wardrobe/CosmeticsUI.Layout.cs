@@ -52,5 +52,6 @@ public sealed partial class CosmeticsUI
     };
 
     private Button tab(EquipmentType type) => Skin.Tab(
-        Skin.IconText($"look-{type.ToString().ToLowerInvariant()}", Skin.Text(type.ToString())), () => showType(type)).Padded(8, 4, 10, 1);
+        Skin.IconText($"look-{type.ToString().ToLowerInvariant()}", Skin.Text(type.ToString())), () => showType(type))
+        .Padded(8, 4, 10, 1);
 }
