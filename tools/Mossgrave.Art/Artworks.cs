@@ -20,5 +20,6 @@ internal static class Artworks
         ["plates"] = PlateArt.Draw,
         ["hud"] = Hud.HudArt.Draw,
         ["chat"] = Social.ChatArt.Draw,
+        ["guilds"] = Social.GuildArt.Draw,
     };
 }

@@ -60,6 +60,10 @@ public static class MapScene
         gameUIs.Add(Stage.Add(new PlayerUI()));
         gameUIs.Add(Stage.Add(new PartyOptionsUI()));
         gameUIs.Add(Stage.Add(new PartySettingsUI()));
+        gameUIs.Add(Stage.Add(new SocialUI()));
+        gameUIs.Add(Stage.Add(new GuildUI()));
+        gameUIs.Add(Stage.Add(new GuildTransferLeaderUI()));
+        gameUIs.Add(Stage.Add(new UsernameInviteUI()));
     }
 
     private static void addWindows()

@@ -68,10 +68,7 @@ public sealed partial class MainUI
 
     private static void openTalents() => TalentsUI.ui.Show();
 
-    private static void openSocial()
-    {
-        // PENDING guilds: SocialUI.ui.showFriends();
-    }
+    private static void openSocial() => SocialUI.ui.showFriends();
 
     private static void openSettings() => SettingsUI.ui.Show();
 

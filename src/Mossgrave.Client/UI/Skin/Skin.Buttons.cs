@@ -41,6 +41,13 @@ public static partial class Skin
     public static Button Tab(Widget content, Action? clicked = null) =>
         Clicking(new ButtonStyle(ChosenWhenDisabled("tab")) { Padding = TabPadding }, clicked, content);
 
+    /// <summary>A tab for something that is not open to the player.</summary>
+    public static Button LockedTab(string text) => new Button(
+        new ButtonStyle(States("tab")) { Padding = TabPadding, DisabledAlpha = DisabledAlpha }, null, IconText("lock", Text(text))).Disabled();
+
+    /// <summary>For a line of a list that changes its own face.</summary>
+    public static ButtonStyle ListRowStyle(string face) => new(States(face)) { Padding = RowPadding };
+
     /// <summary>Tabs standing on the page that they switch.</summary>
     public static Column Tabbed(IEnumerable<Widget> tabs, Widget page) => new(new Row(gap: 1, tabs).Inset(left: 3), page.Grow());
 

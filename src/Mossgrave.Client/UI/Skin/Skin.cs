@@ -31,6 +31,9 @@ public static partial class Skin
 
     public static Image Icon(string name) => new(Sprite(name)) { BlocksPointer = false };
 
+    public static Image LargeIcon(string name, int scale = 2) =>
+        Icon(name).Sized(Sprite(name).Size.X * scale, Sprite(name).Size.Y * scale);
+
     /// <summary>An icon with a label after it, such as a price.</summary>
     public static Row IconText(string icon, Label label) => new(gap: 3, Icon(icon), label);
 
@@ -47,6 +50,12 @@ public static partial class Skin
     /// <summary>Wrapping text that obeys markup: pass other players' words through <see cref="Markup.Escape"/>.</summary>
     public static Label Paragraph(string text = "") =>
         Text(text).Wrapped().WithMarkup().With(label => label.Style = label.Style with { LineSpacing = 1 });
+
+    /// <summary>A place for the server's answer, hidden until there is one to <see cref="Report"/>.</summary>
+    public static Label Status() => Text().Wrapped().Hidden();
+
+    public static void Report(this Label status, string text, Color color) =>
+        (status.Text, status.Color, status.Visible) = (text, color, true);
 
     /// <summary>A paragraph for <see cref="Parchment"/>.</summary>
     public static Label Inscription(string text = "") =>

@@ -7,7 +7,11 @@ public sealed class FriendsListMessage : Packet
 
     public override void decode(BigEndianBinaryReader data) => friends = data.ReadList(data.ReadByte(), readFriend);
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (PlayerListUI.ui.isShowing(PlayerListUI.ListType.FRIENDS_LIST))
+            PlayerListUI.ui.updatePlayers([.. friends.OrderBy(friend => (!friend.isOnline(), friend.world))]);
+    }
 
     private static PlayerInfo readFriend(BigEndianBinaryReader data) =>
         new(data.ReadInt32(), data.ReadString(), level: data.ReadByte(), world: data.ReadByte(), friends: false);

@@ -21,7 +21,20 @@ public sealed class GuildDetailsMessage : Packet
             guildRanks = data.ReadList(data.ReadByte(), readRank);
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (guild is not null)
+        {
+            GuildUI.ui.setGuild(guild);
+            GuildUI.ui.Show();
+        }
+
+        if (details.HasFlag(Guild.Details.RANKS)) GuildUI.ui.updateRanks(guildRanks);
+        if (!details.HasFlag(Guild.Details.ROSTER)) return;
+
+        GuildUI.ui.updateRoster(members);
+        if (PlayerListUI.ui.isShowing(PlayerListUI.ListType.GUILD)) PlayerListUI.ui.updatePlayers(GuildUI.ui.guild.members);
+    }
 
     private static Guild readInfo(BigEndianBinaryReader data) => new(data.ReadInt32(), data.ReadString())
     {

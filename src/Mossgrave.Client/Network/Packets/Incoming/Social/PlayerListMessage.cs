@@ -20,7 +20,13 @@ public sealed class PlayerListMessage : Packet
         players = data.ReadList(data.ReadByte(), readPlayer);
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (!PlayerListUI.ui.isShowing(PlayerListUI.ListType.PLAYER_LIST)) return;
+
+        if (resultType == ResultType.SEARCH) PlayerListUI.ui.updatePlayers(players);
+        else PlayerListUI.ui.updateOnlinePlayers(playersOnline, players);
+    }
 
     internal static PlayerInfo readPlayer(BigEndianBinaryReader data) =>
         new(data.ReadInt32(), data.ReadString(), level: data.ReadByte(), world: data.ReadByte(), friends: data.ReadBoolean());

@@ -12,5 +12,8 @@ public sealed class PlayerListUpdateMessage : Packet
         player = PlayerListMessage.readPlayer(data);
     }
 
-    public override void run() { } // PENDING
+    public override void run()
+    {
+        if (PlayerListUI.ui.isShowing(PlayerListUI.ListType.PLAYER_LIST)) PlayerListUI.ui.updatePlayerInfo(dataIndex, player);
+    }
 }

@@ -1,0 +1,7 @@
+namespace Mossgrave.Client;
+
+/// <summary>The guild window's list of members.</summary>
+public sealed class GuildRosterUI : PlayerTableUI
+{
+    public override void Show() => open(PlayerListUI.ListType.GUILD);
+}
