@@ -23,6 +23,10 @@ internal static class Features
         yield return new Parties(world);
         yield return new LootRolls(world);
         yield return new Legends(world);
+        yield return new Census(world);
+        yield return new Friends(world);
+        yield return new Guilds(world);
+        yield return new GuildAffairs(world);
         yield return new Townsfolk(world);
         yield return new Containers(world);
         yield return new Consumables(world);

@@ -31,11 +31,11 @@ public sealed partial class MainUI
         int guildID = Player.player.guildID;
         if (guildID < 0)
         {
-            // PENDING guilds: GuildUI.ui.ShowNoGuildView();
+            GuildUI.ui.ShowNoGuildView();
             return;
         }
 
-        // PENDING guilds: GuildUI.ui.lastCharacterID = -1;
+        GuildUI.ui.lastCharacterID = -1;
         Network.send(new GetGuildDetailsRequest(WholeGuild, guildID));
     }
 

@@ -34,7 +34,7 @@ public sealed class PartyOptionsUI : BaseUI
     private void invite()
     {
         Hide();
-        // PENDING guilds: UsernameInviteUI.ui.showPartyInvite();
+        UsernameInviteUI.ui.showPartyInvite();
     }
 
     private void showSettings()

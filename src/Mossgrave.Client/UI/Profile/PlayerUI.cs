@@ -51,7 +51,7 @@ public sealed partial class PlayerUI : BaseUI
         const Guild.Details EVERYTHING = Guild.Details.INFO | Guild.Details.ROSTER | Guild.Details.RANKS | Guild.Details.SETTINGS;
         if (guildID < 0) return;
 
-        // PENDING guilds: GuildUI.ui.lastCharacterID = entityID;
+        GuildUI.ui.lastCharacterID = entityID;
         Network.send(new GetGuildDetailsRequest(guildID == Player.player.guildID ? EVERYTHING : Guild.Details.INFO, guildID));
     }
 

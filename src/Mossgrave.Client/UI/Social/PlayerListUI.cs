@@ -57,7 +57,7 @@ public sealed class PlayerListUI : PlayerTableUI
     {
         isList = false;
         onlinePlayerInfos = new PlayerInfo?[Math.Max(numPlayersOnline, 0)];
-        list.CopyTo(0, onlinePlayerInfos, 0, Math.Min(list.Count, numOnlinePlayers));
+        for (int i = 0; i < Math.Min(list.Count, numOnlinePlayers); i++) onlinePlayerInfos[i] = list[i];
 
         // Whatever the rows were waiting for belonged to the list before this one.
         foreach (var entry in scroller.Cells) entry.dataIndex = -1;

@@ -6,7 +6,6 @@ namespace Mossgrave.Sandbox;
 public sealed class Chat : Feature
 {
     private const int ChannelColor = 0xFFFFFF;
-    private const int RefusalColor = 0xFF7A62;
 
     private readonly Dictionary<string, Action<string>> commands = new(StringComparer.OrdinalIgnoreCase);
 
@@ -30,8 +29,7 @@ public sealed class Chat : Feature
     /// <summary>A line of the system's.</summary>
     public void Tell(string text) => SendLine(Channel.System, sender: null, text);
 
-    public void Refuse(string reason) =>
-        Send(new Message(PacketType.UI_RESPONSE_TEXT).Byte((int)UIType.CHAT).Byte(0).Text(reason).Color(RefusalColor));
+    public void Refuse(string reason) => Reply.No(reason).Send(World, UIType.CHAT);
 
     protected internal override void OnSpawn() =>
         SendLine(Channel.Info, sender: null, "Welcome to Mossgrave! Say hello to someone, or type /help.");

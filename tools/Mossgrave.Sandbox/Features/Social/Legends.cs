@@ -23,13 +23,14 @@ public sealed class Legends : Feature
 
     public Legends(World world) : base(world) => On(PacketType.GET_LEGEND_MARKS, request => Recount(request.Int()));
 
+    /// <param name="seasons">How many have passed since the calendar began.</param>
+    internal static void WriteMark(Message marks, int icon, int seasons, int color, string text) =>
+        marks.Short(icon).Short(seasons / SeasonsPerYear).Byte(seasons % SeasonsPerYear).Color(color).Text(text + Date);
+
     private void Recount(int id)
     {
         var deeds = Deeds.Where(deed => deed.Level <= World.FindAvatar(id)?.Level).ToList();
         Send(new Message(PacketType.LEGEND_MARKS).Int(id).Short(deeds.Count).Each(deeds, (marks, deed) =>
-        {
-            var (year, season) = Math.DivRem(deed.Level / LevelsPerSeason, SeasonsPerYear);
-            marks.Short(deed.Icon).Short(year).Byte(season).Color(deed.Color).Text(deed.Text + Date);
-        }));
+            WriteMark(marks, deed.Icon, deed.Level / LevelsPerSeason, deed.Color, deed.Text)));
     }
 }

@@ -7,8 +7,6 @@ public sealed class Parties : Feature
     private const int MostCompanions = 4;
     private const float LeashLength = 150;
     private const float RejoinRadius = 48;
-    private const int AcceptedColor = 0x9BDB62;
-    private const int RefusedColor = 0xFF7A62;
 
     private readonly Chat chat;
 
@@ -77,8 +75,7 @@ public sealed class Parties : Feature
 
         // The request does not say whether it came from the chat or from the dialog that waits for an answer.
         if (isByName)
-            Send(new Message(PacketType.UI_RESPONSE_TEXT).Byte((int)UIType.INVITE).Byte(0).Text(answer)
-                .Color(refusal is null ? AcceptedColor : RefusedColor));
+            new Reply(IsGranted: refusal is null, answer).Send(World, UIType.INVITE);
         chat.Tell(answer);
         if (refusal is null && guest is not null)
             Join(guest);

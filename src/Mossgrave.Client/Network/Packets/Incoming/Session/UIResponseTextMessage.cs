@@ -21,11 +21,10 @@ public sealed class UIResponseTextMessage() : Packet(isGameOnly: false)
         {
             case UIType.CHARACTER_CREATE: CharacterCreateUI.ui.setStatus(text, color); break;
             case UIType.CHAT: ChatUI.ui.AddLineFromNet(ChatUI.Channel.System, -1, text, Utils.intToColor(color)); break;
-
-                // PENDING guilds: case UIType.INVITE: UsernameInviteUI.ui.setResponseText(text, color); break;
-                // PENDING guilds: CREATE_GUILD: GuildUI.ui.createGuildUI.setStatus(text, Utils.intToColor(color))
-                // PENDING guilds: GUILD_SETTINGS: GuildUI.ui.settingsUI.setResponseText(text, Utils.intToColor(color))
-                // PENDING guilds: GUILD_TRANSFER: GuildTransferLeaderUI.ui.setResponseText(text, Utils.intToColor(color))
+            case UIType.INVITE: UsernameInviteUI.ui.setResponseText(text, color); break;
+            case UIType.CREATE_GUILD: GuildUI.ui.createGuildUI.setStatus(text, Utils.intToColor(color)); break;
+            case UIType.GUILD_SETTINGS: GuildUI.ui.settingsUI.setResponseText(text, Utils.intToColor(color)); break;
+            case UIType.GUILD_TRANSFER: GuildTransferLeaderUI.ui.setResponseText(text, Utils.intToColor(color)); break;
         }
     }
 }

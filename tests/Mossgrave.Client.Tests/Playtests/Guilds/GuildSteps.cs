@@ -1,0 +1,31 @@
+namespace Mossgrave.Client.Tests;
+
+/// <summary>Steps for the guild window.</summary>
+public static class GuildSteps
+{
+    public static GuildBook Wardens(this Playtest play) => play.World.Feature<Guilds>().Wardens;
+
+    /// <summary>Has the server make the player one of the Wardens, and opens their window.</summary>
+    public static void OpenGuildAs(this Playtest play, int rank)
+    {
+        play.World.Feature<Guilds>().Enrol(play.Wardens(), play.Hero.Id, rank);
+        if (rank == GuildBook.Leader) play.Wardens().Members[play.Companion("Corvin").Id] = GuildBook.Officer;
+        play.Settle();
+        play.OpenGuild();
+    }
+
+    public static void OpenGuild(this Playtest play)
+    {
+        if (!MainUI.ui.isOpen) play.Press(Key.Escape);
+        play.Click(MainUI.ui.guildButton);
+        play.Until(() => GuildUI.ui.isOpen);
+        play.Frames();
+    }
+
+    /// <summary>The menu has a Settings button too.</summary>
+    public static void OpenGuildSettings(this Playtest play)
+    {
+        play.Click(GuildUI.ui.settingsButton);
+        play.Settle();
+    }
+}

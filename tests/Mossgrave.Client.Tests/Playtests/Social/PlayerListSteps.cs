@@ -1,0 +1,42 @@
+namespace Mossgrave.Client.Tests;
+
+/// <summary>Steps for the social window's list and the guild's roster.</summary>
+public static class PlayerListSteps
+{
+    private static PlayerTableUI Table => GuildUI.ui.rosterUI.isOpen ? GuildUI.ui.rosterUI : PlayerListUI.ui;
+
+    public static IReadOnlyList<PlayerListEntry> Rows => Table.scroller.Cells;
+
+    public static List<string> RowTexts => [.. Rows.Select(row => row.playerName.Text)];
+
+    /// <summary>Clicks and waits for the server's answer.</summary>
+    public static void Choose(this Playtest play, string text)
+    {
+        play.Click(text);
+        play.Settle();
+    }
+
+    public static void Search(this Playtest play, string text)
+    {
+        play.Fill(Table.searchInput, text);
+        play.Settle();
+    }
+
+    /// <summary>Searches for a player and selects their row.</summary>
+    public static PlayerListEntry SelectRow(this Playtest play, string name)
+    {
+        play.Search(name);
+        var row = Assert.Single(Rows);
+        play.Click(row.playerName);
+        return row;
+    }
+
+    /// <summary>Types a name into a dialog, presses Enter and returns what the dialog says then.</summary>
+    public static string SendName(this Playtest play, NameDialog dialog, string name)
+    {
+        play.Fill(dialog.Root.Tree().OfType<InputField>().Single(), name);
+        play.Press(Key.Enter);
+        play.Settle();
+        return dialog.statusText.Text;
+    }
+}
