@@ -25,15 +25,12 @@ public sealed partial class GameData
     /// <summary>Reads the files beside this frame's other work, and indexes them in the next frame.</summary>
     public IEnumerator<Wait> loadData()
     {
-        if (!isLoaded)
-        {
-            var content = readAhead();
-            yield return Wait.NextFrame;
-            build(content.GetAwaiter().GetResult());
-        }
+        if (isLoaded)
+            yield break;
 
-        // The catalogue lasts for the process, the renderer's palette only for a run.
-        DollPalette.upload();
+        var content = readAhead();
+        yield return Wait.NextFrame;
+        build(content.GetAwaiter().GetResult());
     }
 
     /// <summary>Indexes the content, unless the catalogue is built already.</summary>

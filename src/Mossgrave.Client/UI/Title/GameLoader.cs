@@ -18,7 +18,7 @@ public sealed partial class GameLoader : BaseUI
     public void loadGame()
     {
         Show();
-        Run(GameData.data.loadData());
+        Run(loadCatalogue());
         Run(SpriteAtlasLoader.instance.load());
     }
 
@@ -41,6 +41,13 @@ public sealed partial class GameLoader : BaseUI
         progressBarText.Text = string.Create(CultureInfo.InvariantCulture,
             $"Loading{new string('.', dots)} {GameData.data.loadMessage} {fill * 100:F1}%");
         dots = (dots + 1) % (MOST_DOTS + 1);
+    }
+
+    // The catalogue lasts for the process, the renderer's palette only for a run.
+    private IEnumerator<Wait> loadCatalogue()
+    {
+        yield return Wait.For(Run(GameData.data.loadData()));
+        DollPalette.upload();
     }
 
     private void handOver()
