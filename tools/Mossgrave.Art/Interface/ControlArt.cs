@@ -62,7 +62,7 @@ internal static class ControlArt
         content.Slice("row", Of(12, 12, 1, Raised, (Wood.Shadow, Board)), 3);
         content.Slice("row-hover", Of(12, 12, 1, Wood.Shadow, (Wood.Light, Wood.Base)), 3);
         content.Slice("row-on", Of(12, 12, 1, Pine.Shadow, (Gold.Light, Gold.Base)), 3);
-        content.Slice("row-offline", Of(12, 12, 1, Mix(Stone.Base, Wood.Light, 40), (Stone.Base, Stone.Shadow)), 3);
+        content.Slice("row-offline", Of(12, 12, 1, Mix(Stone.Base, Sand.Base, 60), (Stone.Base, Stone.Shadow)), 3);
     }
 
     private static void DrawFields(ContentWriter content)

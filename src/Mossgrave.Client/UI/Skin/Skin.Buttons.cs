@@ -42,8 +42,9 @@ public static partial class Skin
         Clicking(new ButtonStyle(ChosenWhenDisabled("tab")) { Padding = TabPadding }, clicked, content);
 
     /// <summary>A tab for something that is not open to the player.</summary>
-    public static Button LockedTab(string text) => new Button(
-        new ButtonStyle(States("tab")) { Padding = TabPadding, DisabledAlpha = DisabledAlpha }, null, IconText("lock", Text(text))).Disabled();
+    public static Button LockedTab(string text) => Clicking(
+        new ButtonStyle(States("tab")) { Padding = TabPadding, DisabledAlpha = DisabledAlpha },
+        clicked: null, IconText("lock", Text(text))).Disabled();
 
     /// <summary>For a line of a list that changes its own face.</summary>
     public static ButtonStyle ListRowStyle(string face) => new(States(face)) { Padding = RowPadding };

@@ -23,7 +23,8 @@ public class GuildPlaytests
         play.Screenshot(phone ? "GuildInfoUI-phone" : "GuildInfoUI");
 
         play.OpenGuildSettings();
-        Assert.False(Settings.charterInputfield.Interactable || Settings.charterSubmitButton.IsShowing || Settings.ranksButton.Interactable);
+        Assert.False(Settings.charterInputfield.Interactable || Settings.charterSubmitButton.IsShowing);
+        Assert.False(Settings.ranksButton.Interactable || Settings.permissionsButton.Interactable);
         play.Click("Leave");
         play.Choose("No");
         Assert.Equal(play.Wardens().Id, Player.player.guildID);

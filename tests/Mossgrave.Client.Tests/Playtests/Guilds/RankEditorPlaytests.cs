@@ -23,7 +23,8 @@ public class RankEditorPlaytests
             play.Click("Save Ranks");
             play.Click("Save Ranks");
             play.Until(() => Editor.submitButton.Interactable);
-            Assert.Equal(["Leader", "Officer", "Ranger", "Recruit", "Veteran", "New rank"], play.Wardens().Ranks.Select(rank => rank.Title));
+            Assert.Equal(["Leader", "Officer", "Ranger", "Recruit", "Veteran", "New rank"],
+                play.Wardens().Ranks.Select(rank => rank.Title));
             Assert.Equal((2, 2), (play.Wardens().RankOf(bryn), GuildUI.ui.guild.getRankFor(bryn)));
         }
         Assert.Equal(2, play.Sandbox.Received(PacketType.GUILD_SET_SETTINGS).Count());

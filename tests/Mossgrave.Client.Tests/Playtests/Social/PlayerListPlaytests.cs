@@ -75,6 +75,20 @@ public class PlayerListPlaytests
     }
 
     [Fact]
+    public void The_party_menu_invites_by_name_without_the_social_window()
+    {
+        using var play = Playtest.InWorld();
+        play.Say("/invite Tam");
+        play.Until(() => PartyUI.ui.isOpen);
+        play.Click(PartyUI.ui.optionsButton);
+        play.Click("Invite");
+        Assert.Equal("Bryn joins the party.", play.SendName(UsernameInviteUI.ui, "Bryn"));
+
+        play.Press(Key.Escape);
+        Assert.False(UsernameInviteUI.ui.isOpen || MainUI.ui.isOpen || ChatUI.ui.isInFocus);
+    }
+
+    [Fact]
     public void The_public_list_fetches_only_the_rows_in_view_and_a_waiting_row_stands_for_nobody()
     {
         using var play = OpenSocial();
@@ -89,7 +103,8 @@ public class PlayerListPlaytests
         List.scroller.Reload();
         play.Until(() => Rows.All(row => row.playerInfo is not null));
         play.Seconds(1.5f);
-        Assert.Equal(Rows.Select(row => row.dataIndex), play.Sandbox.Received(PacketType.GET_PLAYER_LIST_UPDATE).Select(ask => ask.Short()));
+        Assert.Equal(Rows.Select(row => row.dataIndex),
+            play.Sandbox.Received(PacketType.GET_PLAYER_LIST_UPDATE).Select(ask => ask.Short()));
     }
 
     [Fact]

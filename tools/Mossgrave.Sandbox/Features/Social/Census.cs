@@ -54,7 +54,7 @@ public sealed class Census : Feature
     private static string NameOf(int number) => Stems[number % Stems.Length] + Endings[number % Endings.Length];
 
     /// <summary>Scattered, and the higher the rarer.</summary>
-    private static int LevelOf(int number) => 1 + (int)(HighestLevel * Math.Pow(number * 137 % Online / (double)Online, 3));
+    private static int LevelOf(int number) => 1 + (int)(HighestLevel * Math.Pow((number + 1) * 137 % Online / (double)Online, 1.5));
 
     private void List(Request request)
     {
