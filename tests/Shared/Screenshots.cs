@@ -14,15 +14,7 @@ public static class Screenshots
 
     public static void Save(string name, Bitmap picture)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(RepositoryRoot(), "artifacts", "screens"));
+        var folder = Directory.CreateDirectory(Path.Combine(Repository.Root, "artifacts", "screens"));
         picture.SavePng(Path.Combine(folder.FullName, $"{name}.png"));
-    }
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder != null && !File.Exists(Path.Combine(folder.FullName, "Mossgrave.slnx")))
-            folder = folder.Parent;
-        return folder?.FullName ?? AppContext.BaseDirectory;
     }
 }

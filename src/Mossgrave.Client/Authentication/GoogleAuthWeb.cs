@@ -9,6 +9,7 @@ namespace Mossgrave.Client;
 public sealed class GoogleAuthWeb(SignInSettings settings, IdentityService auth)
 {
     private const int RANDOM_BYTES = 32;
+    private const string HIDDEN = "***";
     private const string ACCEPT = "Accept=text/html,application/xhtml+xml,application/xml;q=0.9,*/*;q=0.8";
 
     private readonly string state = GenerateRandomDataBase64url(RANDOM_BYTES);
@@ -90,7 +91,15 @@ public sealed class GoogleAuthWeb(SignInSettings settings, IdentityService auth)
         if (response.IsSuccessStatusCode) return JsonReply.parse(body).require("id_token");
 
         Log.Warning("HTTP: " + response.StatusCode);
-        Log.Warning(body);
+        Log.Warning(withoutSecrets(body, code, codeVerifier, settings.clientSecret));
         return null;
+    }
+
+    /// <summary>A refusal may quote what it refuses.</summary>
+    private static string withoutSecrets(string text, params IEnumerable<string> secrets)
+    {
+        foreach (string secret in secrets.Where(secret => secret != ""))
+            text = text.Replace(secret, HIDDEN).Replace(Uri.EscapeDataString(secret), HIDDEN);
+        return text;
     }
 }

@@ -6,4 +6,9 @@ public class CosmeticProduct : ShopProduct
     public ItemType itemType;
     public EquipmentType equipmentType;
     public CosmeticTag cosmeticTag;
+
+    public CosmeticProduct() { }
+
+    public CosmeticProduct(int productID, ProductType productType, int gemsPrice, string productName)
+        : base(productID, productType, gemsPrice, productName) { }
 }

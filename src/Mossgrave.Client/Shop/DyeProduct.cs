@@ -5,13 +5,7 @@ public sealed class DyeProduct : MakeoverProduct
     /// <summary>The id of its <see cref="Dye"/>.</summary>
     public int dyeColorID;
 
-    public DyeProduct()
-    {
-    }
+    public DyeProduct() { }
 
-    public DyeProduct(ProductType productType, int id)
-    {
-        this.productType = productType;
-        this.id = id;
-    }
+    public DyeProduct(ProductType productType, int id) : base(productType, id) { }
 }

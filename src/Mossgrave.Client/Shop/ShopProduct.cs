@@ -28,4 +28,13 @@ public class ShopProduct
     public int maxOwned;
     public bool isFree;
     public List<int> includedInPacks = [];
+
+    public ShopProduct() { }
+
+    public ShopProduct(ProductType productType, int id) => (this.productType, this.id) = (productType, id);
+
+    public ShopProduct(int id, ProductType productType) : this(productType, id) { }
+
+    public ShopProduct(int productID, ProductType productType, int gemsPrice, string productName) : this(productType, productID) =>
+        (this.gemsPrice, name) = (gemsPrice, productName);
 }

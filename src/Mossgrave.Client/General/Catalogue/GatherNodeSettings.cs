@@ -19,4 +19,8 @@ public sealed class GatherNodeSettings : NodeSettings
     public Skill requiredSkill;
     public int minimumToolLevel;
     public string minToolName = "";
+
+    public GatherNodeSettings() { }
+
+    public GatherNodeSettings(string name, int id) : base(name, id) { }
 }

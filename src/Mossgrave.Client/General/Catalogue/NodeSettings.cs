@@ -22,4 +22,8 @@ public class NodeSettings
 
     /// <summary>The offset of the node's centre from its cell.</summary>
     public Vector3 center;
+
+    public NodeSettings() { }
+
+    public NodeSettings(string name, int id) => (this.name, this.id) = (name, id);
 }

@@ -44,9 +44,10 @@ public sealed partial class GameLoader : BaseUI
     }
 
     // The catalogue lasts for the process, the renderer's palette only for a run.
-    private IEnumerator<Wait> loadCatalogue()
+    private static IEnumerator<Wait> loadCatalogue()
     {
-        yield return Wait.For(Run(GameData.data.loadData()));
+        var load = GameData.data.loadData();
+        while (load.MoveNext()) yield return load.Current;
         DollPalette.upload();
     }
 

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>Measures how far away a server is.</summary>
 public static class Latency
 {
     /// <summary>A routine that pings an address and reports the round trip in milliseconds, or nothing if no reply came in time.</summary>

@@ -24,6 +24,7 @@ public sealed partial class SplashScreen : BaseUI
     public void startOver()
     {
         authHandler.cancel();
+        LoginFailedUI.ui.dropStatusCheck();
         Network.disconnect(false);
         ServerSelectUI.ui.forgetServers();
         ConnectGameUI.ui.HideIfOpen();

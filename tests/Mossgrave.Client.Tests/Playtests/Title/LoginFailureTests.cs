@@ -33,6 +33,29 @@ public class LoginFailureTests
     }
 
     [Fact]
+    public void A_login_cancelled_while_the_status_page_is_asked_reports_nothing()
+    {
+        using var play = TitleSteps.AtSignIn();
+        TaskCompletionSource asked = new(), cancelled = new();
+        play.Sandbox.Login.Answers[PacketType.LOGIN_REQUEST] = (peer, _) => peer.HangUp();
+        play.Sandbox.Site.Pages[WebSite.StatusPath] = _ =>
+        {
+            asked.SetResult();
+            cancelled.Task.Wait(TimeSpan.FromSeconds(15));
+            return new WebReply("", System.Net.HttpStatusCode.NotFound);
+        };
+        play.PressSignIn();
+        play.UntilOnline(() => asked.Task.IsCompleted);
+
+        play.Click("Cancel");
+        cancelled.SetResult();
+        play.UntilOnline(() => play.LogLines.Any(line => line.Contains("(Not Found)")));
+        play.Seconds(1);
+
+        Assert.False(LoginFailedUI.ui.isOpen);
+    }
+
+    [Fact]
     public void After_a_world_refuses_the_connection_another_can_be_entered()
     {
         using var play = TitleSteps.AtSignIn();

@@ -58,6 +58,24 @@ public class SignInTests
         play.AssertNoSecretIsLogged();
     }
 
+    [Fact]
+    public void A_refusal_that_quotes_the_request_is_logged_without_its_secrets()
+    {
+        using var play = TitleSteps.AtSignIn();
+        string? verifier = null;
+        play.Sandbox.Site.Pages[IdentityProvider.TokenPath] = call =>
+        {
+            verifier = call.Form["code_verifier"];
+            return new WebReply($"Refused {call.Form["code"]} in {call.Body}", HttpStatusCode.BadRequest);
+        };
+
+        play.PressSignIn();
+        play.UntilOnline(() => play.Sees(LoginUI.NOT_FINISHED));
+
+        Assert.DoesNotContain(verifier ?? "", Assert.Single(play.LogLines, line => line.StartsWith("Refused")));
+        play.AssertNoSecretIsLogged();
+    }
+
     [Theory]
     [InlineData(Platform.Linux, "OAuth authorization error: access_denied.")]
     [InlineData(Platform.Android, "Canceled")]

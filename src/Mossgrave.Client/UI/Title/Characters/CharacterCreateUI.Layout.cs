@@ -13,14 +13,20 @@ public sealed partial class CharacterCreateUI
 
     public CharacterCreateUI() : base(CanvasOrder.Popup)
     {
-        classButtons = [.. Enum.GetValues<PlayerClass>().Select(classButton)];
+        classButtons =
+        [
+            classButton(PlayerClass.Warrior, selectClassWarrior),
+            classButton(PlayerClass.Rogue, selectClassRogue),
+            classButton(PlayerClass.Priest, selectClassPriest),
+            classButton(PlayerClass.Mage, selectClassMage),
+        ];
         var choices = new Column(Skin.Gap,
             nameInput = Skin.Field("Name").Tall(22), // at the top, clear of a phone's keyboard
             new Row(gap: 2, classButtons),
             Skin.Parchment(classDescription = Skin.Inscription().TextCentered().Grow()).Grow(),
-            hairType = new LookPicker("Hair", hairTypeIDs, updatePreview),
-            hairColor = new LookPicker("Hair Color", hairColorIDs, updatePreview),
-            skinColor = new LookPicker("Skin Color", skinColorIDs, updatePreview));
+            hairType = new LookPicker("Hair", hairTypeIDs, headDown, headUp),
+            hairColor = new LookPicker("Hair Color", hairColorIDs, hairColorDown, hairColorUp),
+            skinColor = new LookPicker("Skin Color", skinColorIDs, skinColorDown, skinColorUp));
 
         Root = Skin.Modal(Skin.Window("Create a Character", onClose: null,
             new Row(gap: 6, choices.Wide(220), new CharacterStage(characterView)),
@@ -31,6 +37,6 @@ public sealed partial class CharacterCreateUI
         nameInput.Submitted += _ => createCharacter();
     }
 
-    private Button classButton(PlayerClass each) =>
-        Skin.MenuButton($"class-{each.ToString().ToLowerInvariant()}", Utils.classToName(each), () => selectClass(each)).Grow();
+    private static Button classButton(PlayerClass each, Action select) =>
+        Skin.MenuButton($"class-{each.ToString().ToLowerInvariant()}", Utils.classToName(each), select).Grow();
 }

@@ -20,18 +20,30 @@ public sealed partial class CharacterCreateUI : BaseUI
         statusText.Concealed = true;
         nameInput.Text = "";
         characterView.resetDirection();
-        selectClass(PlayerClass.Warrior);
+        selectClassWarrior();
         base.Show();
         if (!Game.game.isMobile) nameInput.Select();
     }
 
-    public void selectClass(PlayerClass chosen)
-    {
-        charClass = chosen;
-        classDescription.Text = ClassIntroduction.of(chosen).description;
-        foreach (var (index, button) in classButtons.Index()) button.Interactable = index != (int)chosen;
-        updatePreview();
-    }
+    public void headUp() => pick(hairType, 1);
+
+    public void headDown() => pick(hairType, -1);
+
+    public void hairColorUp() => pick(hairColor, 1);
+
+    public void hairColorDown() => pick(hairColor, -1);
+
+    public void skinColorUp() => pick(skinColor, 1);
+
+    public void skinColorDown() => pick(skinColor, -1);
+
+    public void selectClassWarrior() => selectClass(PlayerClass.Warrior);
+
+    public void selectClassRogue() => selectClass(PlayerClass.Rogue);
+
+    public void selectClassPriest() => selectClass(PlayerClass.Priest);
+
+    public void selectClassMage() => selectClass(PlayerClass.Mage);
 
     public void createCharacter()
     {
@@ -51,6 +63,21 @@ public sealed partial class CharacterCreateUI : BaseUI
 
     private void setStatus(string message, Color color) =>
         (statusText.Text, statusText.Color, statusText.Concealed) = (message, color, false);
+
+    private void selectClass(PlayerClass chosen)
+    {
+        charClass = chosen;
+        classDescription.Text = ClassIntroduction.of(chosen).description;
+        foreach (var (index, button) in classButtons.Index()) button.Interactable = index != (int)chosen;
+        updatePreview();
+    }
+
+    private void pick(LookPicker picker, int by)
+    {
+        picker.step(by);
+        updatePreview();
+        SoundManager.manager.playSound("ui_generic_click");
+    }
 
     /// <summary>With no character yet, there is no list to go back to.</summary>
     private void back()

@@ -10,24 +10,18 @@ public sealed class LookPicker : Row
     private readonly Label text = Skin.Text().TextCentered();
     private int position;
 
-    public LookPicker(string caption, int[] choices, Action changed) : base(gap: 2)
+    public LookPicker(string caption, int[] choices, Action pressedDown, Action pressedUp) : base(gap: 2)
     {
         (this.caption, this.choices) = (caption, choices);
-        Add(down = Skin.IconButton("arrow-left", () => pick(-1)),
+        Add(down = Skin.IconButton("arrow-left", pressedDown).Silent(),
             Skin.Inset(text).Padded(4, 3, 4, 4).Grow(),
-            up = Skin.IconButton("arrow-right", () => pick(1)));
+            up = Skin.IconButton("arrow-right", pressedUp).Silent());
         step(0);
-
-        void pick(int by)
-        {
-            step(by);
-            changed();
-        }
     }
 
     public int chosen => choices[position];
 
-    private void step(int by)
+    public void step(int by)
     {
         position = (position + by + choices.Length) % choices.Length;
         text.Text = $"{caption} {position + 1}/{choices.Length}";

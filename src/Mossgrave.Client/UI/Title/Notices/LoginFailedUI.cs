@@ -20,7 +20,6 @@ public sealed class LoginFailedUI : BaseUI
     /// <param name="isConnectionIssue">The web site is asked first whether it has a better explanation.</param>
     public void Show(string failReason, bool isConnectionIssue)
     {
-        dropStatusCheck();
         SplashScreen.ui.startOver();
         if (isConnectionIssue && Game.game.settings.links.serverStatus != "")
         {
@@ -33,7 +32,7 @@ public sealed class LoginFailedUI : BaseUI
         Show();
     }
 
-    /// <summary>A slow web site must not break off a new login with the failure of the last.</summary>
+    /// <summary>A slow web site must not bring up the failure of a login that was cancelled or followed by another.</summary>
     public void dropStatusCheck() => StopRoutines();
 
     protected override void OnWake() => Instance<LoginFailedUI>.Claim(this);

@@ -23,7 +23,7 @@ public sealed partial class ServerSelectUI
         while (gameServers.Count > 0)
         {
             yield return Wait.Seconds(TIME_BETWEEN_PINGS);
-            foreach (var server in gameServers.ToArray()) yield return Wait.For(Run(pingGameServer(server)));
+            yield return Wait.For(Run(pingAllGameServers()));
             updateLatencies();
         }
     }
@@ -40,6 +40,12 @@ public sealed partial class ServerSelectUI
             yield return Wait.Seconds(SWEEP_CHECK_INTERVAL);
         }
         Log.Info($"Finished pinging servers after {waited:0.#}s");
+    }
+
+    /// <summary>Later sweeps ask one world after the other.</summary>
+    private IEnumerator<Wait> pingAllGameServers()
+    {
+        foreach (var server in gameServers.ToArray()) yield return Wait.For(Run(pingGameServer(server)));
     }
 
     private IEnumerator<Wait> pingGameServer(GameServer server) => Latency.measure(server.ip, PING_TIMEOUT,
