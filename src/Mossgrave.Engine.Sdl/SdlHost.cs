@@ -77,6 +77,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             runtime.RunFrame();
             SDL_GL_SwapWindow(window.Handle);
             SDL_DelayNS((ulong)pacer.TimeToRest(Elapsed, display.TargetFrameRate).TotalNanoseconds);
+
+            // A driver may queue dozens of frames, each holding its memory and adding to the delay of every key.
+            window.Renderer.Finish();
         }
 
         runtime.Quit();

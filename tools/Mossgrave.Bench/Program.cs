@@ -6,6 +6,9 @@ switch (args)
         ProcessFigures.Measure();
         FrameFigures.Measure();
         return 0;
+    case ["processes"]:
+        ProcessFigures.Measure();
+        return 0;
     case ["frames"]:
         FrameFigures.Measure();
         return 0;
@@ -16,6 +19,6 @@ switch (args)
     case [ScriptedGame.CrowdRole, var settings]:
         return ScriptedGame.RunInCrowd(settings);
     default:
-        Console.Error.WriteLine("Prints the figures of docs/performance.md; with \"frames\", only those measured in one process.");
+        Console.Error.WriteLine("Prints the figures of docs/performance.md; with \"processes\" or \"frames\", only that half.");
         return 2;
 }

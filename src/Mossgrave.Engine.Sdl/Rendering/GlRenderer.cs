@@ -33,6 +33,9 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         DropUnusedCopies();
     }
 
+    /// <summary>Waits until all that was rendered is drawn.</summary>
+    public void Finish() => gl.Finish();
+
     /// <summary>Draws into memory.</summary>
     public Bitmap Capture(DrawList frame, DyeTable dyes)
     {
