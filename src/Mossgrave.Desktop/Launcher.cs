@@ -26,8 +26,7 @@ public static class Launcher
         if (!Directory.Exists(Content.Folder.Root))
             return Fail($"The content folder {Content.Folder.Root} is missing.");
 
-        // The catalogue is read while the window opens.
-        _ = GameData.data.readAhead();
+        MossgraveClient.readAhead();
         using var log = new LogWriter(Path.Combine(UserFolder, "mossgrave.log"));
         try
         {

@@ -5,6 +5,9 @@ namespace Mossgrave.Engine.Sdl;
 /// <summary>The driver's copy of a texture, which can also be drawn into.</summary>
 internal sealed unsafe class GlTexture : IDisposable
 {
+    // Room for a page to grow a little without the driver having to hold an old copy and a new one.
+    private const int SpareRows = 64;
+
     private readonly GL gl;
     private readonly uint handle;
     private uint framebuffer;
@@ -33,14 +36,19 @@ internal sealed unsafe class GlTexture : IDisposable
     /// <summary>The shader addresses texels, not fractions, so a page's empty rows can simply be left out.</summary>
     public void Upload(PixelTexture source)
     {
-        fixed (Pixel* pixels = source.Bitmap.Pixels)
-            Allocate(source.Width, source.UsedRows, pixels);
+        var rows = source.UsedRows;
+        if (size.Height < rows)
+            Allocate(source.Width, Math.Min(rows + SpareRows, source.Height));
+
+        Bind(0);
+        gl.TexSubImage2D<Pixel>(
+            TextureTarget.Texture2D, 0, 0, 0, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, source.Bitmap.Pixels);
     }
 
     public void BindAsTarget(int width, int height)
     {
         if (size != (width, height))
-            Allocate(width, height, null);
+            Allocate(width, height);
         if (framebuffer == 0)
             framebuffer = gl.GenFramebuffer();
 
@@ -55,12 +63,12 @@ internal sealed unsafe class GlTexture : IDisposable
         gl.DeleteTexture(handle);
     }
 
-    private void Allocate(int width, int height, Pixel* pixels)
+    private void Allocate(int width, int height)
     {
         size = (width, height);
         Bind(0);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
     }
 }

@@ -58,12 +58,13 @@ public sealed class ContentFolder(string root)
 
     public Atlas Atlas(string name) => Cached(name, LoadAtlas);
 
-    /// <summary>The names of the atlases whose manifest carries a label.</summary>
-    public string[] AtlasesLabelled(string label) =>
+    public string[] AtlasNames() =>
         Directory.Exists(PathOf(AtlasFolder))
-            ? [.. new DirectoryInfo(PathOf(AtlasFolder)).GetDirectories()
-                .Select(atlas => atlas.Name).Where(name => HasLabel(name, label)).Order()]
+            ? [.. new DirectoryInfo(PathOf(AtlasFolder)).GetDirectories().Select(atlas => atlas.Name).Order()]
             : [];
+
+    /// <summary>The names of the atlases whose manifest carries a label.</summary>
+    public string[] AtlasesLabelled(string label) => [.. AtlasNames().Where(name => HasLabel(name, label))];
 
     private bool HasLabel(string atlas, string label)
     {
@@ -95,7 +96,11 @@ public sealed class ContentFolder(string root)
     {
         var sidecar = Path.ChangeExtension(path, "json");
         var layout = Exists(sidecar) ? ReadJson<SheetLayout>(sidecar) : new SheetLayout();
-        return layout.Cut(Path.GetFileNameWithoutExtension(path), ReadBitmap(path), PathOf(sidecar));
+        return Read(path, file =>
+        {
+            using var picture = new PngReader(File.ReadAllBytes(file));
+            return layout.Cut(Path.GetFileNameWithoutExtension(path), picture, PathOf(sidecar));
+        });
     }
 
     private T Read<T>(string path, Func<string, T> read)
@@ -105,7 +110,7 @@ public sealed class ContentFolder(string root)
         {
             return read(file);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is not ContentException)
         {
             var isMissing = failure is FileNotFoundException or DirectoryNotFoundException;
             throw new ContentException(file, isMissing ? "the file is missing" : failure.Message, failure);

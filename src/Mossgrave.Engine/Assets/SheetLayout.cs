@@ -3,7 +3,7 @@ namespace Mossgrave.Engine.Assets;
 /// <summary>The optional JSON file beside a picture, which says how to cut it into sprites.</summary>
 internal sealed record SheetLayout(int[]? Frame = null, int? Count = null, float[]? Pivot = null, int[]? Border = null)
 {
-    public Sprite[] Cut(string name, Bitmap picture, string file)
+    public Sprite[] Cut(string name, PngReader picture, string file)
     {
         Require(Frame is null or [> 0, > 0], file, "\"frame\" must be a width and a height");
         Require(Pivot is null or [_, _], file, "\"pivot\" must be an x and a y");
@@ -11,19 +11,21 @@ internal sealed record SheetLayout(int[]? Frame = null, int? Count = null, float
 
         Vector2? pivot = Pivot is [var x, var y] ? new Vector2(x, y) : null;
         var border = Border is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : default;
-        if (Frame is not [var width, var height])
-            return [SpritePacker.Shared.Add(name, picture, picture.Bounds, pivot, border)];
-
+        var (width, height) = Frame is [var across, var down] ? (across, down) : (picture.Width, picture.Height);
         var columns = picture.Width / width;
         var capacity = columns * (picture.Height / height);
-        var count = Count ?? capacity;
+        var count = Frame is null ? 1 : Count ?? capacity;
         Require(count > 0 && count <= capacity, file, $"the picture holds {capacity} frames of {width} x {height}, not {count}");
 
         var sprites = new Sprite[count];
+        var band = new Bitmap(picture.Width, height);
         for (var i = 0; i < count; i++)
         {
-            var frame = new Region(i % columns * width, i / columns * height, width, height);
-            sprites[i] = SpritePacker.Shared.Add($"{name}_{i}", picture, frame, pivot, border);
+            if (i % columns == 0)
+                picture.Read(band);
+
+            var frame = new Region(i % columns * width, 0, width, height);
+            sprites[i] = SpritePacker.Shared.Add(Frame is null ? name : $"{name}_{i}", band, frame, pivot, border);
         }
 
         return sprites;

@@ -6,12 +6,16 @@ public static class TileMapBuilder
     /// <summary>Gives the object the map's collision and a child for each layer. The map's top left corner lies on the object.</summary>
     public static TileLayer[] Build(SceneObject owner, TiledMap map)
     {
-        // Cut now, so that walking into new scenery never changes a texture.
-        foreach (var tile in map.Tilesets.SelectMany(tileset => tileset.Tiles))
-            _ = tile.Sprite;
-
+        CutSprites(map);
         owner.Add(new TileCollider(map));
         return [.. map.Layers.Select((layer, index) => BuildLayer(owner, map, layer, index))];
+    }
+
+    /// <summary>Cuts every tile now, so that walking into new scenery never changes a texture. Any thread may call it.</summary>
+    public static void CutSprites(TiledMap map)
+    {
+        foreach (var tile in map.Tilesets.SelectMany(tileset => tileset.Tiles))
+            _ = tile.Sprite;
     }
 
     private static TileLayer BuildLayer(SceneObject parent, TiledMap map, TiledLayer authored, int index)

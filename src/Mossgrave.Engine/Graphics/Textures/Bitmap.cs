@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using StbImageSharp;
 using StbImageWriteSharp;
 
 namespace Mossgrave.Engine.Graphics;
@@ -24,9 +23,9 @@ public sealed class Bitmap(int width, int height)
 
     public static Bitmap FromPng(byte[] png)
     {
-        var image = ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-        var bitmap = new Bitmap(image.Width, image.Height);
-        MemoryMarshal.Cast<byte, Pixel>(image.Data.AsSpan()).CopyTo(bitmap.Pixels);
+        using var reader = new PngReader(png);
+        var bitmap = new Bitmap(reader.Width, reader.Height);
+        reader.Read(bitmap);
         return bitmap;
     }
 
@@ -34,7 +33,7 @@ public sealed class Bitmap(int width, int height)
     {
         using var file = File.Create(path);
         var bytes = MemoryMarshal.AsBytes(Pixels).ToArray();
-        new ImageWriter().WritePng(bytes, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        new ImageWriter().WritePng(bytes, width, height, ColorComponents.RedGreenBlueAlpha, file);
     }
 
     public Span<Pixel> Row(int y) => pixels.AsSpan(y * width, width);

@@ -13,9 +13,13 @@ public sealed class SpritePacker
     // Shelves come in steps of height, so that pictures of nearly the same height share one.
     private const int ShelfStep = 2;
 
+    // Shelves are short and stand in columns, so that a height which few pictures have wastes little of the page.
+    private const int ColumnWidth = 256;
+
     private readonly Lock gate = new();
     private readonly Dictionary<int, List<Place>> placesByHash = [];
     private readonly Dictionary<int, Place> shelfSpaceByHeight = [];
+    private readonly int[] columnDepths;
     private readonly int pageWidth;
     private readonly int pageHeight;
     private PixelTexture page;
@@ -24,6 +28,7 @@ public sealed class SpritePacker
     {
         this.pageWidth = pageWidth;
         this.pageHeight = pageHeight;
+        columnDepths = new int[(pageWidth + ColumnWidth - 1) / ColumnWidth];
         page = NewPage();
         var white = new Bitmap(1, 1);
         white[0, 0] = new Pixel(255, 255, 255);
@@ -76,8 +81,8 @@ public sealed class SpritePacker
         if (width > pageWidth || shelfHeight > pageHeight)
             return new Place(new PixelTexture(width, height), new Region(0, 0, width, height));
 
-        if (!shelfSpaceByHeight.TryGetValue(shelfHeight, out var space) || space.Region.Width < width)
-            space = OpenShelf(shelfHeight);
+        if (!shelfSpaceByHeight.TryGetValue(shelfHeight, out var space) || space.Region.Width < width + Gap)
+            space = OpenShelf(Math.Clamp(width + Gap, 1, pageWidth), shelfHeight);
 
         var free = space.Region;
         shelfSpaceByHeight[shelfHeight] =
@@ -85,13 +90,25 @@ public sealed class SpritePacker
         return space with { Region = new Region(free.X, free.Y, width, height) };
     }
 
-    private Place OpenShelf(int height)
+    /// <summary>As high up as it can lie, across as many columns as the picture needs.</summary>
+    private Place OpenShelf(int width, int height)
     {
-        if (page.UsedRows + height > pageHeight)
+        var columns = (width + ColumnWidth - 1) / ColumnWidth;
+        var first = Enumerable.Range(0, columnDepths.Length - columns + 1).MinBy(DepthFrom);
+        var top = DepthFrom(first);
+        if (top + height > pageHeight)
+        {
             page = NewPage();
+            Array.Clear(columnDepths);
+            (first, top) = (0, 0);
+        }
 
-        page.UsedRows += height;
-        return new Place(page, new Region(0, page.UsedRows - height, pageWidth, height));
+        columnDepths.AsSpan(first, columns).Fill(top + height);
+        page.UsedRows = columnDepths.Max();
+        var left = first * ColumnWidth;
+        return new Place(page, new Region(left, top, Math.Min(columns * ColumnWidth, pageWidth - left), height));
+
+        int DepthFrom(int column) => columnDepths[column..(column + columns)].Max();
     }
 
     private PixelTexture NewPage() => new(pageWidth, pageHeight) { UsedRows = 0 };
