@@ -62,7 +62,8 @@ public sealed partial class AuthHandler
         {
             Machine.Preferences.Set(AppleUserIdKey, credential.user);
             answer.SetResult(ProviderCredential.apple(
-                Encoding.UTF8.GetString(credential.identityToken), rawNonce, Encoding.UTF8.GetString(credential.authorizationCode)));
+                Encoding.UTF8.GetString(credential.identityToken), rawNonce,
+                Encoding.UTF8.GetString(credential.authorizationCode)));
         }
 
         void refuse(SignInException error)

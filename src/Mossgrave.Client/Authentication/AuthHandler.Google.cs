@@ -4,7 +4,8 @@ public sealed partial class AuthHandler
 {
     public bool canUseGoogle => identity.isAvailable && (dialogs.google is not null || hasBrowserSettings);
 
-    private bool hasBrowserSettings => settings is { authorizationEndpoint.Length: > 0, tokenEndpoint.Length: > 0, clientId.Length: > 0 };
+    private bool hasBrowserSettings =>
+        settings is { authorizationEndpoint.Length: > 0, tokenEndpoint.Length: > 0, clientId.Length: > 0 };
 
     /// <summary>Through the system's dialog where there is one, and else through the browser.</summary>
     public void SignInWithGoogle(Action<string> cb)

@@ -15,7 +15,8 @@ public sealed class GoogleAuthWeb(SignInSettings settings, IdentityService auth)
     private readonly string state = GenerateRandomDataBase64url(RANDOM_BYTES);
     private readonly string codeVerifier = GenerateRandomDataBase64url(RANDOM_BYTES);
 
-    public static string GenerateRandomDataBase64url(int length) => Base64UrlEncodeNoPadding(RandomNumberGenerator.GetBytes(length));
+    public static string GenerateRandomDataBase64url(int length) =>
+        Base64UrlEncodeNoPadding(RandomNumberGenerator.GetBytes(length));
 
     public static string Base64UrlEncodeNoPadding(byte[] bytes) => Base64Url.EncodeToString(bytes);
 
@@ -24,7 +25,8 @@ public sealed class GoogleAuthWeb(SignInSettings settings, IdentityService auth)
     /// <summary>The provider's description of the account behind an access token.</summary>
     public static async Task<string> RequestUserInfoAsync(string endpoint, string accessToken, CancellationToken cancel)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Get, endpoint) { Headers = { Authorization = new("Bearer", accessToken) } };
+        using var request = new HttpRequestMessage(HttpMethod.Get, endpoint);
+        request.Headers.Authorization = new("Bearer", accessToken);
         using var response = await Web.send(request, cancel).ConfigureAwait(false);
         return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(cancel).ConfigureAwait(false);
     }

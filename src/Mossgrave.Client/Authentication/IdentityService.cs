@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace Mossgrave.Client;
 
-/// <summary>Turns a provider's credential into the token that the login server accepts, over the service's REST interface.</summary>
+/// <summary>
+/// Turns a provider's credential into the token that the login server accepts, over the service's REST interface.
+/// </summary>
 public sealed class IdentityService(SignInSettings settings)
 {
     /// <summary>The service requires an address here, though it has no use for one when it is handed a token.</summary>

@@ -32,7 +32,8 @@ public sealed class LoopbackRedirect : IDisposable
     public async Task<NameValueCollection> receive(string homePage, CancellationToken cancel)
     {
         var context = await listener.GetContextAsync().WaitAsync(cancel).ConfigureAwait(false);
-        string refresh = homePage == "" ? "" : $"""<meta http-equiv="refresh" content="10;url={WebUtility.HtmlEncode(homePage)}">""";
+        string refresh =
+            homePage == "" ? "" : $"""<meta http-equiv="refresh" content="10;url={WebUtility.HtmlEncode(homePage)}">""";
         byte[] page = Encoding.UTF8.GetBytes($"<html><head>{refresh}</head><body>Please return to the app.</body></html>");
 
         using var response = context.Response;

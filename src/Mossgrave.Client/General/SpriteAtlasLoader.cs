@@ -47,7 +47,8 @@ public sealed class SpriteAtlasLoader : Behaviour
 
     public float getLoadProgress() => PROGRESS_SHARE * (resourceLoadProgress + spritesLoadProgress + tileSetsLoadProgress);
 
-    public bool isLoaded() => spritesToLoad > 0 && tilesetSpritesToLoad > 0 && spritesLoadProgress >= 1 && tileSetsLoadProgress >= 1;
+    public bool isLoaded() =>
+        spritesToLoad > 0 && tilesetSpritesToLoad > 0 && spritesLoadProgress >= 1 && tileSetsLoadProgress >= 1;
 
     public string getLoadMessage() => " resources";
 
@@ -73,7 +74,8 @@ public sealed class SpriteAtlasLoader : Behaviour
     public Sprite? getTilesetSprite(string spriteName) => tilesetSprites.GetValueOrDefault(spriteName);
 
     /// <summary>A sheet's frames in their order. Everyone who wears it shares the list, which is why it is read-only.</summary>
-    public IReadOnlyList<Sprite>? getPlayerSpritesheet(string spriteSheetName) => playerSpritesheets.GetValueOrDefault(spriteSheetName);
+    public IReadOnlyList<Sprite>? getPlayerSpritesheet(string spriteSheetName) =>
+        playerSpritesheets.GetValueOrDefault(spriteSheetName);
 
     public Sprite? getPlayerSpritesheetIndex(string spriteSheetName, int index) =>
         playerSpritesheets.TryGetValue(spriteSheetName, out var frames) && (uint)index < frames.Length ? frames[index] : null;
@@ -91,7 +93,8 @@ public sealed class SpriteAtlasLoader : Behaviour
         }
     }
 
-    private IEnumerator<Wait> loadTilesets(string[] atlasNames) => loadEach(atlasNames, addTilesetSprites, done => tileSetsLoadProgress = done);
+    private IEnumerator<Wait> loadTilesets(string[] atlasNames) =>
+        loadEach(atlasNames, addTilesetSprites, done => tileSetsLoadProgress = done);
 
     private void addTilesetSprites(Atlas atlas)
     {

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Mossgrave.Client;
 
-/// <summary>Reads the fields of one inbound frame in place. Running past its end is an <see cref="InvalidDataException"/>.</summary>
+/// <summary>
+/// Reads the fields of one inbound frame in place. Running past its end is an <see cref="InvalidDataException"/>.
+/// </summary>
 public sealed class BigEndianBinaryReader(byte[] bytes, int offset, int length)
 {
     private readonly int end = offset + length;
@@ -40,7 +42,9 @@ public sealed class BigEndianBinaryReader(byte[] bytes, int offset, int length)
 
     public int[] ReadInt32s(int count) => ReadArray(count, sizeof(int), static data => data.ReadInt32());
 
-    /// <summary>Reads entries of at least <paramref name="entryBytes"/> each, after checking that the frame can hold them.</summary>
+    /// <summary>
+    /// Reads entries of at least <paramref name="entryBytes"/> each, after checking that the frame can hold them.
+    /// </summary>
     public T[] ReadArray<T>(int count, int entryBytes, Func<BigEndianBinaryReader, T> readEntry)
     {
         if (count < 0 || count > remaining / entryBytes)

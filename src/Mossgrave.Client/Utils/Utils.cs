@@ -13,9 +13,11 @@ public static class Utils
     }
 
     /// <summary>A colour as the servers send it: 0xAARRGGBB.</summary>
-    public static Color intToColor(int color) => Color.FromBytes((byte)(color >> 16), (byte)(color >> 8), (byte)color, (byte)(color >> 24));
+    public static Color intToColor(int color) =>
+        Color.FromBytes((byte)(color >> 16), (byte)(color >> 8), (byte)color, (byte)(color >> 24));
 
-    public static string colorToHex(Color color) => $"#{Color.ToByte(color.R):X2}{Color.ToByte(color.G):X2}{Color.ToByte(color.B):X2}";
+    public static string colorToHex(Color color) =>
+        $"#{Color.ToByte(color.R):X2}{Color.ToByte(color.G):X2}{Color.ToByte(color.B):X2}";
 
     public static Color getRarityColor(Rarity rarity) => Color.FromHex(rarity switch
     {

@@ -35,11 +35,13 @@ public sealed record ClientSettings
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new InvalidDataException($"The settings file {path} cannot be used: {failure.Message.ReplaceLineEndings(" ")}", failure);
+            throw new InvalidDataException(
+                $"The settings file {path} cannot be used: {failure.Message.ReplaceLineEndings(" ")}", failure);
         }
     }
 
-    public void write(string path) => File.WriteAllText(path, JsonSerializer.Serialize(this, ClientSettingsJson.Default.ClientSettings));
+    public void write(string path) =>
+        File.WriteAllText(path, JsonSerializer.Serialize(this, ClientSettingsJson.Default.ClientSettings));
 
     private ClientSettings validated()
     {

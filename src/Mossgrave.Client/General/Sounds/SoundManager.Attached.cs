@@ -5,7 +5,8 @@ public sealed partial class SoundManager
 {
     public readonly Dictionary<SceneObject, Dictionary<string, SoundInstance>> eventInstancesOnObjects = [];
 
-    public void playSoundOnObject(SceneObject? obj, string eventName, Dictionary<string, float>? parameters = null, bool restart = false)
+    public void playSoundOnObject(
+        SceneObject? obj, string eventName, Dictionary<string, float>? parameters = null, bool restart = false)
     {
         if (obj is not { IsLive: true } || find(soundEventsDict, eventName) is not { } sound) return;
 

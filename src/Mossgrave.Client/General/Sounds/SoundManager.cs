@@ -22,7 +22,9 @@ public sealed partial class SoundManager : Behaviour
     private float musicLevel => masterVolume * musicVolume;
     private SoundInstance? currentMusic => eventInstances.GetValueOrDefault(currentMusicEventName);
 
-    /// <summary>Plays the event's shared instance. Unless <paramref name="restart"/> is set, one that is playing plays on.</summary>
+    /// <summary>
+    /// Plays the event's shared instance. Unless <paramref name="restart"/> is set, one that is playing plays on.
+    /// </summary>
     public void playSound(string eventName, Dictionary<string, float>? parameters = null, bool restart = false)
     {
         if (!isInitialized)
@@ -41,7 +43,9 @@ public sealed partial class SoundManager : Behaviour
         }
     }
 
-    /// <summary>Fades out the current music and plays this one. Asked for the music that is playing, it only fades it out.</summary>
+    /// <summary>
+    /// Fades out the current music and plays this one. Asked for the music that is playing, it only fades it out.
+    /// </summary>
     public void playMusic(string eventName, Dictionary<string, float>? parameters = null, bool restart = false)
     {
         if (!isInitialized)
@@ -74,7 +78,8 @@ public sealed partial class SoundManager : Behaviour
 
     public void stopSound(string eventName) => eventInstances.GetValueOrDefault(eventName)?.FadeOut();
 
-    public void setParams(string eventName, Dictionary<string, float> parameters) => setParameters(eventInstances[eventName], parameters);
+    public void setParams(string eventName, Dictionary<string, float> parameters) =>
+        setParameters(eventInstances[eventName], parameters);
 
     public string getEventPath(string eventName) => soundEventsDict.GetValueOrDefault(eventName)?.Path ?? "";
 
@@ -133,7 +138,8 @@ public sealed partial class SoundManager : Behaviour
         isInitialized = true;
     }
 
-    private IEnumerator<Wait> playOnceInitialized(string eventName, Dictionary<string, float>? parameters, bool restart, bool asMusic)
+    private IEnumerator<Wait> playOnceInitialized(
+        string eventName, Dictionary<string, float>? parameters, bool restart, bool asMusic)
     {
         yield return Wait.Until(() => isInitialized);
         if (asMusic) playMusic(eventName, parameters, restart);

@@ -66,7 +66,8 @@ public sealed partial class ConnectGameUI : BaseUI
         if (!isOpen || !Game.game.inTitleScreen) return;
 
         timeOutTimer += Clock.Delta;
-        if (timeOutTimer >= TIMEOUT_TIME) LoginFailedUI.ui.Show("Connection failed:\nThe world did not answer.", isConnectionIssue: false);
+        if (timeOutTimer >= TIMEOUT_TIME)
+            LoginFailedUI.ui.Show("Connection failed:\nThe world did not answer.", isConnectionIssue: false);
     }
 
     private void OnLevelFinishedLoading(string scene)

@@ -1,6 +1,8 @@
 namespace Mossgrave.Client;
 
-/// <summary>Specks of light that wander upward over their whole room. Each one's path follows from its number and the time.</summary>
+/// <summary>
+/// Specks of light that wander upward over their whole room. Each one's path follows from its number and the time.
+/// </summary>
 public sealed class Fireflies : Widget
 {
     private const int COUNT = 36;

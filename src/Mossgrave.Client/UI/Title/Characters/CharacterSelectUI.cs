@@ -76,7 +76,8 @@ public sealed partial class CharacterSelectUI : BaseUI
 
     public void checkDeleteCharacter()
     {
-        if (selectedCharacterEntry?.characterInfo is { } info) deleteConfirmUI.Show(info.characterName, info.character_id, info.level);
+        if (selectedCharacterEntry?.characterInfo is { } info)
+            deleteConfirmUI.Show(info.characterName, info.character_id, info.level);
     }
 
     public void deleteCharacter(int characterID)

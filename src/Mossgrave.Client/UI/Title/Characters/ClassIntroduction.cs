@@ -6,7 +6,8 @@ public sealed record ClassIntroduction(string description, string weapon)
     /// <summary>The item ids that the preview wears. What a new character really gets is up to the server.</summary>
     public int[] outfit =>
     [
-        .. GameData.data.items.Where(each => each.Value.name is "Traveller's Tunic" or "Traveller's Trousers" || each.Value.name == weapon)
+        .. GameData.data.items
+            .Where(each => each.Value.name is "Traveller's Tunic" or "Traveller's Trousers" || each.Value.name == weapon)
             .Select(each => each.Key),
     ];
 

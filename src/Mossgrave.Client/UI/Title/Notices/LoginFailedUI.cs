@@ -5,7 +5,8 @@ public sealed class LoginFailedUI : BaseUI
 {
     public readonly Label failText = Skin.Text().Wrapped();
 
-    public LoginFailedUI() : base(CanvasOrder.Dialog) => Root = TitleLook.notice(failText, Skin.Button(Tone.Wood, "OK", Hide).Silent());
+    public LoginFailedUI() : base(CanvasOrder.Dialog) =>
+        Root = TitleLook.notice(failText, Skin.Button(Tone.Wood, "OK", Hide).Silent());
 
     public static LoginFailedUI ui => Instance<LoginFailedUI>.Required;
 

@@ -8,7 +8,8 @@ public sealed class LogoutUI : BaseUI
     // Between the logo and the sign-in button, and in the way of neither.
     public LogoutUI() : base(CanvasOrder.Popup) =>
         Root = new SafeAreaContainer(
-            Skin.Window(new Row(gap: 8, text.Grow(), Skin.Button(Tone.Wood, "OK", Hide).Silent().Centered())).Wide(260).Shifted(0, 18));
+            Skin.Window(new Row(gap: 8, text.Grow(), Skin.Button(Tone.Wood, "OK", Hide).Silent().Centered()))
+                .Wide(260).Shifted(0, 18));
 
     public static LogoutUI ui => Instance<LogoutUI>.Required;
 

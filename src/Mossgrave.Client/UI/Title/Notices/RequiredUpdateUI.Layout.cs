@@ -9,7 +9,8 @@ public sealed partial class RequiredUpdateUI
     public RequiredUpdateUI() : base(CanvasOrder.Dialog) =>
         Root = new Stack(
             Skin.Modal(Skin.Window("Update Required", Hide,
-                Skin.Paragraph("A newer version of Mossgrave is out.\nPlease update to keep playing.").TextCentered().AtLeast(height: 36),
+                Skin.Paragraph("A newer version of Mossgrave is out.\nPlease update to keep playing.")
+                    .TextCentered().AtLeast(height: 36),
                 Skin.Buttons(
                     updateButton = Skin.Button(Tone.Green, "Update Now", updateNow),
                     Skin.Button(Tone.Wood, "Help", showHelp))).Wide(240)),

@@ -7,7 +7,8 @@ public sealed partial class WelcomeUI
     public WelcomeUI() : base(CanvasOrder.Dialog)
     {
         firstPage = page("Next", showNext, Skin.Parchment(
-            Skin.Inscription("The moss has had this valley to itself for a long time, and the village is glad of another pair of hands."),
+            Skin.Inscription(
+                "The moss has had this valley to itself for a long time, and the village is glad of another pair of hands."),
             pastime("menu-quest", "<b>Lend a hand.</b> The Elder always has a task to spare."),
             pastime("menu-skills", "<b>Gather and craft.</b> Ore and timber become gear."),
             pastime("class-warrior", "<b>Grow bold.</b> Slimes first; wolves and worse can wait."),

@@ -41,7 +41,8 @@ public sealed class GameServerSpawn() : Packet(isGameOnly: false)
     }
 
     public override void run() => Game.game.initializePlayer(
-        characterID, position.WithZ(0), exp, expNextLevel, prcToNextLevel, level, skills, talents, abilities, unspentTalentPoints, greet);
+        characterID, position.WithZ(0), exp, expNextLevel, prcToNextLevel, level, skills, talents, abilities,
+        unspentTalentPoints, greet);
 
     private void readSkills(BigEndianBinaryReader data)
     {
