@@ -23,5 +23,6 @@ public static class MossgraveClient
         Stage.Define(TitleScene.NAME, () => TitleScene.build(settings, dialogs ?? new NativeDialogs()));
         Stage.Define(MapScene.NAME, MapScene.build);
         Stage.Load(TitleScene.NAME);
+        Runtime.Current.IsLoading = true;
     }
 }

@@ -12,9 +12,8 @@ public static class Launcher
     private const string Title = "Mossgrave";
 
     /// <summary>Where the preferences and the log are kept.</summary>
-    private static string UserFolder =>
-        Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
+    private static string UserFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
 
     /// <summary>Plays until the window closes and returns the exit code. Call it on the main thread.</summary>
     /// <param name="takesUrl">Is offered each address before the browser.</param>
@@ -32,24 +31,34 @@ public static class Launcher
         {
             var preferences = new Preferences(Path.Combine(UserFolder, "preferences.json"));
             using var host = new SdlHost(Title, preferences, posingAs) { TakesUrl = takesUrl };
-            using var runtime = new Runtime(host);
-            using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
-            using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);
-            MossgraveClient.start(settings, dialogs);
-            started?.Invoke();
-            host.Run(runtime);
-            return 0;
+            return Play(host, settings, dialogs, started) is { } failure ? Fail(failure.Message, host) : 0;
         }
-        catch (Exception failure) when (failure is PlatformException or ContentException)
+        catch (PlatformException failure)
         {
             return Fail(failure.Message);
         }
     }
 
-    internal static int Fail(string reason)
+    /// <param name="window">Shows the reason too, since a player who started from an icon has no console.</param>
+    internal static int Fail(string reason, SdlHost? window = null)
     {
         Console.Error.WriteLine($"{Title} cannot start. {reason}");
+        window?.ShowError($"{Title} cannot start", reason);
         return 1;
+    }
+
+    /// <summary>Returns what kept the game from loading, if anything did.</summary>
+    private static Exception? Play(SdlHost host, ClientSettings settings, NativeDialogs? dialogs, Action? started)
+    {
+        using var runtime = new Runtime(host);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);
+        MossgraveClient.start(settings, dialogs);
+        started?.Invoke();
+        host.Run(runtime);
+
+        // A static field's failure arrives wrapped, with a message that names no file.
+        return runtime.LoadFailure is TypeInitializationException { InnerException: { } cause } ? cause : runtime.LoadFailure;
     }
 
     /// <summary>The first signal ends the game as closing the window does; a second one ends a game that is stuck.</summary>

@@ -7,9 +7,11 @@ namespace Mossgrave.Desktop;
 /// </summary>
 internal sealed class LogWriter : IDisposable
 {
+    private const int RememberedErrors = 32;
+
     private readonly Lock gate = new();
+    private readonly Queue<string> recentErrors = [];
     private StreamWriter? file;
-    private string? lastError;
 
     public LogWriter(string path)
     {
@@ -41,15 +43,25 @@ internal sealed class LogWriter : IDisposable
     {
         lock (gate)
         {
-            // A callback that fails in every frame would otherwise fill the disk.
-            if (level == LogLevel.Error && message == lastError)
+            if (level == LogLevel.Error && IsRepeat(message))
                 return;
 
-            lastError = level == LogLevel.Error ? message : null;
             var line = $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}";
             (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
             Save(line);
         }
+    }
+
+    /// <summary>Callbacks that fail in every frame would otherwise fill the disk.</summary>
+    private bool IsRepeat(string error)
+    {
+        if (recentErrors.Contains(error))
+            return true;
+
+        recentErrors.Enqueue(error);
+        if (recentErrors.Count > RememberedErrors)
+            recentErrors.Dequeue();
+        return false;
     }
 
     private void Save(string line)

@@ -81,12 +81,14 @@ internal sealed unsafe class SdlDisplay : IDisplay
         if (posesAsPhone)
             return;
 
+        // A window as large as the desktop would not fit on it, so that size brings back the window as it was.
+        var keepsFormerWindow = IsFullScreen && size == SystemResolution;
         SDL_DisplayMode mode;
         var changesMode = fullScreen && size != SystemResolution
             && SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(window), size.Width, size.Height, 0, false, &mode);
         SDL_SetWindowFullscreenMode(window, changesMode ? &mode : null);
         SDL_SetWindowFullscreen(window, fullScreen);
-        if (!fullScreen && size != Size)
+        if (!fullScreen && !keepsFormerWindow)
             Resize(size);
         SDL_SyncWindow(window);
         Measure();

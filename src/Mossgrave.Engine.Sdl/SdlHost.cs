@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.NetworkInformation;
+using System.Text.RegularExpressions;
 
 namespace Mossgrave.Engine.Sdl;
 
@@ -83,6 +84,17 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         }
 
         runtime.Quit();
+    }
+
+    /// <summary>Replaces the window with a message box, and waits until that is closed.</summary>
+    public void ShowError(string title, string message)
+    {
+        SDL_HideWindow(window.Handle);
+        SDL_ShowCursor();
+
+        // The box does not wrap its text.
+        string lines = Regex.Replace(message, @"(.{1,80})(?:\s+|$)", "$1\n").TrimEnd();
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, lines, null);
     }
 
     public void ReadInput(List<InputEvent> events) => input.Read(events);

@@ -26,7 +26,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static byte ToByte(float channel) => channel > 0 ? (byte)(Math.Min(channel, 1) * 255 + 0.5f) : (byte)0;
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
-
-    /// <summary>The four bytes as they lie in an RGBA image, red lowest.</summary>
-    public uint ToRgba() => (uint)(ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24);
 }

@@ -12,5 +12,6 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
 
-    public static void Error(Exception failure) => Error(failure.ToString());
+    /// <summary>With its stack, unless the fault lies in a content file and the code is of no interest.</summary>
+    public static void Error(Exception failure) => Error(failure is ContentException ? failure.Message : failure.ToString());
 }

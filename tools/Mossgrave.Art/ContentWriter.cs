@@ -8,7 +8,8 @@ using StbImageWriteSharp;
 namespace Mossgrave.Art;
 
 /// <summary>Writes files under the content folder. Paths are relative to it.</summary>
-public sealed partial class ContentWriter(string root)
+/// <param name="write">Takes each file's path and bytes, in place of the disk.</param>
+public sealed partial class ContentWriter(string root, Action<string, byte[]>? write = null)
 {
     private static readonly JsonSerializerOptions JsonStyle = new()
     {
@@ -25,6 +26,12 @@ public sealed partial class ContentWriter(string root)
 
     public void Bytes(string path, byte[] bytes)
     {
+        if (write is not null)
+        {
+            write(path, bytes);
+            return;
+        }
+
         string file = Path.Combine(root, path);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, bytes);

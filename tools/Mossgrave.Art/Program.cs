@@ -1,8 +1,10 @@
 using Mossgrave.Art;
 
-if (args.Except(Artworks.All.Keys).Any())
+bool checks = args is ["--check"];
+if (!checks && args.Except(Artworks.All.Keys).Any())
 {
     Console.Error.WriteLine($"Draws the game's content. Name any of these, or none for all: {string.Join(", ", Artworks.All.Keys)}");
+    Console.Error.WriteLine("With --check it writes nothing, and says where the content differs from what it would draw.");
     return 2;
 }
 
@@ -14,7 +16,15 @@ if (folder is null)
     return 1;
 }
 
-var content = new ContentWriter(Path.Combine(folder.FullName, "content"));
+string root = Path.Combine(folder.FullName, "content");
+if (checks)
+{
+    string[] faults = ContentCheck.Faults(root);
+    Console.WriteLine(faults.Length > 0 ? string.Join('\n', faults) : "The content is what the tool draws.");
+    return faults.Length > 0 ? 1 : 0;
+}
+
+var content = new ContentWriter(root);
 foreach (string name in args.Length > 0 ? args : [.. Artworks.All.Keys])
 {
     Artworks.All[name](content);

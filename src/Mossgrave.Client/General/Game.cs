@@ -120,6 +120,7 @@ public sealed partial class Game(ClientSettings settings) : Behaviour
             return;
         }
 
+        Runtime.Current.IsLoading = false;
         if (logoutMessage != "") LogoutUI.ui.Show(logoutMessage);
         SplashScreen.ui.Show();
     }
@@ -127,12 +128,13 @@ public sealed partial class Game(ClientSettings settings) : Behaviour
     private void loadAssets()
     {
         GameLoader.loader.loadGame();
-        if (!networkPlay) Run(playOfflineOnceLoaded());
+        Run(finishLoading());
     }
 
-    private IEnumerator<Wait> playOfflineOnceLoaded()
+    private IEnumerator<Wait> finishLoading()
     {
         yield return Wait.Until(() => hasLoadedAssets);
-        initLocal();
+        Runtime.Current.IsLoading = false;
+        if (!networkPlay) initLocal();
     }
 }

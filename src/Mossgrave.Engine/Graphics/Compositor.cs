@@ -76,7 +76,7 @@ public sealed class Compositor : IFrameSystem
         }
         catch (Exception failure)
         {
-            Log.Error(failure);
+            Guard.Report(failure);
         }
 
         Frame.PopTo(0);

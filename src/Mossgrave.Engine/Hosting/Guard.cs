@@ -11,7 +11,14 @@ internal static class Guard
         }
         catch (Exception failure)
         {
-            Log.Error(failure);
+            Report(failure);
         }
+    }
+
+    public static void Report(Exception failure)
+    {
+        Log.Error(failure);
+        if (Runtime.Current.IsLoading)
+            Runtime.Current.GiveUp(failure);
     }
 }

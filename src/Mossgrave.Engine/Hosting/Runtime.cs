@@ -31,6 +31,12 @@ public sealed class Runtime : IDisposable
     /// <summary>Set once the game or the user has asked to quit; the host then stops running frames.</summary>
     public bool HasQuit { get; private set; }
 
+    /// <summary>While the game sets this, a callback that throws ends the run: what was being loaded would never come.</summary>
+    public bool IsLoading { get; set; }
+
+    /// <summary>The first failure while <see cref="IsLoading"/>. The game quits at the start of the frame after it.</summary>
+    public Exception? LoadFailure { get; private set; }
+
     internal FrameTimer Timer { get; }
 
     /// <summary>This run's one <typeparamref name="T"/>, made on first use and disposed with the run.</summary>
@@ -79,6 +85,12 @@ public sealed class Runtime : IDisposable
         current = null;
     }
 
+    internal void GiveUp(Exception failure)
+    {
+        LoadFailure ??= failure;
+        Post(Quit);
+    }
+
     private T Create<T>() where T : class, new()
     {
         lock (releases)
@@ -111,7 +123,7 @@ public sealed class Runtime : IDisposable
             }
             catch (Exception failure)
             {
-                Log.Error(failure);
+                Guard.Report(failure);
             }
         }
     }

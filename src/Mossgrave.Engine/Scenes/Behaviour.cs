@@ -132,7 +132,7 @@ public abstract class Behaviour
         }
         catch (Exception failure)
         {
-            Log.Error(failure);
+            Guard.Report(failure);
         }
     }
 }

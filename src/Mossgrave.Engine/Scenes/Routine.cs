@@ -36,7 +36,7 @@ public sealed class Routine
         catch (Exception failure)
         {
             hasEnded = true;
-            Log.Error(failure);
+            Guard.Report(failure);
         }
     }
 }

@@ -25,6 +25,9 @@ public sealed class Font
     private Font(string path)
     {
         var file = Content.ReadJson<FontFile>(path);
+        if (file is not { Atlas: not null, Characters.Length: var count } || !Covers(file.Regular, count) || !Covers(file.Bold, count))
+            throw new ContentException(path, "it needs an atlas, characters, and two faces with an advance for each");
+
         var atlas = Content.Atlas(file.Atlas);
         for (int i = 0; i < file.Characters.Length; i++)
             glyphs[file.Characters[i]] = (file.Regular.GlyphAt(i, atlas), file.Bold.GlyphAt(i, atlas));
@@ -52,6 +55,8 @@ public sealed class Font
         var weights = glyphs.TryGetValue(symbol, out var found) ? found : glyphs[Replacement];
         return bold ? weights.Bold : weights.Regular;
     }
+
+    private static bool Covers(Face? face, int characters) => face?.Advances?.Length == characters;
 
     private sealed record FontFile(string Atlas, string Characters, Face Regular, Face Bold);
 

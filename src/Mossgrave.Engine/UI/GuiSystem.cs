@@ -70,7 +70,7 @@ internal sealed class GuiSystem : IFrameSystem, IOverlay
             }
             catch (Exception failure)
             {
-                Log.Error(failure);
+                Guard.Report(failure);
             }
         }
 

@@ -87,7 +87,7 @@ public sealed class WorldDrawingTests : IDisposable
         var second = Stage.Add(new Camera { Enabled = false, Target = texture, Size = 1, Layers = ["Map"] });
         second.Owner.Position = new Vector3(0.5f, -1, 0);
         var picture = Put("");
-        picture.Sprite = new Sprite(texture).WithPivot(new Vector2(-1, 0));
+        picture.Sprite = new Sprite(texture) { Pivot = new Vector2(-1, 0) };
 
         second.Render();
         subject.Sprite = Sketch.Of("B Y", Vector2.Zero);

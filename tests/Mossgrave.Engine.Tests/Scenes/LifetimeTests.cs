@@ -87,6 +87,21 @@ public sealed class LifetimeTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_while_loading_ends_the_run_and_the_first_one_is_the_reason()
+    {
+        run.Runtime.IsLoading = true;
+        Stage.Define("Broken", () => Content.ReadText("gone.txt"));
+        Stage.SceneLoaded += _ => throw new InvalidOperationException("knock-on");
+        Stage.Load("Broken");
+        run.Frames(3);
+
+        Assert.True(run.Runtime.HasQuit);
+        Assert.EndsWith("gone.txt: the file is missing", run.Runtime.LoadFailure?.Message);
+        Assert.Equal(run.Runtime.LoadFailure?.Message, run.TakeError());
+        Assert.Contains("knock-on", run.TakeError());
+    }
+
+    [Fact]
     public void A_child_follows_its_parent_s_turn_and_scale()
     {
         var parent = new SceneObject("parent") { LocalPosition = new(10, 0, 1) };

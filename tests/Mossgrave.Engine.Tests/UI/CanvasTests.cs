@@ -50,6 +50,19 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
+    public void A_nested_canvas_has_its_own_order_and_hides_with_the_object_above_it()
+    {
+        Widget outer = Block(50, 50), inner = Block(50, 50);
+        var parent = Show(outer).Owner;
+        parent.AddChild("inner").Add(new Canvas(inner, order: 1));
+        Show(Block(50, 50));
+        Assert.Same(inner, Gui.HitTest(Middle(inner)));
+
+        parent.Active = false;
+        Assert.Equal((false, false, 1), (outer.IsShowing, inner.IsShowing, Gui.Canvases.Count));
+    }
+
+    [Fact]
     public void A_world_canvas_stands_on_its_object_at_half_scale_and_is_left_alone_out_of_view()
     {
         var camera = Stage.Add(new Camera());

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Mossgrave.Client;
 
 /// <summary>One file of <c>content/npcs</c>: how a kind of NPC looks and behaves.</summary>
@@ -15,9 +13,7 @@ public sealed class NpcTemplate
 
     public NpcDef settings = new();
 
-    public static NpcTemplate read(string key) =>
-        JsonSerializer.Deserialize(Content.ReadText($"npcs/{key}.json"), CatalogueJson.Default.NpcTemplate)
-        ?? throw new InvalidDataException($"The template {key} holds nothing.");
+    public static NpcTemplate read(string key) => Content.ReadJson<NpcTemplate>($"npcs/{key}.json", CatalogueJson.Default.Options);
 
     /// <summary>Loads the animations too, so that creating an NPC reads no file.</summary>
     public Template load()

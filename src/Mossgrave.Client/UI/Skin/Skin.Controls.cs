@@ -55,7 +55,7 @@ public static partial class Skin
         new(FieldStyle, placeholder) { CharacterLimit = limit, Lines = lines };
 
     /// <summary>Asks for the size of its content: give it a height, or let it grow.</summary>
-    public static BetterScrollRect Scroll(Widget content, Axis axis = Axis.Vertical) => new(content, ScrollBarStyle, axis);
+    public static BetterScrollRect Scroll(Widget content) => new(content, ScrollBarStyle);
 
     /// <summary>A long list that holds only the cells in view. It asks for no size: give it one, or let it grow.</summary>
     public static VirtualList<TCell> List<TCell>(

@@ -1,8 +1,7 @@
 namespace Mossgrave.Client;
 
 /// <summary>A scroll view that the wheel moves by one fixed step a frame, however fast it spins.</summary>
-public sealed class BetterScrollRect(Widget content, ScrollBarStyle? bar = null, Axis axis = Axis.Vertical)
-    : ScrollView(content, bar, axis)
+public sealed class BetterScrollRect(Widget content, ScrollBarStyle? bar = null) : ScrollView(content, bar)
 {
     private long lastWheelFrame = -1;
 

@@ -60,23 +60,6 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>Lays a sprite's visible pixels over any convex quad.</summary>
-    public void DrawQuad(
-        Sprite sprite, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft,
-        Color color, Material? material = null)
-    {
-        var texels = Inset(Box.Of(sprite.Region));
-        Span<Corner> corners =
-        [
-            new(Vector2.Transform(topLeft, state.Transform), texels.Min),
-            new(Vector2.Transform(topRight, state.Transform), new Vector2(texels.Max.X, texels.Min.Y)),
-            new(Vector2.Transform(bottomRight, state.Transform), texels.Max),
-            new(Vector2.Transform(bottomLeft, state.Transform), new Vector2(texels.Min.X, texels.Max.Y)),
-        ];
-        if (!sprite.Region.IsEmpty)
-            AddPolygon(sprite.Texture, corners, Paint.Of(color, material));
-    }
-
     internal void DrawOutline(Sprite sprite, in Matrix3x2 placement, Color color) =>
         AddOutline(sprite, Box.Of(sprite.Visible), FrameToWorld(sprite, placement) * state.Transform, color);
 

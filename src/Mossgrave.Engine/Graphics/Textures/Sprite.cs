@@ -53,10 +53,6 @@ public sealed class Sprite
     /// <summary>The visible pixels around the pivot, y up, as they stand in the world.</summary>
     public Rect Bounds => new(Offset.X - Pivot.X, Pivot.Y - Offset.Y - Region.Height, Region.Width, Region.Height);
 
-    /// <summary>The same picture standing on another point.</summary>
-    public Sprite WithPivot(Vector2 pivot) =>
-        new(Name, Texture, Region) { Offset = Offset, Size = Size, Pivot = pivot, Border = Border };
-
     /// <summary>A copy of the whole frame's pixels.</summary>
     public Bitmap ToBitmap()
     {

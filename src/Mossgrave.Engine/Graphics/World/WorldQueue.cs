@@ -65,7 +65,7 @@ public sealed class WorldQueue
             }
             catch (Exception failure)
             {
-                Log.Error(failure);
+                Guard.Report(failure);
             }
         }
 
@@ -114,7 +114,7 @@ public sealed class WorldQueue
         }
         catch (Exception failure)
         {
-            Log.Error(failure);
+            Guard.Report(failure);
         }
 
         list.PopTo(depth);

@@ -1,6 +1,6 @@
 namespace Mossgrave.Engine.UI;
 
-/// <summary>Picks a number by dragging a handle. The minimum is at the left, or at the top of a vertical slider.</summary>
+/// <summary>Picks a number by dragging a handle. The minimum is at the left.</summary>
 public class Slider : Control
 {
     private const float NaturalLength = 80;
@@ -15,8 +15,6 @@ public class Slider : Control
     }
 
     public event Action<float>? Changed;
-
-    public Axis Axis { get; set => SetAndInvalidate(ref field, value); }
 
     public float Min { get; set; }
 
@@ -36,7 +34,7 @@ public class Slider : Control
 
     private Vector2 HandleSize => style.Handle.Normal?.Size ?? Vector2.Zero;
 
-    private float Travel => Axis.Along(Size - HandleSize);
+    private float Travel => Size.X - HandleSize.X;
 
     public void Set(float newValue, bool notify)
     {
@@ -57,26 +55,25 @@ public class Slider : Control
 
     protected internal override void OnDrag(PointerEvent pointer)
     {
-        float fraction = Boxes.Saturate(Axis.Along(ToLocal(pointer.Position) - HandleSize / 2) / Travel);
+        float fraction = Boxes.Saturate((ToLocal(pointer.Position).X - HandleSize.X / 2) / Travel);
         Set(float.Lerp(Min, Max, fraction), notify: true);
     }
 
     protected override Vector2 MeasureContent(Vector2 available) =>
-        Axis.Vector(NaturalLength, Math.Max(Axis.Across(HandleSize), Axis.Across(style.Track?.Size ?? Vector2.Zero)));
+        new(NaturalLength, Math.Max(HandleSize.Y, style.Track?.Size.Y ?? 0));
 
     protected override void Draw(DrawList list)
     {
         float handleStart = MathF.Round(Travel * Boxes.Saturate((Value - Min) / (Max - Min)));
-        DrawPart(list, style.Track, 0, Axis.Along(Size));
-        DrawPart(list, style.Fill, 0, handleStart + MathF.Floor(Axis.Along(HandleSize) / 2));
-        DrawPart(list, style.Handle[State], handleStart, Axis.Along(HandleSize));
+        DrawPart(list, style.Track, 0, Size.X);
+        DrawPart(list, style.Fill, 0, handleStart + MathF.Floor(HandleSize.X / 2));
+        DrawPart(list, style.Handle[State], handleStart, HandleSize.X);
     }
 
     private void DrawPart(DrawList list, Sprite? sprite, float start, float length)
     {
-        float thickness = Axis.Across(sprite?.Size ?? Vector2.Zero);
-        var corner = Axis.Vector(start, MathF.Floor((Axis.Across(Size) - thickness) / 2));
-        list.DrawFace(sprite, new Rect(corner, Axis.Vector(length, thickness)), Color.White);
+        float thickness = sprite?.Size.Y ?? 0;
+        list.DrawFace(sprite, new Rect(start, MathF.Floor((Size.Y - thickness) / 2), length, thickness), Color.White);
     }
 
     private float Limit(float number) => number > Min ? Math.Min(number, Math.Max(Min, Max)) : Min;

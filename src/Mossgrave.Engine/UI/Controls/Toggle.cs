@@ -52,7 +52,7 @@ public class Toggle : Control
 
     protected internal override void OnClick(PointerEvent pointer)
     {
-        if (pointer.IsPrimary && (!isOn || Group is not { AllowsNone: false }))
+        if (pointer.IsPrimary && (!isOn || Group is null))
             Set(!isOn, notify: true);
     }
 

@@ -9,9 +9,6 @@ public sealed class ToggleGroup
             toggle.Group = this;
     }
 
-    /// <summary>Whether a click on the toggle that is on switches it off.</summary>
-    public bool AllowsNone { get; init; }
-
     public Toggle? Active => Members.Find(toggle => toggle.IsOn);
 
     internal List<Toggle> Members { get; } = [];

@@ -61,9 +61,7 @@ public partial class InputField
         Layout.IndexAt(Layout.CaretAt(buffer.Caret) + new Vector2(0, (lines + 0.5f) * Layout.LineHeight));
 
     private bool IsAllowed(char character) =>
-        (character == '\n' || !char.IsControl(character))
-        && (!DigitsOnly || char.IsAsciiDigit(character))
-        && (Accepts?.Invoke(character) ?? true);
+        (character == '\n' || !char.IsControl(character)) && (!DigitsOnly || char.IsAsciiDigit(character));
 
     private void Replace(string text)
     {

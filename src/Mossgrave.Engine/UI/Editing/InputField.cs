@@ -46,9 +46,6 @@ public partial class InputField : Control
 
     public bool DigitsOnly { get; set; }
 
-    /// <summary>Says which characters the player can enter, beyond the other rules.</summary>
-    public Predicate<char>? Accepts { get; set; }
-
     /// <summary>The lines in view. With more than one the text wraps and Enter starts a new line.</summary>
     public int Lines { get; set => SetAndInvalidate(ref field, Math.Max(1, value)); } = 1;
 

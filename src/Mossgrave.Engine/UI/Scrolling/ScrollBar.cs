@@ -12,7 +12,7 @@ public sealed class ScrollBar : Control
 
     public override ControlState State => IsHeld ? ControlState.Pressed : base.State;
 
-    private float Length => view.Axis.Along(Size);
+    private float Length => Size.Y;
 
     private float ThumbLength => Math.Min(
         Length, Math.Max(Style.MinThumbLength, MathF.Round(Length * Boxes.Saturate(1 - view.Overflow / view.ContentLength))));
@@ -25,7 +25,7 @@ public sealed class ScrollBar : Control
         if (!pointer.IsPrimary)
             return;
 
-        grip = view.Axis.Along(ToLocal(pointer.Position)) - ThumbStart;
+        grip = ToLocal(pointer.Position).Y - ThumbStart;
         if (grip >= 0 && grip <= ThumbLength)
             return;
 
@@ -37,14 +37,13 @@ public sealed class ScrollBar : Control
 
     protected internal override void OnDrag(PointerEvent pointer)
     {
-        float fraction = Boxes.Saturate((view.Axis.Along(ToLocal(pointer.Position)) - grip) / (Length - ThumbLength));
+        float fraction = Boxes.Saturate((ToLocal(pointer.Position).Y - grip) / (Length - ThumbLength));
         view.ScrollBy(fraction * view.MaxScroll - view.ScrollPosition);
     }
 
     protected override void Draw(DrawList list)
     {
-        var whole = LocalRect;
-        list.DrawFace(Style.Track, whole, Color.White);
-        list.DrawFace(Style.Thumb[State], view.Axis.Slice(whole, ThumbStart, ThumbLength), Color.White);
+        list.DrawFace(Style.Track, LocalRect, Color.White);
+        list.DrawFace(Style.Thumb[State], new Rect(0, ThumbStart, Size.X, ThumbLength), Color.White);
     }
 }

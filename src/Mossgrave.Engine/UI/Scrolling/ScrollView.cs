@@ -1,10 +1,10 @@
 namespace Mossgrave.Engine.UI;
 
 /// <summary>
-/// Scrolls one widget. It asks for the size of its content, so bound it with a size or let it grow.
+/// Scrolls one widget up and down. It asks for the size of its content, so bound it with a size or let it grow.
 /// The bar appears only when the content does not fit.
 /// </summary>
-public class ScrollView(Widget content, ScrollBarStyle? bar = null, Axis axis = Axis.Vertical) : Scroller(content, bar, axis)
+public class ScrollView(Widget content, ScrollBarStyle? bar = null) : Scroller(content, bar)
 {
     public Widget Content { get; } = content;
 
@@ -14,23 +14,22 @@ public class ScrollView(Widget content, ScrollBarStyle? bar = null, Axis axis = 
         UpdateLayout();
         float start = 0;
         for (var widget = descendant; Content.Contains(widget); widget = widget.Parent ?? this)
-            start += Axis.Along(widget.Bounds.Min);
-        Reveal(start, Axis.Along(descendant.Size));
+            start += widget.Bounds.Y;
+        Reveal(start, descendant.Size.Y);
     }
 
-    protected override Vector2 MeasureContent(Vector2 available) => NeedsBarRoom(available)
-        ? Axis.Vector(Axis.Along(available), Axis.Across(MeasureAt(Axis.Across(available) - BarRoom)) + BarRoom)
-        : Content.DesiredSize;
+    protected override Vector2 MeasureContent(Vector2 available) =>
+        NeedsBarRoom(available) ? available with { X = MeasureAt(available.X - BarRoom).X + BarRoom } : Content.DesiredSize;
 
-    protected override bool NeedsBarRoom(Vector2 size) => Axis.Along(MeasureAt(Axis.Across(size))) > Axis.Along(size);
+    protected override bool NeedsBarRoom(Vector2 size) => MeasureAt(size.X).Y > size.Y;
 
     protected override void ArrangeViewport(Vector2 size)
     {
-        ContentLength = Axis.Along(MeasureAt(Axis.Across(size)));
-        Content.Arrange(new Rect(Vector2.Zero, Axis.Vector(ContentLength, Axis.Across(size))));
+        ContentLength = MeasureAt(size.X).Y;
+        Content.Arrange(new Rect(0, 0, size.X, ContentLength));
     }
 
-    protected override void ShowFrom(float start) => Content.Offset = Axis.Vector(-start, 0);
+    protected override void ShowFrom(float start) => Content.Offset = new Vector2(0, -start);
 
-    private Vector2 MeasureAt(float breadth) => Content.Measure(Axis.Vector(float.PositiveInfinity, Math.Max(0, breadth)));
+    private Vector2 MeasureAt(float width) => Content.Measure(new Vector2(Math.Max(0, width), float.PositiveInfinity));
 }

@@ -13,9 +13,8 @@ public abstract class Scroller : Widget
     private float velocity;
     private bool isDragged;
 
-    protected Scroller(Widget content, ScrollBarStyle? barStyle, Axis axis)
+    protected Scroller(Widget content, ScrollBarStyle? barStyle)
     {
-        Axis = axis;
         Viewport = Add(new ManualLayout(content).Clipped());
         if (barStyle is not null)
             bar = Add(new ScrollBar(this, barStyle));
@@ -24,12 +23,10 @@ public abstract class Scroller : Widget
     /// <summary>The player moved the view; setting the position from code does not raise it.</summary>
     public event Action? Scrolled;
 
-    public Axis Axis { get; }
-
     /// <summary>Pixels for one notch of the wheel.</summary>
     public float WheelStep { get; set; } = 24;
 
-    /// <summary>Pixels of content scrolled out at the top or left. Any value may be set; it is clamped.</summary>
+    /// <summary>Pixels of content scrolled out at the top. Any value may be set; it is clamped.</summary>
     public float ScrollPosition
     {
         get
@@ -66,16 +63,16 @@ public abstract class Scroller : Widget
 
     public Vector2 ViewportSize => Viewport.Size;
 
-    /// <summary>The content's extent along the axis at the last layout.</summary>
+    /// <summary>The content's height at the last layout.</summary>
     public float ContentLength { get; protected set; }
 
-    /// <summary>What the bar and its gap take across the axis.</summary>
+    /// <summary>What the bar and its gap take of the width.</summary>
     protected float BarRoom => bar is null ? 0 : bar.Style.Thickness + bar.Style.Gap;
 
     /// <summary>The position that is drawn, without forcing a layout.</summary>
     internal float ShownPosition => MathF.Round(Clamp(position));
 
-    internal float Overflow => Math.Max(0, ContentLength - Axis.Along(ViewportSize));
+    internal float Overflow => Math.Max(0, ContentLength - ViewportSize.Y);
 
     private Widget Viewport { get; }
 
@@ -94,7 +91,7 @@ public abstract class Scroller : Widget
 
     /// <summary>Scrolls by the least that shows this stretch of the content.</summary>
     protected void Reveal(float start, float length) =>
-        ScrollPosition = Math.Min(start, Math.Max(ScrollPosition, start + length - Axis.Along(ViewportSize)));
+        ScrollPosition = Math.Min(start, Math.Max(ScrollPosition, start + length - ViewportSize.Y));
 
     /// <summary>Whether the layout must leave room for the bar when the view has this size.</summary>
     protected virtual bool NeedsBarRoom(Vector2 size) => true;
@@ -107,11 +104,8 @@ public abstract class Scroller : Widget
 
     protected sealed override void ArrangeContent(Rect content)
     {
-        var across = Axis == Axis.Vertical ? Axis.Horizontal : Axis.Vertical;
-        var size = content.Size;
-        float breadth = across.Along(size);
         Viewport.Measure(Vector2.Zero);
-        Viewport.Arrange(across.Slice(content, 0, Math.Max(0, breadth - (NeedsBarRoom(size) ? BarRoom : 0))));
+        Viewport.Arrange(content with { Width = Math.Max(0, content.Width - (NeedsBarRoom(content.Size) ? BarRoom : 0)) });
         ArrangeViewport(ViewportSize);
         position = Clamp(position);
         ShowFrom(ShownPosition);
@@ -120,7 +114,7 @@ public abstract class Scroller : Widget
 
         bar.Concealed = Overflow <= 0;
         bar.Measure(Vector2.Zero);
-        bar.Arrange(across.Slice(content, breadth - bar.Style.Thickness, bar.Style.Thickness));
+        bar.Arrange(content with { X = content.Max.X - bar.Style.Thickness, Width = bar.Style.Thickness });
     }
 
     protected internal override void OnScroll(PointerEvent pointer)
@@ -138,7 +132,7 @@ public abstract class Scroller : Widget
             return false;
 
         (isDragged, velocity, draggedThisFrame) = (true, 0, 0);
-        lastDragPoint = Axis.Along(ToLocal(pointer.PressPosition));
+        lastDragPoint = ToLocal(pointer.PressPosition).Y;
         if (pointer.IsTouch)
             Gui.System.StartGliding(this);
         return true;
@@ -146,7 +140,7 @@ public abstract class Scroller : Widget
 
     protected internal override void OnDrag(PointerEvent pointer)
     {
-        float point = Axis.Along(ToLocal(pointer.Position));
+        float point = ToLocal(pointer.Position).Y;
         ScrollBy(lastDragPoint - point);
         draggedThisFrame += lastDragPoint - point;
         lastDragPoint = point;

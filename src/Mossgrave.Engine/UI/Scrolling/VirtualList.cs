@@ -28,7 +28,7 @@ public class VirtualList<TCell> : Scroller where TCell : Widget
 
     private VirtualList(
         Widget sheet, ScrollBarStyle? bar, Func<int> count, Func<int, float> heightOf, Func<TCell> create, Action<TCell, int> bind)
-        : base(sheet, bar, Axis.Vertical) =>
+        : base(sheet, bar) =>
         (this.sheet, this.count, this.heightOf, this.create, this.bind) = (sheet, count, heightOf, create, bind);
 
     /// <summary>Space between rows.</summary>
