@@ -32,8 +32,8 @@ public sealed class SpriteAtlasLoader : Behaviour
         yield return Wait.For(tilesetAtlases);
         resourceLoadProgress = 1;
 
-        spritesToLoad = sheetAtlases.Result.Length;
-        tilesetSpritesToLoad = tilesetAtlases.Result.Length;
+        spritesToLoad = countOf(sheetAtlases, SHEET_LABEL);
+        tilesetSpritesToLoad = countOf(tilesetAtlases, TILESET_LABEL);
         yield return Wait.For(Run(loadEach(sheetAtlases.Result, cutIntoSheets, done => spritesLoadProgress = MathF.Floor(done))));
         Run(loadTilesets(tilesetAtlases.Result));
     }
@@ -81,6 +81,11 @@ public sealed class SpriteAtlasLoader : Behaviour
         playerSpritesheets.TryGetValue(spriteSheetName, out var frames) && (uint)index < frames.Length ? frames[index] : null;
 
     protected override void OnWake() => PersistentObjectRegistry.keepFirst(this);
+
+    /// <summary>With no atlas under a label, the loading screen would wait for ever.</summary>
+    private static int countOf(Task<string[]> atlases, string label) => atlases.GetAwaiter().GetResult().Length is > 0 and var count
+        ? count
+        : throw new ContentException(Content.PathOf("atlases"), $"no atlas.json has the label \"{label}\"");
 
     private static IEnumerator<Wait> loadEach(string[] atlasNames, Action<Atlas> onArrival, Action<float> onProgress)
     {

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -55,12 +56,13 @@ internal sealed class CatalogueReader(string folder)
         try
         {
             using var stream = File.OpenRead(path);
-            return JsonSerializer.Deserialize(stream, shape) ?? throw new JsonException("It holds nothing.");
+            var content = JsonSerializer.Deserialize(stream, shape) ?? throw new JsonException("It holds nothing.");
+            return content is IList entries && entries.Contains(null) ? throw new JsonException("An entry is null.") : content;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             string line = error is JsonException { LineNumber: { } fromZero } ? $", line {fromZero + 1}" : "";
-            throw new InvalidDataException($"Cannot read {path}{line}: {error.Message}", error);
+            throw new ContentException(path + line, error.Message, error);
         }
     }
 }

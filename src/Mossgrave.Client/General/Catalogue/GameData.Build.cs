@@ -34,7 +34,7 @@ public sealed partial class GameData
     }
 
     /// <summary>Indexes the content, unless the catalogue is built already.</summary>
-    /// <exception cref="InvalidDataException">The content repeats a key; the message names it.</exception>
+    /// <exception cref="ContentException">The content repeats a key; the message names it.</exception>
     public void build(GameDatabase content)
     {
         if (isLoaded)
@@ -145,7 +145,7 @@ public sealed partial class GameData
     private static void add<TKey, TValue>(Dictionary<TKey, TValue> table, TKey key, TValue value, string what) where TKey : notnull
     {
         if (!table.TryAdd(key, value))
-            throw new InvalidDataException($"The catalogue repeats the {what} {key}.");
+            throw new ContentException(Content.PathOf("catalogue"), $"it repeats the {what} {key}.");
     }
 
     private static void append<TKey, TValue>(Dictionary<TKey, List<TValue>> table, TKey key, TValue value) where TKey : notnull

@@ -26,7 +26,7 @@ public sealed class GameDatabase
     public static GameDatabase read() => read(Content.PathOf("catalogue"));
 
     /// <summary>Reads the JSON files of a catalogue folder.</summary>
-    /// <exception cref="InvalidDataException">A file is missing or malformed; the message names it.</exception>
+    /// <exception cref="ContentException">A file is missing or malformed; the message names it.</exception>
     public static GameDatabase read(string folder) => new CatalogueReader(folder).readDatabase();
 
     public void listTilesets() => Log.Info($"Tilesets {mapTileSets.Length}");

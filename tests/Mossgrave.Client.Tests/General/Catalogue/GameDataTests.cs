@@ -46,7 +46,7 @@ public sealed class GameDataTests
     {
         var data = new GameData();
         var content = new GameDatabase { items = [new() { itemId = 7 }, new() { itemId = 7 }] };
-        var error = Assert.Throws<InvalidDataException>(() => data.build(content));
+        var error = Assert.Throws<ContentException>(() => data.build(content));
 
         Assert.Contains("item id 7", error.Message);
         Assert.False(data.isLoaded);
@@ -72,6 +72,7 @@ public sealed class GameDataTests
     [InlineData("products.json", """[{ "id": 1, "kind": "Hat" }]""", "products.json")]
     [InlineData("dyes.json", """{ "dyes": [{ "colors": ["red"] }] }""", "#RRGGBB")]
     [InlineData("nodes.json", """[{ "center": [1, 2] }]""", "[x, y, z]")]
+    [InlineData("hair.json", "[null]", "hair.json")]
     [InlineData("recipes.json", null, "recipes.json")]
     public void A_slip_in_a_file_is_pointed_out(string file, string? text, string expected)
     {
@@ -83,7 +84,7 @@ public sealed class GameDataTests
             if (text is not null)
                 File.WriteAllText(Path.Combine(folder.FullName, file), text);
 
-            Assert.Contains(expected, Assert.Throws<InvalidDataException>(() => GameDatabase.read(folder.FullName)).Message);
+            Assert.Contains(expected, Assert.Throws<ContentException>(() => GameDatabase.read(folder.FullName)).Message);
         }
         finally
         {
