@@ -4,6 +4,7 @@ namespace Mossgrave.Client;
 public sealed class PlayerObjectPooler : Behaviour
 {
     public readonly Stack<PlayerBodyPart> pooledBodyParts = [];
+    public readonly Stack<Projectile> pooledProjectiles = [];
 
     public static PlayerObjectPooler instance => Instance<PlayerObjectPooler>.Required;
 
@@ -17,6 +18,10 @@ public sealed class PlayerObjectPooler : Behaviour
         part.Owner.Parent = Owner;
         pooledBodyParts.Push(part);
     }
+
+    public Projectile getPooledProjectile() => pooledProjectiles.TryPop(out var idle) ? idle : addNewPooledProjectile();
+
+    public Projectile addNewPooledProjectile() => Projectile.templates[ProjectileType.ARROW].Create<Projectile>(active: false);
 
     protected override void OnWake() => PersistentObjectRegistry.keepFirst(this);
 }

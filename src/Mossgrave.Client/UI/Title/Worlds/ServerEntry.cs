@@ -29,9 +29,11 @@ public sealed class ServerEntry : Stack
 
     public void setChosen(bool isChosen) => highlight.Visible = isChosen;
 
-    public void updateLatencies(IReadOnlyDictionary<int, int> serverLatencies)
+    public void updateLatencies(IReadOnlyDictionary<int, int> serverLatencies) =>
+        setLatency(serverLatencies.GetValueOrDefault(gameServer.id, ServerSelectUI.NO_ANSWER));
+
+    public void setLatency(int currentLatency)
     {
-        int currentLatency = serverLatencies.GetValueOrDefault(gameServer.id, ServerSelectUI.NO_ANSWER);
         serverLatencyText.Text = currentLatency + "ms";
         serverLatencyText.Color = currentLatency switch
         {

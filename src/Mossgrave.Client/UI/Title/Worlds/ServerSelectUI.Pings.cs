@@ -16,7 +16,7 @@ public sealed partial class ServerSelectUI
 
     private IEnumerator<Wait> keepMeasuring(Action firstPingCb)
     {
-        yield return Wait.For(Run(pingServers()));
+        yield return Wait.For(Run(pingServers(isFirstPing: true)));
         updateLatencies();
         firstPingCb();
 
@@ -28,10 +28,11 @@ public sealed partial class ServerSelectUI
         }
     }
 
-    /// <summary>The first sweep asks all worlds at once, because the player is waiting for it.</summary>
-    private IEnumerator<Wait> pingServers()
+    /// <summary>Asks all worlds at once. Only the first sweep, which the player is waiting for, lasts until they have answered.</summary>
+    private IEnumerator<Wait> pingServers(bool isFirstPing)
     {
         foreach (var server in gameServers) Run(pingGameServer(server));
+        if (!isFirstPing) yield break;
 
         float waited = 0;
         for (bool isFinished = false; !isFinished && waited <= LONGEST_SWEEP; waited += SWEEP_CHECK_INTERVAL)
