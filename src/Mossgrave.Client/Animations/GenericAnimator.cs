@@ -32,6 +32,9 @@ public sealed class GenericAnimator : PooledObject
         animator.Play(animation.m_name);
     }
 
+    /// <remarks>The layer makes no difference: each effect brings its own sorting offsets.</remarks>
+    public void playAnimation(AnimationGeneric animation, int rotation, int layer) => playAnimation(animation, rotation);
+
     public void setAnimationLayers(AnimationGeneric animation, int rotation)
     {
         int[] offsets = animation.getLayers();

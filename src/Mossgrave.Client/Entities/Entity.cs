@@ -49,11 +49,12 @@ public abstract partial class Entity : Behaviour
 
     public virtual void updateWorldPosition() => Owner.Position = position.WithZ(LIVING_Z);
 
-    public virtual void applyInput(PlayerActionAction action, bool setWorldPos) => setPosition(position + action.posChange.XY(), setWorldPos);
+    public virtual void applyInput(PlayerActionAction action, bool setWorldPos) =>
+        setPosition(position + action.posChange.XY(), setWorldPos);
 
     public void addPosition(Vector2 pos) => positionBuffer.Add((Clock.UtcMilliseconds, pos));
 
-    /// <summary>Moves to where the server had this character at that time; without a position on either side of it, stands idle.</summary>
+    /// <summary>Moves to where the server had this character then; without a position on either side, stands idle.</summary>
     public void interpolate(long renderTime)
     {
         while (positionBuffer.Count > 1 && positionBuffer[1].time <= renderTime) positionBuffer.RemoveAt(0);
@@ -66,7 +67,8 @@ public abstract partial class Entity : Behaviour
 
         var (from, to) = (positionBuffer[0], positionBuffer[1]);
         var before = position;
-        setPosition(from.position + (to.position - from.position) * ((float)(renderTime - from.time) / (to.time - from.time)), true);
+        float fraction = (float)(renderTime - from.time) / (to.time - from.time);
+        setPosition(from.position + (to.position - from.position) * fraction, true);
         setAnimation(position.X - before.X, position.Y - before.Y);
     }
 
@@ -137,7 +139,7 @@ public abstract partial class Entity : Behaviour
     public virtual void showSpeechBubble(string text)
     {
         currentSpeechBubble?.destroyBubble();
-        currentSpeechBubble = ObjectPooler.instance.getPooledObject<SpeechBubble>(SpeechBubble.template.Name, SpeechBubble.place, Owner);
+        currentSpeechBubble = ObjectPooler.instance.getPooledObject<SpeechBubble>(SpeechBubble.template.Name, parent: Owner);
         currentSpeechBubble.Owner.Active = true;
         currentSpeechBubble.init(this, text);
     }

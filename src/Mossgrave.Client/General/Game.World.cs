@@ -23,11 +23,15 @@ public sealed partial class Game
     /// <summary>What the server has said about NPCs that are still loading.</summary>
     private readonly Dictionary<int, List<NPCState>> missedNpcStates = [];
 
+    /// <summary>Called once the local player stands in the world.</summary>
+    private Action? onPlayerInitCB;
+
     public void initializePlayer(
         int characterID, Vector3 position, int exp, int expNextLevel, float prcToNextLevel, int level,
-        List<Stats.SkillStat>? skills, List<Stats.TalentStat>? talents, List<Stats.AbilityStat>? abilities, int unspentTalenPoints,
-        Action? onPlayerInitCB)
+        List<Stats.SkillStat>? skills, List<Stats.TalentStat>? talents, List<Stats.AbilityStat>? abilities,
+        int unspentTalenPoints, Action? onPlayerInitCB)
     {
+        this.onPlayerInitCB = onPlayerInitCB;
         Run(waitPlayerInit());
 
         IEnumerator<Wait> waitPlayerInit()
@@ -42,7 +46,7 @@ public sealed partial class Game
 
             HUD.hud.Show();
             isGameInitialized = true;
-            onPlayerInitCB?.Invoke();
+            this.onPlayerInitCB?.Invoke();
             PlayerStatusUI.ui.setLevelExperience(exp, expNextLevel, prcToNextLevel, level);
         }
     }
@@ -118,17 +122,28 @@ public sealed partial class Game
 
         missedNpcStates.Remove(entityId);
         if (!npcEntities.ContainsKey(entityId)) yield break;
+        Template? template = null;
         try
         {
-            var npc = loading.GetAwaiter().GetResult().Create<Npc>(position.WithZ(0));
-            npcEntities[entityId] = npc;
+            template = loading.GetAwaiter().GetResult();
+            var npc = template.Create<Npc>(position.WithZ(0));
             npc.initialize(entityId, position, npcName, level, hasNotice);
-            foreach (var state in missed) state.applyTo(npc);
+            npcEntities[entityId] = npc;
+            foreach (var state in missed) catchUp(npc, state);
         }
         catch (Exception failure)
         {
-            Log.Error($"Could not instantiate npc name {npcName} npc id {npcId}: {failure.Message}");
+            Log.Warning(failure.Message);
+            Log.Error($"Could not instantiate {template?.Name} npc name {npcName} npc id {npcId}");
+            if (template is not null) Log.Error($"Could not instantiate {template.Name}");
         }
+    }
+
+    /// <summary>Missed steps would all bear the same time, so there is nothing to glide along: the NPC is put at their end.</summary>
+    private static void catchUp(Npc npc, in NPCState missed)
+    {
+        missed.applyTo(npc);
+        if (missed.has(Entity.Changes.POSITION)) npc.setPosition(missed.position, true);
     }
 
     private void updateMonsterHealthBars()

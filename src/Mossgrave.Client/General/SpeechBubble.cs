@@ -3,14 +3,15 @@ namespace Mossgrave.Client;
 /// <summary>What a character last said, over its head.</summary>
 public sealed class SpeechBubble : PooledObject
 {
-    private const float TIME_TO_LIVE = 10, MAX_TEXT_WIDTH = 72 / WorldCanvas.UnitsPerPixel;
+    private const float timeToLive = 10;
+
+    /// <summary>In world units: the widest line, and the least height of the tail's end above the character.</summary>
+    private const float baseWidth = 72, LEAST_HEIGHT = 20;
 
     public static readonly Template template = new("SpeechBubble", made => made.Add(new SpeechBubble()));
 
-    /// <summary>Where the tail ends, from the character's position.</summary>
-    public static readonly Vector3 place = new(0, 20, 0);
-
-    public readonly Label text = new Label().WithMarkup().Wrapped().Colored(Color.FromHex(0x2F1D22)).AtMost(MAX_TEXT_WIDTH);
+    public readonly Label text = new Label().WithMarkup().Wrapped().Colored(Color.FromHex(0x2F1D22))
+        .AtMost(baseWidth / WorldCanvas.UnitsPerPixel);
 
     private Entity? speaker;
     private float liveTimer;
@@ -24,9 +25,14 @@ public sealed class SpeechBubble : PooledObject
 
     public void setText(string message)
     {
-        liveTimer = TIME_TO_LIVE;
+        liveTimer = timeToLive;
         text.Text = message;
+        repositionBubble();
     }
+
+    /// <summary>Keeps clear of a tall hat or a rider's head, as the speaker's plate does.</summary>
+    public void repositionBubble() =>
+        Owner.LocalPosition = new(0, Math.Max(LEAST_HEIGHT, speaker?.entityCanvas.Owner.LocalPosition.Y ?? 0), 0);
 
     public void destroyBubble()
     {
@@ -46,6 +52,7 @@ public sealed class SpeechBubble : PooledObject
 
     protected override void OnStep()
     {
+        repositionBubble();
         liveTimer -= Clock.Delta;
         if (liveTimer < 0) destroyBubble();
     }

@@ -41,7 +41,9 @@ public sealed class WorldItem : PooledObject
         nameText.Text = itemType == ItemType.Gold ? "Gold" : item.name;
         nameText.Color = Utils.getRarityColor(item.rarity);
 
-        var sprite = itemType == ItemType.Gold ? sprites.getGoldsprite(amount) : sprites.getFloorSprite(itemID) ?? sprites.getInventorySprite(itemID);
+        var sprite = itemType == ItemType.Gold
+            ? sprites.getGoldsprite(amount)
+            : sprites.getFloorSprite(itemID) ?? sprites.getInventorySprite(itemID);
         spriteRenderer.Sprite = shadowRenderer.Sprite = sprite;
         if (sprite is not null) boxCollider.Size = sprite.Size;
 

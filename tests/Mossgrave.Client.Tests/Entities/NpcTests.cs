@@ -59,6 +59,32 @@ public class NpcTests
     }
 
     [Fact]
+    public void An_npc_that_moved_while_it_loaded_appears_where_it_is_now()
+    {
+        using var play = Playtest.InWorld();
+        const int Id = 9000, Wolf = 2;
+        Game.game.addNewNpc(Wolf, Id, new(100, -100), "Wolf", 1, false);
+        byte[] stepTo128 = Hex.Bytes("00002328 00000001 00 43000000 43000000");
+        Game.game.updateNpc(new NPCState(new BigEndianBinaryReader(stepTo128, 0, stepTo128.Length)));
+
+        Npc? npc = null;
+        play.Until(() => (npc = Game.game.getNpc(Id)) is not null);
+
+        Assert.Equal(new Vector2(128, -128), npc?.position);
+    }
+
+    [Fact]
+    public void A_kind_that_cannot_be_loaded_is_logged_and_leaves_an_empty_entry()
+    {
+        using var play = Playtest.InWorld();
+        var stranger = new Creature(play.World.NewId(), 999, "Stranger", NPCType.NPC) { Position = play.Hero.Position };
+        play.World.Creatures.Add(stranger);
+
+        Assert.Equal("Could not instantiate  npc name Stranger npc id 999", play.TakeError());
+        Assert.Null(Game.game.npcEntities[stranger.Id]);
+    }
+
+    [Fact]
     public void The_target_bar_follows_only_its_target_and_goes_with_it()
     {
         using var play = Playtest.InWorld();

@@ -73,6 +73,21 @@ public class CombatPlaytests
     }
 
     [Fact]
+    public void A_rider_who_uses_an_ability_does_not_sink_into_the_mount()
+    {
+        using var play = Playtest.InWorld(new() { Sandbox = new() { Latency = 200 } });
+        play.Hero.WearCosmetic("Bramble Boar");
+        play.Settle();
+        play.World.SetMounted(play.Hero, true);
+        play.Until(() => Player.player.hasMount);
+
+        play.Press(Key.Digit1);
+
+        Assert.StartsWith("BoarIdle", Player.player.animator.Clip?.Name);
+        play.Until(() => play.Heard("Ability"));
+    }
+
+    [Fact]
     public void A_slain_monster_gives_a_level_and_loot_fades_away_and_is_replaced()
     {
         using var play = Playtest.InWorld();

@@ -56,6 +56,21 @@ public sealed class PeopleTests
         }
     }
 
+    [Fact]
+    public void A_crowd_in_the_square_is_dressed_and_named()
+    {
+        using var play = Playtest.InWorld(new() { Sandbox = new() { Crowd = 40 } });
+        play.Seconds(4);
+        play.Screenshot("Crowd");
+
+        Assert.InRange(Game.game.playerEntities.Count, 30, 45);
+        Assert.All(Game.game.playerEntities.Values, other =>
+        {
+            Assert.NotEmpty(other.playerBodyParts);
+            Assert.Contains(play.World.FindAvatar(other.entityID)?.Name ?? "nobody", other.plate.nameText.Text);
+        });
+    }
+
     private static Direction Facing(int index) => (Direction)(index % 4);
 
     private static void Ride(PlayerEntity doll, int mount, Direction facing)

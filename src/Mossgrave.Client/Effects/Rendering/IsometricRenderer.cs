@@ -15,5 +15,6 @@ public abstract class IsometricRenderer(Renderer renderer) : Behaviour
         Enabled = !removeAfterSet;
     }
 
-    protected void sort() => renderer.SortingOrder = currentInLayer = (int)Owner.Position.Z + orderInLayer - (int)Owner.Position.Y;
+    protected void sort() =>
+        renderer.SortingOrder = currentInLayer = (int)Owner.Position.Z + orderInLayer - (int)Owner.Position.Y;
 }

@@ -4,7 +4,8 @@ namespace Mossgrave.Client;
 /// One sprite of a paper doll. Parts have no frame callbacks: their doll calls <see cref="follow"/> on each, which is
 /// cheaper, and lets a sleeve see its arm's frame in the same frame.
 /// </summary>
-public abstract class BodyPart(SpriteRenderer renderer, ReferenceReskinAnimation follower, PlayerAnimationLayer firstLayer) : Behaviour
+public abstract class BodyPart(SpriteRenderer renderer, ReferenceReskinAnimation follower, PlayerAnimationLayer firstLayer)
+    : Behaviour
 {
     public SpriteRenderer spriteRenderer => renderer;
 

@@ -22,7 +22,8 @@ public abstract class WornBodyPart(SpriteRenderer renderer, ReferenceReskinAnima
 
     public void disableDye() => setDye(null);
 
-    public virtual void setReferenceSpriteRenderer(SpriteRenderer renderer) => reskinAnimation.setReferenceSpriteRendererer(renderer);
+    public virtual void setReferenceSpriteRenderer(SpriteRenderer renderer) =>
+        reskinAnimation.setReferenceSpriteRendererer(renderer);
 
     public virtual void setNoReference() => reskinAnimation.setNoReference();
 

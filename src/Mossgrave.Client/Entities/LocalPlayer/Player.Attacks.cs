@@ -30,7 +30,7 @@ public sealed partial class Player
     {
         var weapon = equipment.getItem(EquipmentType.Weapon) as Weapon;
         setDirection(direction, false);
-        animator.Play(swingState(weapon) + direction);
+        if (swingState(weapon) is { } state) pose(state + direction);
         attackDelay = weapon?.coolDown ?? UNARMED_DELAY;
     }
 
@@ -63,12 +63,12 @@ public sealed partial class Player
 
     public void hideAim() => aimer.Owner.Active = false;
 
-    private static string swingState(Weapon? weapon) => weapon?.itemType switch
+    private static string? swingState(Weapon? weapon) => weapon?.itemType switch
     {
         null or ItemType.Sword or ItemType.Dagger or ItemType.Mace or ItemType.Wand => "PlayerAttackSword",
         ItemType.Bow or ItemType.Instrument => "PlayerAttackBow",
         ItemType.Polearm or ItemType.Staff => "PlayerAttackSpear",
-        _ => "",
+        _ => null,
     };
 
     private void trySwingAt(Vector2 aim)
@@ -83,7 +83,13 @@ public sealed partial class Player
 
     private void playCharge(string state)
     {
-        animator.Play(state);
+        pose(state);
         attackDelay = CHARGED_ABILITY_DELAY;
+    }
+
+    /// <summary>An ability does not dismount, and a pose made for standing would sink the rider into the mount.</summary>
+    private void pose(string state)
+    {
+        if (!hasMount) animator.Play(state);
     }
 }

@@ -69,6 +69,9 @@ public sealed partial class Player
         {
             GameMap.instance.removeTileHighlight();
             HUD.hud.disableInteract(InteractButton.InteractType.Tile);
+
+            // The node may have displaced an item from the interact button.
+            HUD.hud.setInteractItem(lastWorldItemHit);
             return;
         }
 

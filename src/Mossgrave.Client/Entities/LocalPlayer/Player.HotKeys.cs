@@ -69,5 +69,6 @@ public sealed partial class Player
         else if (Keyboard.WasPressed(Key.M)) MapUI.ui.toggleVisibility();
     }
 
-    private static void toggleFullScreen() => Machine.Display.SetMode(Machine.Display.SystemResolution, !Machine.Display.IsFullScreen);
+    private static void toggleFullScreen() =>
+        Machine.Display.SetMode(Machine.Display.SystemResolution, !Machine.Display.IsFullScreen);
 }

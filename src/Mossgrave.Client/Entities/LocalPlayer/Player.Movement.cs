@@ -8,7 +8,6 @@ public sealed partial class Player
 
     public const float mountSpeedMultiplier = 1.33f;
 
-    /// <summary>The ground is seen at a slant, so diagonal keys lean towards the horizontal.</summary>
     private const float VERTICAL_SHARE = 0.5f;
 
     private static readonly Vector2 feetSize = new(14, 6), feetOffset = new(0, -9);
@@ -22,6 +21,13 @@ public sealed partial class Player
     /// <summary>The last step that the player tried; touch attacks go that way.</summary>
     public Vector2 lastVectorDirection;
 
+    /// <summary>A further camera to keep centred on the player, if the scene has one.</summary>
+    public Camera? playerCamera;
+
+    /// <summary>The way to walk, of length 1, or zero. The ground is seen at a slant, so it leans to the horizontal.</summary>
+    public static Vector2 headingFor(Vector2 input) =>
+        input == Vector2.Zero ? input : Vector2.Normalize(input with { Y = input.Y * VERTICAL_SHARE });
+
     /// <summary>Where a blocked diagonal step goes instead: along one axis, failing that along the other, or nowhere.</summary>
     public static Vector2? slide(Vector2 from, Vector2 step, Func<Vector2, bool> isBlockedAt)
     {
@@ -33,7 +39,8 @@ public sealed partial class Player
         return isBlockedAt(from + second) ? null : second;
     }
 
-    public static bool isBlockedAt(Vector2 place) => Collisions.OverlapBox(place + feetOffset, feetSize, PhysicsLayers.UNWALKABLE) is not null;
+    public static bool isBlockedAt(Vector2 place) =>
+        Collisions.OverlapBox(place + feetOffset, feetSize, PhysicsLayers.UNWALKABLE) is not null;
 
     public override void enableMovement() => movementEnabled = true;
 
@@ -96,7 +103,8 @@ public sealed partial class Player
     public void reconcile(Vector2 serverPosition, int acknowledgedNumber)
     {
         int acknowledged = 0;
-        while (acknowledged < pendingActions.Count && pendingActions[acknowledged].sequenceNumber <= acknowledgedNumber) acknowledged++;
+        while (acknowledged < pendingActions.Count && pendingActions[acknowledged].sequenceNumber <= acknowledgedNumber)
+            acknowledged++;
         pendingActions.RemoveRange(0, acknowledged);
 
         setPosition(serverPosition, false);
@@ -116,6 +124,7 @@ public sealed partial class Player
     {
         base.updateWorldPosition();
         GameCamera.instance.centreOn(position);
+        playerCamera?.Owner.Position = position.WithZ(GameCamera.DEPTH);
         Minimap.instance.updateMapPos();
         if (spriteMask is not null) spriteMask.Enabled = GameMap.instance.setTransparency(position, spriteMask.Enabled);
     }
@@ -123,10 +132,7 @@ public sealed partial class Player
     private static Vector2 readHeading()
     {
         var pad = Joypad.instance.Coordinate();
-        if (pad != Vector2.Zero) return pad;
-
-        var keys = Keyboard.Axes * new Vector2(1, VERTICAL_SHARE);
-        return keys == Vector2.Zero ? keys : Vector2.Normalize(keys);
+        return pad != Vector2.Zero ? pad : headingFor(Keyboard.Axes);
     }
 
     /// <returns>The step to take, zero to turn on the spot, or nothing.</returns>

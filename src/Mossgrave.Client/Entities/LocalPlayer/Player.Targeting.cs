@@ -43,7 +43,8 @@ public sealed partial class Player
     }
 
     private Npc? checkHoverNpc(Vector2 pointer) =>
-        livingNpcOf(Collisions.OverlapBox(pointer, npcProbe, PhysicsLayers.NPC)) is { } npc && Vector2.Distance(npc.position, position) < NPC_REACH
+        livingNpcOf(Collisions.OverlapBox(pointer, npcProbe, PhysicsLayers.NPC)) is { } npc
+        && Vector2.Distance(npc.position, position) < NPC_REACH
             ? npc
             : null;
 

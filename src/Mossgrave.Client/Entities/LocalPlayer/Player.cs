@@ -16,7 +16,8 @@ public sealed partial class Player : PlayerEntity
 
     public void initMainPlayer(
         int characterID, Vector3 pos, int level,
-        List<Stats.SkillStat>? skillStats, List<Stats.TalentStat>? talentStats, List<Stats.AbilityStat>? abilityStats, int unspentTalenPoints)
+        List<Stats.SkillStat>? skillStats, List<Stats.TalentStat>? talentStats, List<Stats.AbilityStat>? abilityStats,
+        int unspentTalenPoints)
     {
         entityID = characterID;
         this.level = level;
@@ -92,7 +93,8 @@ public sealed partial class Player : PlayerEntity
         GameCamera.instance.setNormal();
     }
 
-    public override void setHealth(float newHealth, float newMaxHealth) => entityCanvas.setHealthPrc(healthFraction(newHealth, newMaxHealth));
+    public override void setHealth(float newHealth, float newMaxHealth) =>
+        entityCanvas.setHealthPrc(healthFraction(newHealth, newMaxHealth));
 
     public override void setName(string name)
     {

@@ -125,7 +125,8 @@ public partial class PlayerEntity : Entity
     private void setRiding(bool isRiding)
     {
         playMount(dismount: !isRiding);
-        equipment.isOnMount = isRiding;
+        if (isRiding) equipment.mount();
+        else equipment.dismount();
         updateAppearance(false);
     }
 

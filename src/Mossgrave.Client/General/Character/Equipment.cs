@@ -31,6 +31,8 @@ public sealed class Equipment
 
     public bool hasItem(int itemID) => Array.Exists(items, item => item?.itemId == itemID);
 
+    public void setEquipment(Item?[] items) => this.items = items;
+
     public void setEquipment(int[] itemIds)
     {
         for (int slot = 0; slot < itemIds.Length; slot++)
@@ -66,6 +68,10 @@ public sealed class Equipment
                 customDyes[(EquipmentType)slot] = GameData.data.getDyeColor(newCustomDyes[slot]);
         }
     }
+
+    public void setCustomDyes(Dictionary<EquipmentType, Dye?> customDyes) => this.customDyes = customDyes;
+
+    public Dictionary<EquipmentType, Dye?> getCustomDyes() => customDyes;
 
     public bool hasCustomDye(EquipmentType type) => customDyes.ContainsKey(type);
 

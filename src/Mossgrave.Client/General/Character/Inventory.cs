@@ -29,6 +29,8 @@ public sealed class Inventory
 
     public Item? getItem(int index) => (uint)index < inventoryItems.Length ? inventoryItems[index] : null;
 
+    public long getGold() => gold;
+
     public int countItem(int itemID)
     {
         int count = 0;

@@ -19,7 +19,8 @@ public sealed partial class Stats
         foreach (var stat in skillStats)
         {
             skills[stat.skill] = stat;
-            Instance<PlayerStatusUI>.Current?.setSkillExperience(stat.skill, stat.exp, stat.expNextLevel, stat.prcNextLevel, stat.level);
+            Instance<PlayerStatusUI>.Current
+                ?.setSkillExperience(stat.skill, stat.exp, stat.expNextLevel, stat.prcNextLevel, stat.level);
         }
     }
 
@@ -83,5 +84,15 @@ public sealed partial class Stats
 
     public int getLevel() => level + 1;
 
+    public void setLevel(int level) => this.level = level;
+
+    public float getHealth() => health;
+
+    public float getMaxHealth() => maxHealth;
+
     public void setHealth(int health) => this.health = Math.Max(health, 0);
+
+    public void setHealth(float health, float maxHealth) => (this.health, this.maxHealth) = (Math.Max(health, 0), maxHealth);
+
+    public void setMaxHealth(float maxHealth) => this.maxHealth = maxHealth;
 }

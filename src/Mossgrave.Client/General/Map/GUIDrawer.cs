@@ -5,9 +5,6 @@ public sealed class GUIDrawer(Sprite npcHpBar, Sprite npcSkullTexture) : Behavio
 {
     private const int REFERENCE_HEIGHT = 360;
 
-    /// <summary>From trivial to deadly.</summary>
-    private static readonly string[] threatColors = ["767676", "51BD49", "FAFF00", "FF9000", "EC1010"];
-
     public static readonly LabelStyle itemHighlightStyle = new(28, Color.White);
     public static readonly LabelStyle itemOutlineStyle = new(28, Color.Black);
     public static readonly LabelStyle debugTileHighlightStyle = new(16, Color.White);
@@ -72,7 +69,7 @@ public sealed class GUIDrawer(Sprite npcHpBar, Sprite npcSkullTexture) : Behavio
     }
 
     private static LabelStyle[] byThreat(LabelStyle style) =>
-        [.. threatColors.Select(hex => style with { color = Utils.hexToColor(hex) })];
+        [.. PlateSkin.npcLevelColors.Select(color => style with { color = color })];
 
     /// <summary>All labels are bold.</summary>
     public readonly record struct LabelStyle(int fontSize, Color color, TextAlign alignment = TextAlign.Left);

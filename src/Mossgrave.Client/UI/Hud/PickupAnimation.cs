@@ -19,16 +19,20 @@ public sealed class PickupAnimation : BaseUI
         animator = Attach(new Animator(new Clip(STATE, SECONDS)
             .Track(alpha => banner.Alpha = alpha, (0, 0), (FADE_SECONDS, 1), (SECONDS - FADE_SECONDS, 1), (SECONDS, 0))
             .Track(y => banner.Offset = new(0, y), (0, RISE), (FADE_SECONDS, 0), (SECONDS - FADE_SECONDS, 0), (SECONDS, -RISE))
-            .AtEnd(checkQueue)));
+            .AtEnd(endAnimation)));
     }
 
     public static PickupAnimation ui => Instance<PickupAnimation>.Required;
 
+    public bool inAnimation => isOpen;
+
     public void pickedUp(Item item)
     {
         pickedUpQueue.Enqueue(item);
-        if (!isOpen) checkQueue();
+        if (!inAnimation) checkQueue();
     }
+
+    public void endAnimation() => checkQueue();
 
     protected override void OnWake() => Instance<PickupAnimation>.Claim(this);
 

@@ -20,8 +20,9 @@ public sealed class DamageNumber : Behaviour
     public void init(float dmg, bool isCritical, HitType? hitType, bool isOnSelf)
     {
         if (hitType == HitType.TOMATO_HIT) launch("SPLAT!", Color.Red, NORMAL_SIZE);
-        else if (dmg > 0) launch(dmg.ToString(), isOnSelf ? Color.Red : isCritical ? criticalColor : Color.White, isCritical ? CRITICAL_SIZE : NORMAL_SIZE);
-        else launch(isOnSelf ? "Dodge" : "Miss", Color.White, NORMAL_SIZE);
+        else if (dmg <= 0) launch(isOnSelf ? "Dodge" : "Miss", Color.White, NORMAL_SIZE);
+        else if (isCritical) launch(dmg.ToString(), isOnSelf ? Color.Red : criticalColor, CRITICAL_SIZE);
+        else launch(dmg.ToString(), isOnSelf ? Color.Red : Color.White, NORMAL_SIZE);
     }
 
     /// <summary>A number that grows with the share of health that the hit took.</summary>
@@ -49,6 +50,7 @@ public sealed class DamageNumber : Behaviour
         (text.Text, text.Color, text.FontSize) = (shown, color, size / WorldCanvas.UnitsPerPixel);
 
         float sideways = Dice.Range(HORIZONTAL_VELOCITY, HORIZONTAL_VELOCITY * 10);
-        rigidBody.Velocity = new(Dice.Range(0, 2) == 0 ? -sideways : sideways, Dice.Range(VERTICAL_VELOCITY, VERTICAL_VELOCITY * 1.25f));
+        float upward = Dice.Range(VERTICAL_VELOCITY, VERTICAL_VELOCITY * 1.25f);
+        rigidBody.Velocity = new(Dice.Range(0, 2) == 0 ? -sideways : sideways, upward);
     }
 }

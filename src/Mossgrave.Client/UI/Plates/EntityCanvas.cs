@@ -10,7 +10,8 @@ public abstract class EntityCanvas : Behaviour
     public readonly Image hpFill = PlateSkin.fill(PlateSkin.healthColor(false));
 
     /// <summary>Puts this plate over a character.</summary>
-    public void attachTo(SceneObject character, float height = LEAST_OFFSET_Y) => character.AddChild("Plate", new(0, height, 0)).Add(this);
+    public void attachTo(SceneObject character, float height = LEAST_OFFSET_Y) =>
+        character.AddChild("Plate", new(0, height, 0)).Add(this);
 
     public void Show() => canvas.Enabled = true;
 

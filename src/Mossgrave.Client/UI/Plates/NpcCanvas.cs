@@ -23,7 +23,7 @@ public sealed class NpcCanvas : EntityCanvas
     {
         this.isMonster = isMonster;
         var health = new Row(gap: 2, lvlSkullIcon, levelText, PlateSkin.bar(hpFill, BAR_WIDTH)) { Visible = isMonster };
-        canvas.Root = new Column(noticeObj, nameText.Colored(townsfolk), health.Centered(), effectImage);
+        canvas.Root = PlateSkin.plate(noticeObj, nameText.Colored(townsfolk), health.Centered(), effectImage);
         canvas.Enabled = !isMonster;
 
         var stars = Content.Atlas("ui").Frames("plate-stun");

@@ -6,20 +6,27 @@ public static class PlateSkin
     /// <summary>Sorting orders, all above the map.</summary>
     public const int PLATE_ORDER = 1000, BUBBLE_ORDER = 1001, NUMBER_ORDER = 1002;
 
-    private static readonly Color peaceful = Color.FromHex(0xFFDD00), frame = Color.FromHex(0x1E1626), empty = Color.FromHex(0x4A1A30);
+    private static readonly Color peaceful = Color.FromHex(0xFFDD00);
+    private static readonly Color frame = Color.FromHex(0x1E1626), empty = Color.FromHex(0x4A1A30);
 
-    private static readonly Color[] npcLevelColors =
+
+    /// <summary>From trivial to deadly.</summary>
+    public static readonly IReadOnlyList<Color> npcLevelColors =
         [.. new[] { "767676", "51BD49", "FAFF00", "FF9000", "EC1010" }.Select(Utils.hexToColor)];
 
     public static Color deadliest => npcLevelColors[^1];
 
     public static Sprite sprite(string name) => Content.Sprite("ui", "plate-" + name);
 
+    /// <summary>Stacks a plate's rows, a little above the head, which bobs.</summary>
+    public static Widget plate(params Widget[] rows) => new Column(rows).Padded(left: 0, top: 0, right: 0, bottom: 2);
+
     public static Label label() => new Label().Outlined().TextCentered();
 
     public static Image fill(Color color) => new(color) { FillFrom = FillFrom.Left, FillAmount = 1 };
 
-    public static Widget bar(Image fill, float width) => new Image(frame, new Image(empty, fill.Stretched()).Stretched()).Padded(1).Sized(width, 5);
+    public static Widget bar(Image fill, float width) =>
+        new Image(frame, new Image(empty, fill.Stretched()).Stretched()).Padded(1).Sized(width, 5);
 
     public static Color healthColor(bool isAggressive) => isAggressive ? Color.Red : peaceful;
 

@@ -13,8 +13,8 @@ public class PlayerEntityCanvas : EntityCanvas
     public PlayerEntityCanvas()
     {
         hpFill.Color = Color.FromHex(0x82BC55);
-        nameText.Sprites = Content.Atlas("ui").Frames("name-badge");
-        canvas.Root = new Column(nameText.WithMarkup(), guildText, healthBar = PlateSkin.bar(hpFill, BAR_WIDTH).Hidden());
+        nameText.Sprites = Skin.NameBadges;
+        canvas.Root = PlateSkin.plate(nameText.WithMarkup(), guildText, healthBar = PlateSkin.bar(hpFill, BAR_WIDTH).Hidden());
     }
 
     protected virtual bool showsNames => Game.game.playerSettings.displayPlayerNames;
@@ -51,7 +51,9 @@ public class PlayerEntityCanvas : EntityCanvas
     }
 
     /// <summary>The column stacks whatever is visible, so this only has to apply the preferences.</summary>
-    public void updateLayout()
+    public void updateLayout() => updateNameVisibility();
+
+    public void updateNameVisibility()
     {
         nameText.Visible = showsNames;
         guildText.Visible = showsNames && guildID >= 0 && guildText.Text != "";

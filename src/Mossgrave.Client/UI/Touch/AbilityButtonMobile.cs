@@ -48,12 +48,15 @@ public sealed class AbilityButtonMobile : AbilityButton
 
         if (aimObj.tryOpen(finger)) cancelButton.show();
         aimObj.follow(finger);
-        if (isAiming) Player.player.showAbilityAim(AimCache.cache.direction, AimCache.cache.angle, aimObj.distanceTo(finger) * AIM_REACH);
+        if (isAiming)
+            Player.player.showAbilityAim(AimCache.cache.direction, AimCache.cache.angle, aimObj.distanceTo(finger) * AIM_REACH);
     }
 
     private Vector2 targetFor(Vector2 finger)
     {
         aimObj.follow(finger);
-        return isAiming || AimCache.cache.holds ? Player.player.position + AimCache.cache.direction : Player.player.getDirectionalTarget();
+        return isAiming || AimCache.cache.holds
+            ? Player.player.position + AimCache.cache.direction
+            : Player.player.getDirectionalTarget();
     }
 }

@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>The stick that walks the character on phones. It catches a thumb that lands well beside its base.</summary>
 public sealed class Joypad : Widget
 {
-    private const float TOUCH_SIDE = 124, VERTICAL_SHARE = 0.5f;
+    private const float TOUCH_SIDE = 124;
 
     public readonly Image Background = Skin.Icon("joypad");
     public readonly Image Knob = Skin.Icon("joypad-knob");
@@ -21,10 +21,10 @@ public sealed class Joypad : Widget
 
     public static Joypad instance => HUD.hud.joypad;
 
-    /// <summary>The way to walk, of length 1, or zero. The ground is seen at a slant, so it leans towards the horizontal.</summary>
+    /// <summary>The way to walk, of length 1, or zero.</summary>
     public Vector2 Coordinate() => Math.Abs(PointPosition.X) < minDistance && Math.Abs(PointPosition.Y) < minDistance
         ? Vector2.Zero
-        : Vector2.Normalize(PointPosition with { Y = PointPosition.Y * VERTICAL_SHARE });
+        : Player.headingFor(PointPosition);
 
     protected override void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 

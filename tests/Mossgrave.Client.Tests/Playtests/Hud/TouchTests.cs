@@ -84,6 +84,26 @@ public sealed class TouchTests
         Assert.Equal(play.Hero.Abilities[0].MaxCharges, play.Sent(PacketType.TRIGGER_ABILITY));
     }
 
+    [Fact]
+    public void A_held_aim_slays_a_monster_and_its_loot_is_taken_with_the_interact_button()
+    {
+        using var play = Playtest.InWorld(PlaytestOptions.Phone);
+        play.GoToArena();
+        play.GoTo(play.Hero.Position + new Vector2(0, 64)); // the road, where no herb takes the button
+        var (_, slime) = play.Spawn("Slime", new(-18, 0), isDummy: false);
+
+        Vector2 thumb = play.Pull(Hud.attackButton, -20, 0, RightThumb);
+        play.Until(() => slime.isDead);
+        play.Lift(thumb, RightThumb);
+
+        WorldItem loot = Game.game.worldItems.Values.First();
+        play.GoTo(loot.Owner.Position.XY());
+        int lying = Game.game.worldItems.Count;
+        play.Click(Hud.interactButton);
+        play.Settle();
+        Assert.Equal((1, lying - 1), (play.Sent(PacketType.PICKUP_ITEM), Game.game.worldItems.Count));
+    }
+
     private static Direction? LastSwing(Playtest play) =>
         (Direction?)play.Sandbox.Received(PacketType.ATTACK).LastOrDefault()?.Body[2 * sizeof(float)];
 }

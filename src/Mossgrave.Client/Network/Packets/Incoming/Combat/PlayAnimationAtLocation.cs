@@ -20,5 +20,6 @@ public sealed class PlayAnimationAtLocation : Packet
         delay = data.ReadSingle();
     }
 
-    public override void run() => Game.game.playAnimationAtLocation(animation, position.X, position.Y, rotation, flippedX, flippedY, delay);
+    public override void run() =>
+        Game.game.playAnimationAtLocation(animation, position.X, position.Y, rotation, flippedX, flippedY, delay);
 }

@@ -22,21 +22,13 @@ internal static class PlayerUpdates
 
     public static void applyToOther(in PlayerState state, PlayerEntity other)
     {
-        if (state.has(Changes.ABSOLUTE_POSITION))
-        {
-            // Interpolation would drag a teleported player back along the old positions.
-            other.positionBuffer.Clear();
-            other.setAbsolutePosition(state.position);
-        }
-        else if (state.has(Changes.POSITION))
-        {
-            other.addPosition(state.position);
-        }
+        if (state.has(Changes.ABSOLUTE_POSITION)) other.setAbsolutePosition(state.position);
+        else if (state.has(Changes.POSITION)) other.addPosition(state.position);
         if (state.has(Changes.DIRECTION)) other.setDirection(state.direction, false);
 
         applyIdentity(state, other);
         if (state.has(Changes.STATUS)) applyStatus(state.details, other);
-        if (state.has(Changes.COSMETICS)) other.equipment.isOnMount |= state.details.isMounted;
+        if (state.has(Changes.COSMETICS) && state.details.isMounted) other.equipment.mount();
         applyLooks(state, other);
 
         if (other.partyID < 0 || other.partyID != Player.player.partyID) return;
