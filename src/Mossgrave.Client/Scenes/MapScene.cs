@@ -28,7 +28,6 @@ public static class MapScene
         Stage.Add(new PlayerStatusUI());
         Stage.Add(new RessurectUI());
         Stage.Add(new Minimap());
-        Stage.Add(new MapUI());
         Stage.Add(new ChatUI());
         Stage.Add(new PartyUI());
         Stage.Add(new PartyRollUI());
@@ -39,6 +38,9 @@ public static class MapScene
     /// <summary>The windows that Escape closes, in the order of closing.</summary>
     private static void addGameWindows(List<BaseUI> gameUIs)
     {
+        gameUIs.Add(Stage.Add(new ConfirmUI()));
+        gameUIs.Add(Stage.Add(new TextConfirmUI()));
+        gameUIs.Add(Stage.Add(new MapUI()));
         gameUIs.Add(Stage.Add(new ConfirmPurchaseUI()));
         gameUIs.Add(Stage.Add(new ShopUI()));
         gameUIs.Add(Stage.Add(new CosmeticsUI()));
@@ -73,7 +75,5 @@ public static class MapScene
         Stage.Add(new ItemHoverUI());
         Stage.Add(new SplitItemUI());
         Stage.Add(new InviteUI());
-        Stage.Add(new ConfirmUI());
-        Stage.Add(new TextConfirmUI());
     }
 }

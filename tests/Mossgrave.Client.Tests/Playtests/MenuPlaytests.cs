@@ -52,26 +52,62 @@ public class MenuPlaytests
     [InlineData(true)]
     public void A_framed_window_replaces_the_one_before_but_never_closes_itself(bool phone)
     {
-        using var play = Playtest.InWorld(phone ? PlaytestOptions.Phone : null);
-        var (first, second) = (Listed(new FramedPage("First")), Listed(new FramedPage("Second")));
-        play.Press(Key.Escape);
+        using var play = Playtest.InWorld(PlaytestOptions.For(phone));
+        play.Click(HUD.hud.menuButton);
         if (phone) play.Screenshot("MainUI.phone");
+        var dashboardDim = Menu.overlayImage.Color;
 
-        first.Show();
-        second.Show();
-        second.Show();
-        play.Screenshot(phone ? "MainUI.framed.phone" : "MainUI.framed");
-        Assert.Equal((1, 0), (first.TimesHidden, second.TimesHidden));
-        Assert.Same(second, Active);
-        Assert.Equal(!phone, Menu.skillsButton.IsShowing);
+        (Button Button, BaseUI Window)[] pages =
+        [
+            (Menu.skillsButton, SkillsUI.ui), (Menu.shopButton, ShopUI.ui), (Menu.cosmeticsButton, CosmeticsUI.ui),
+            (Menu.settingsButton, SettingsUI.ui), (Menu.socialButton, SocialUI.ui), (Menu.guildButton, GuildUI.ui),
+            (Menu.makeoverButton, CharacterCustomizationUI.ui), (Menu.inventoryButton, ItemSteps.Sheet),
+            (Menu.talentsButton, TalentsUI.ui),
+        ];
+        foreach (var (button, window) in pages)
+        {
+            // A phone hides the menu's buttons behind most windows; there only the server opens one over another.
+            if (button.IsShowing) play.Click(button);
+            else if (window == SocialUI.ui) SocialUI.ui.showFriends();
+            else window.Show();
+            play.Settle();
+            Assert.Equal([window], Menu.gameUIs.Where(each => each.isOpen));
+            Assert.Equal([button], pages.Select(page => page.Button).Where(each => !each.Interactable));
+            Assert.Same(window == ItemSteps.Sheet ? Menu : window, Active);
+        }
+
+        List<string> sounds = [];
+        Mixer.Current.Started += sound => sounds.Add(sound.Event.Path);
+        TalentsUI.ui.Show();
+        Assert.Empty(sounds);
 
         play.Click("close");
-        Assert.True(Menu.dashPanel.isOpen && Menu.skillsButton.IsShowing && !second.isOpen);
+        Assert.True(Menu.dashPanel.isOpen && Menu.talentsButton.Interactable && !TalentsUI.ui.isOpen);
+        Assert.Same(Menu, Active);
 
-        first.Show();
+        play.Click(Menu.skillsButton);
         play.Press(Key.Escape);
-        Assert.False(Menu.isOpen || first.isOpen || Menu.titleText.IsShowing);
+        Assert.False(Menu.isOpen || SkillsUI.ui.isOpen || Menu.titleText.IsShowing);
         Assert.Null(Active);
+
+        play.Press(Key.Escape);
+        Assert.Equal(dashboardDim, Menu.overlayImage.Color);
+    }
+
+    [Fact]
+    public void The_map_and_an_unanswered_question_are_closed_like_any_other_window()
+    {
+        using var play = Playtest.InWorld();
+        play.Press(Key.M);
+        play.Press(Key.B);
+        Assert.Equal([ItemSteps.Sheet], Menu.gameUIs.Where(each => each.isOpen));
+        Assert.False(MapUI.ui.isOpen);
+
+        play.Press(Key.B);
+        play.Press(Key.Escape);
+        play.Click("Log Out");
+        play.Press(Key.Escape);
+        Assert.False(ConfirmUI.ui.isOpen || play.HasQuit);
     }
 
     [Fact]
@@ -121,30 +157,6 @@ public class MenuPlaytests
     {
         Menu.gameUIs.Add(Stage.Add(window));
         return window;
-    }
-
-    private sealed class FramedPage : BaseUI
-    {
-        private readonly string title;
-
-        public FramedPage(string title) => (this.title, Root) = (title, Skin.Framed(Skin.Inset(Skin.Text("A page"))));
-
-        public int TimesHidden { get; private set; }
-
-        public override void Show()
-        {
-            base.Show();
-            Menu.Show(title, this);
-            UIManager.instance.activeUI = this;
-        }
-
-        public override void Hide()
-        {
-            TimesHidden++;
-            UIManager.instance.Hide(this);
-            Menu.ShowSidePanel();
-            base.Hide();
-        }
     }
 
     private sealed class PairedWindow : BaseUI

@@ -22,8 +22,7 @@ public sealed partial class Player
 
     private static void onEscape()
     {
-        if (MapUI.ui.isOpen) MapUI.ui.Hide();
-        else if (!MainUI.ui.closeAnyUI()) MainUI.ui.Show();
+        if (!MainUI.ui.closeAnyUI()) MainUI.ui.Show();
         ChatUI.ui.SetFocus(false);
     }
 

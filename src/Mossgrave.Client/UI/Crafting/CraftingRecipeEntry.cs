@@ -21,8 +21,8 @@ public sealed class CraftingRecipeEntry : Widget
     public static Color colorFor(int levelsAbove) => levelsAbove switch
     {
         < 4 => Color.FromHex(0xFF7C00),
-        <= 10 => Color.FromHex(0xFFEB04),
-        <= 20 => new Color(0, 1, 0),
+        <= 10 => Color.Yellow,
+        <= 20 => Color.Green,
         _ => new Color(0.5f, 0.5f, 0.5f),
     };
 

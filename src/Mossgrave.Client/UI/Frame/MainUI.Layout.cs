@@ -16,11 +16,10 @@ public sealed partial class MainUI
     public readonly Canvas frameCanvas;
     public readonly Image overlayImage, worldRegionFlag;
     public readonly Label titleText, gemsText, unspentTalentPointsText, worldNameText;
-
-    /// <summary>A window makes its own button non-interactable while it is shown, which marks the button as chosen.</summary>
     public readonly Button inventoryButton, skillsButton, talentsButton, socialButton, guildButton, settingsButton;
     public readonly Button shopButton, cosmeticsButton, makeoverButton;
 
+    private readonly List<Button> menuButtons = [];
     private readonly Label playerNameText;
     private readonly Widget talentBadge;
 
@@ -29,18 +28,18 @@ public sealed partial class MainUI
         leftSidePanel = sidePanel(Anchor.Left,
             Skin.HudPanel(Skin.Icon("gem"),
                 gemsText = Skin.Text("0").Colored(TextColor.Gems).TextCentered().Truncated()).Padded(3, 5),
-            shopButton = Skin.MenuButton("menu-shop", "Shop", openShop),
-            cosmeticsButton = Skin.MenuButton("menu-wardrobe", "Wardrobe", openWardrobe),
-            makeoverButton = Skin.MenuButton("menu-makeover", "Makeover", openMakeover));
+            shopButton = menuButton("menu-shop", "Shop", openShop),
+            cosmeticsButton = menuButton("menu-wardrobe", "Wardrobe", openWardrobe),
+            makeoverButton = menuButton("menu-makeover", "Makeover", openMakeover));
 
         rightSidePanel = sidePanel(Anchor.Right,
-            inventoryButton = Skin.MenuButton("menu-inventory", "Inventory", openInventory),
-            skillsButton = Skin.MenuButton("menu-skills", "Skills", openSkills),
-            talentsButton = Skin.MenuButton("menu-talents", "Talents", openTalents).Holding(
+            inventoryButton = menuButton("menu-inventory", "Inventory", openInventory),
+            skillsButton = menuButton("menu-skills", "Skills", openSkills),
+            talentsButton = menuButton("menu-talents", "Talents", openTalents).Holding(
                 talentBadge = Skin.Badge(unspentTalentPointsText = Skin.Text()).Floating().At(Anchor.TopRight, -1, 1).Hidden()),
-            socialButton = Skin.MenuButton("menu-social", "Social", openSocial),
-            guildButton = Skin.MenuButton("menu-guild", "Guild", ShowGuildUI),
-            settingsButton = Skin.MenuButton("menu-settings", "Settings", openSettings));
+            socialButton = menuButton("menu-social", "Social", openSocial),
+            guildButton = menuButton("menu-guild", "Guild", ShowGuildUI),
+            settingsButton = menuButton("menu-settings", "Settings", openSettings));
 
         dashPanel = new MenuPanel(Skin.Window("Menu", Hide,
             playerNameText = Skin.Title().Truncated(),
@@ -61,4 +60,7 @@ public sealed partial class MainUI
 
     private static Image keyHelp() => Skin.Parchment(new Grid(columns: 2, gap: 2, KeyHelp.Select(help =>
         new Row(Skin.Gap, Skin.Inscription(help.Keys).InBold().Wide(36), Skin.Inscription(help.Action).Grow()))));
+
+    private Button menuButton(string icon, string caption, Action clicked) =>
+        Skin.MenuButton(icon, caption, clicked).With(menuButtons.Add);
 }

@@ -23,7 +23,7 @@ public sealed partial class MainUI : BaseUI
         leftSidePanel.Show();
         dashPanel.Show();
         rightSidePanel.Show();
-        markLeftButton(null);
+        markButton(null);
         HUD.hud.Hide();
         updatePlayer();
         updateWorld();
@@ -31,19 +31,17 @@ public sealed partial class MainUI : BaseUI
 
     /// <summary>Opens the frame round a window, closing whichever was there before.</summary>
     /// <param name="window">The caller, which is left as it is.</param>
-    public void Show(string title, BaseUI window)
+    /// <param name="mainUIButton">The menu's button for the window, which looks chosen while the window is shown.</param>
+    public void Show(string title, BaseUI window, Button? mainUIButton)
     {
-        showFrame(title, window);
+        showFrame(title, window, mainUIButton);
         if (Game.game.isMobile) leftSidePanel.Hide();
     }
 
-    /// <inheritdoc cref="Show(string, BaseUI)"/>
     public void ShowShopLayout(BaseUI window) => showWithLeftPanel("Shop", window, chosen: shopButton);
 
-    /// <inheritdoc cref="Show(string, BaseUI)"/>
     public void ShowCosmeticsLayout(BaseUI window) => showWithLeftPanel("Armory", window, chosen: cosmeticsButton);
 
-    /// <inheritdoc cref="Show(string, BaseUI)"/>
     public void ShowMakeoverLayout(BaseUI window) => showWithLeftPanel("Makeover", window, chosen: makeoverButton);
 
     public void ShowOnlyLeftButtons() => showWithLeftPanel(titleText.Text, window: null, chosen: null);
@@ -54,7 +52,6 @@ public sealed partial class MainUI : BaseUI
         if (isClosingWindows) return;
 
         Show();
-        overlayImage.Color = Color.Black.WithAlpha(DashboardDim);
         HideFrame();
     }
 
@@ -68,10 +65,12 @@ public sealed partial class MainUI : BaseUI
         dashPanel.Hide();
         leftSidePanel.Hide();
         HideFrame();
+        markButton(null);
         HUD.hud.Show();
     }
 
-    public void HideFrame() => frameCanvas.Enabled = false;
+    /// <summary>Takes the deeper shade of the frame away with it.</summary>
+    public void HideFrame() => (frameCanvas.Enabled, overlayImage.Color) = (false, Color.Black.WithAlpha(DashboardDim));
 
     /// <summary>The frame's close button.</summary>
     public void HideCurrent()
@@ -101,19 +100,17 @@ public sealed partial class MainUI : BaseUI
 
     private void showWithLeftPanel(string title, BaseUI? window, Button? chosen)
     {
-        showFrame(title, window);
+        showFrame(title, window, chosen);
         leftSidePanel.Show();
-        markLeftButton(chosen);
     }
 
-    private void markLeftButton(Button? chosen)
+    /// <summary>A menu button looks chosen while it is not interactable.</summary>
+    private void markButton(Button? chosen)
     {
-        shopButton.Interactable = chosen != shopButton;
-        cosmeticsButton.Interactable = chosen != cosmeticsButton;
-        makeoverButton.Interactable = chosen != makeoverButton;
+        foreach (var button in menuButtons) button.Interactable = button != chosen;
     }
 
-    private void showFrame(string title, BaseUI? window)
+    private void showFrame(string title, BaseUI? window, Button? chosen)
     {
         closeWindows(except: window);
         if (Game.game.isMobile) rightSidePanel.Hide();
@@ -124,7 +121,7 @@ public sealed partial class MainUI : BaseUI
         overlayImage.Color = Color.Black.WithAlpha(FramedDim);
         frameCanvas.Enabled = true;
         dashPanel.Hide();
-        markLeftButton(null);
+        markButton(chosen);
         updatePlayer();
     }
 

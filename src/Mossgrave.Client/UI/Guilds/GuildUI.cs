@@ -1,7 +1,7 @@
 namespace Mossgrave.Client;
 
 /// <summary>A guild's window: in the menu's frame, or in a frame of its own when a profile opened it.</summary>
-public sealed partial class GuildUI : BaseUI
+public sealed partial class GuildUI : FramedUI
 {
     /// <summary>Until the first details arrive, nobody's guild.</summary>
     public Guild guild = new(-1, "");
@@ -43,9 +43,6 @@ public sealed partial class GuildUI : BaseUI
         currentUI?.HideIfOpen();
         base.Hide();
         hideDialogs();
-        UIManager.instance.Hide(this);
-        MainUI.ui.guildButton.Interactable = true;
-        if (MainUI.ui.isOpen) MainUI.ui.ShowSidePanel();
         if (lastCharacterID >= 0) PlayerUI.ui.Show();
         lastCharacterID = -1;
     }
@@ -120,12 +117,10 @@ public sealed partial class GuildUI : BaseUI
     private void open(bool hasGuild)
     {
         PlayerUI.ui.HideIfOpen();
-        if (MainUI.ui.isOpen) MainUI.ui.Show("Guild", this);
-        ownFrame.Visible = !MainUI.ui.isOpen;
-        MainUI.ui.guildButton.Interactable = false;
+        if (menu.isOpen) menu.Show("Guild", this, menu.guildButton);
+        ownFrame.Visible = !menu.isOpen;
         (tabs.Visible, noGuildView.Visible) = (hasGuild, !hasGuild);
         base.Show();
-        UIManager.instance.activeUI = this;
     }
 
     private void switchTab(Button tab, BaseUI? page)

@@ -7,8 +7,6 @@ public sealed partial class HUD
 {
     private const float GOOD_BATTERY = 0.5f, LOW_BATTERY = 0.15f, READOUT_SECONDS = 1;
 
-    private static readonly Color batteryYellow = Color.FromHex(0xFFEB04);
-
     private double nextReadoutTime;
     private int? shownPercent, shownMinute;
 
@@ -29,7 +27,7 @@ public sealed partial class HUD
         battery.Visible = batteryText.Visible = charge is not null;
         if (charge is not { } level) return;
 
-        batteryText.Color = batteryFill.Color = level > GOOD_BATTERY ? Color.Green : level > LOW_BATTERY ? batteryYellow : Color.Red;
+        batteryText.Color = batteryFill.Color = level > GOOD_BATTERY ? Color.Green : level > LOW_BATTERY ? Color.Yellow : Color.Red;
         batteryFill.FillAmount = level;
         int percent = (int)MathF.Round(level * 100);
         if (percent != shownPercent) (shownPercent, batteryText.Text) = (percent, $"{percent}%");

@@ -34,7 +34,7 @@ public sealed class InteractButton : Stack
     {
         this.worldItem = worldItem;
         var sprites = SpriteAtlasLoader.instance;
-        bool isGold = GameData.data.makeNewItem(worldItem.itemID, 1).itemType == ItemType.Gold;
+        bool isGold = GameData.data.getItem(worldItem.itemID).itemType == ItemType.Gold;
         offer(InteractType.Item, ("Pick up", isGold ? sprites.getGoldsprite(worldItem.amount) : sprites.getInventorySprite(worldItem.itemID)));
     }
 

@@ -116,10 +116,7 @@ public sealed partial class Minimap : BaseUI
         }
     }
 
-    protected override void OnWake()
-    {
-        Instance<Minimap>.Claim(this);
-    }
+    protected override void OnWake() => Instance<Minimap>.Claim(this);
 
     private Vector2 toWindow(Vector2 worldOffset) => new Vector2(worldOffset.X, -worldOffset.Y) * WINDOW_SIZE / (2 * zoom);
 }

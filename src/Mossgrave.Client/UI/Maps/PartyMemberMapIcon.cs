@@ -1,15 +1,7 @@
 namespace Mossgrave.Client;
 
 /// <summary>A party member's head on the minimap.</summary>
-public sealed class PartyMemberMapIcon : Stack
+public sealed class PartyMemberMapIcon : MapIcon
 {
-    public readonly HeadView head = new();
-
-    public PartyMemberMapIcon()
-    {
-        Add(head);
-        this.Centered().ClickThrough();
-    }
-
     public void updateAppearance(PlayerEntity playerEntity) => head.show(playerEntity);
 }

@@ -3,8 +3,6 @@ namespace Mossgrave.Client;
 /// <summary>A card of the shop: one of the keeper's offers, or something to buy back.</summary>
 public sealed class ShopItemSlot : Button
 {
-    private static readonly Color TooDear = new(1, 0, 0);
-
     public readonly Image itemImage = new(), highlight = Skin.Highlight().Hidden();
     public readonly Label nameText = Skin.Text().Truncated(), costText = Skin.Text(), itemCountText = Skin.WorldText();
 
@@ -33,7 +31,7 @@ public sealed class ShopItemSlot : Button
 
     /// <summary>In red when the player cannot pay it.</summary>
     public static void showPrice(Label label, long price) =>
-        (label.Text, label.Color) = (price.ToString(), inventory.gold >= price ? Color.White : TooDear);
+        (label.Text, label.Color) = (price.ToString(), inventory.gold >= price ? Color.White : Color.Red);
 
     public void setItem(int itemId)
     {

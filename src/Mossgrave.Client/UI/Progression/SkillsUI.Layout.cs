@@ -20,7 +20,7 @@ public sealed partial class SkillsUI
                 card(Skill.TAILORING, "Tailoring", iconItem: 35),
                 card(Skill.TINKERING, "Tinkering", iconItem: 44)),
             new Spacer(),
-            Skin.Caption("Choose a skill to follow its progress beside your portrait.").TextCentered()));
+            Skin.Caption("Choose a skill to follow its progress at the foot of the screen.").TextCentered()));
 
     private static Grid cards(params IEnumerable<Widget> entries) => new(columns: 2, Skin.Gap, entries);
 

@@ -1,7 +1,7 @@
 namespace Mossgrave.Client;
 
 /// <summary>Shares out unspent talent points. Nothing counts until it is accepted and the server has answered.</summary>
-public sealed partial class TalentsUI : BaseUI
+public sealed partial class TalentsUI : FramedUI
 {
     public const int resetGoldCost = 500;
 
@@ -10,30 +10,17 @@ public sealed partial class TalentsUI : BaseUI
 
     public static TalentsUI ui => Instance<TalentsUI>.Required;
 
-    private static Button mainUIButton => MainUI.ui.talentsButton;
-
     private static bool canAffordReset => Player.player.inventory.gold >= resetGoldCost;
 
     private int unspentPoints => Player.player.stats.unspentTalentPoints - spentPoints.Values.Sum();
 
     public override void Show()
     {
-        mainUIButton.Interactable = false;
         spentPoints.Clear();
         resetGoldCostText.Color = canAffordReset ? TextColor.Gold : TextColor.Bad;
         updateUnspentPoints();
-
-        MainUI.ui.Show("Talents", this);
+        menu.Show("Talents", this, menu.talentsButton);
         base.Show();
-        UIManager.instance.activeUI = this;
-    }
-
-    public override void Hide()
-    {
-        mainUIButton.Interactable = true;
-        base.Hide();
-        UIManager.instance.Hide(this);
-        MainUI.ui.ShowSidePanel();
     }
 
     public void spendPoint(Talent talent) => changePoints(talent, 1);

@@ -8,14 +8,16 @@ public sealed partial class SettingsUI
     [
         ("W A S D", "Walk (or the arrows)"), ("Click", "Attack, talk, gather, pick up"), ("1 2 3 4", "Use an ability"),
         ("B or I", "Inventory"), ("M", "Map"), ("T", "Teleport home"),
-        ("Esc", "Menu; close a window"), ("Enter", "Write in the chat"), ("Tab", "Complete a name or command"),
+        ("Esc", "Menu; close a window"), ("Enter", "Write in the chat"), ("Tab", "Next chat channel"),
         ("C", "Hide or show the chat"), ("P", "Hide or show the HUD"), ("F11", "Full screen"),
     ];
 
     private static readonly (string keys, string action)[] phoneControls =
     [
         ("Stick", "Walk"), ("Sword", "Tap to attack, drag to aim"), ("Ability", "Tap to use, drag to aim"),
-        ("Hand", "Talk, gather, pick up"), ("Portrait", "Open the menu"), ("Minimap", "Open the map"),
+        ("Cross", "Drag an aim here to cancel"), ("Green button", "Talk, gather, pick up"),
+        ("Bag", "Inventory"), ("Three bars", "Menu"), ("Small map", "World map"),
+        ("Portrait", "Your profile"), ("A player", "Inspect or trade"),
     ];
 
     public readonly Button applyButton, zoomInButton, zoomOutButton;
@@ -23,7 +25,8 @@ public sealed partial class SettingsUI
     public readonly Dropdown resolutionDropdown, targetFPSDropdown;
 
     private readonly Label zoomLevelText = Skin.Text().TextCentered();
-    private readonly Label statusText = Skin.Paragraph("An account cannot be deleted from here. Please ask on the account page of our web site.");
+    private readonly Label statusText =
+        Skin.Paragraph("An account cannot be deleted from here. Please ask on the account page of our web site.");
     private readonly Widget videoSettings, soundSettings, gameplaySettings, controlSettings;
     private readonly (Button tab, Widget page)[] pages;
 

@@ -1,7 +1,7 @@
 namespace Mossgrave.Client;
 
 /// <summary>Edits the stored preferences. The zoom is previewed at once; everything else waits for Apply.</summary>
-public sealed partial class SettingsUI : BaseUI
+public sealed partial class SettingsUI : FramedUI
 {
     private const int NARROWEST_RESOLUTION = 800;
 
@@ -19,31 +19,23 @@ public sealed partial class SettingsUI : BaseUI
 
     private static PlayerSettings stored => Game.game.playerSettings;
 
-    private static Button mainUIButton => MainUI.ui.settingsButton;
-
     private Resolution chosenResolution => supportedResolutions[resolutionDropdown.Value];
 
     private int chosenFPS => targetFPSOptions[targetFPSDropdown.Value];
 
     public override void Show()
     {
-        mainUIButton.Interactable = false;
         fillControls();
         showVideo();
         statusText.Concealed = true;
-
+        menu.Show("Settings", this, menu.settingsButton);
         base.Show();
-        MainUI.ui.Show("Settings", this);
-        UIManager.instance.activeUI = this;
     }
 
     public override void Hide()
     {
         base.Hide();
-        UIManager.instance.Hide(this);
-        MainUI.ui.ShowSidePanel();
         GameCamera.instance.setZoomLevel(stored.zoomLevel);
-        mainUIButton.Interactable = true;
     }
 
     public void showVideo() => showPage(videoSettings);

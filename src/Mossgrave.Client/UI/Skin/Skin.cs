@@ -3,6 +3,9 @@ namespace Mossgrave.Client;
 /// <summary>The game's look. Windows take all their widgets from here, so that they match and can change together.</summary>
 public static partial class Skin
 {
+    /// <summary>The place in <see cref="StatIcons"/> after those of the talents.</summary>
+    public const int DamageIcon = 10;
+
     /// <summary>The usual room between neighbours.</summary>
     public const float Gap = 4;
 

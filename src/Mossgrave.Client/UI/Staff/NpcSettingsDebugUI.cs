@@ -36,7 +36,7 @@ public sealed partial class NpcSettingsDebugUI : BaseUI
     {
         if (selected is not { } npc) return;
 
-        var values = fields.ConvertAll(each => parse(each.input.Text, each.scale));
+        var values = fields.ConvertAll(each => read(each.input.Text, each.scale, each.setting(npc)));
         if (values.Contains(null))
         {
             (statusText.Text, statusText.Color) = ("Every field must be a number.", TextColor.Bad);
@@ -51,6 +51,12 @@ public sealed partial class NpcSettingsDebugUI : BaseUI
     // Seven digits are what a float holds; more would show 0.15 as 15.000001.
     private static string format(float value, decimal scale) => (value * (double)scale).ToString("G7", CultureInfo.InvariantCulture);
 
-    private static float? parse(string text, decimal scale) =>
-        decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal typed) ? (float)(typed / scale) : null;
+    /// <summary>A field that was left alone keeps its value, of which it may show only a rounding.</summary>
+    private static float? read(string text, decimal scale, float present)
+    {
+        if (text == format(present, scale)) return present;
+
+        bool isNumber = decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal typed);
+        return isNumber ? (float)(typed / scale) : null;
+    }
 }

@@ -9,9 +9,11 @@ public sealed partial class PlayerStatusUI : PortraitUI
 
     public static PlayerStatusUI ui => Instance<PlayerStatusUI>.Required;
 
+    /// <summary>A dead player is only remembered, so that there is a face to show on revival.</summary>
     public override void updateAppearance(PlayerEntity player)
     {
-        if (!player.isDead) base.updateAppearance(player);
+        if (player.isDead) playerEntity = player;
+        else base.updateAppearance(player);
     }
 
     public void updateHealth(float health, float maxHealth) =>

@@ -35,6 +35,7 @@ public sealed partial class TradeUI : StationUI
         clearOffers();
         tradeCancelled();
         showWithInventory();
+        PlayerUI.ui.HideIfOpen();
         UIManager.instance.activeUI = this;
     }
 

@@ -1,7 +1,7 @@
 namespace Mossgrave.Client;
 
 /// <summary>The makeover window: hair, colours and dyes are tried on the preview, unlocked with gems and paid in gold.</summary>
-public sealed partial class CharacterCustomizationUI : BaseUI
+public sealed partial class CharacterCustomizationUI : FramedUI
 {
     private static readonly Color Met = Color.FromHex(0x00FF00), Unmet = Color.FromHex(0xFF0000);
 
@@ -39,21 +39,13 @@ public sealed partial class CharacterCustomizationUI : BaseUI
 
     public override void Show()
     {
-        MainUI.ui.ShowMakeoverLayout(this);
+        menu.ShowMakeoverLayout(this);
         hideMakeoverAnimation();
         base.Show();
-        UIManager.instance.activeUI = this;
         characterView.resetDirection();
         softReset();
         refreshCurrencies();
         showHats();
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        UIManager.instance.Hide(this);
-        MainUI.ui.ShowSidePanel();
     }
 
     public void back() => Hide();

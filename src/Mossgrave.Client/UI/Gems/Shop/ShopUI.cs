@@ -1,7 +1,7 @@
 namespace Mossgrave.Client;
 
 /// <summary>The gem shop: the catalogue's products by category and page, with the server's discounts.</summary>
-public sealed partial class ShopUI : BaseUI
+public sealed partial class ShopUI : FramedUI
 {
     private const int PageSize = 6;
 
@@ -33,25 +33,17 @@ public sealed partial class ShopUI : BaseUI
     public override void Show()
     {
         CosmeticsUI.ui.HideOnly();
-        MainUI.ui.ShowShopLayout(this);
+        menu.ShowShopLayout(this);
         base.Show();
-        UIManager.instance.activeUI = this;
         timeLeftRefresh?.Stop();
         timeLeftRefresh = Run(refreshTimeLeft());
         Network.send(new ShopGetRequest());
     }
 
-    public override void Hide()
-    {
-        HideOnly();
-        UIManager.instance.Hide(this);
-        MainUI.ui.ShowSidePanel();
-    }
-
-    public void HideOnly()
+    public override void HideOnly()
     {
         timeLeftRefresh?.Stop();
-        base.Hide();
+        base.HideOnly();
     }
 
     public void updateShop(IEnumerable<ShopDiscount> discounts)
@@ -70,7 +62,7 @@ public sealed partial class ShopUI : BaseUI
         shopCategoryEntry.setSelected();
 
         string name = category.ToString();
-        MainUI.ui.setTitle($"Shop: {name[0]}{name[1..].ToLowerInvariant()}");
+        menu.setTitle($"Shop: {name[0]}{name[1..].ToLowerInvariant()}");
         showPage(0, ignoreSelect: false);
     }
 

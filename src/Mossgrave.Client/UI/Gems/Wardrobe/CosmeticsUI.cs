@@ -1,7 +1,7 @@
 namespace Mossgrave.Client;
 
 /// <summary>The wardrobe: the cosmetics of one equipment slot, to look at, wear and buy.</summary>
-public sealed partial class CosmeticsUI : BaseUI
+public sealed partial class CosmeticsUI : FramedUI
 {
     private const float RowHeight = 38;
 
@@ -33,23 +33,13 @@ public sealed partial class CosmeticsUI : BaseUI
     {
         Network.send(new ShopGetRequest());
         ShopUI.ui.HideOnly();
-        MainUI.ui.ShowCosmeticsLayout(this);
+        menu.ShowCosmeticsLayout(this);
         base.Show();
-        UIManager.instance.activeUI = this;
-        MainUI.ui.setTitle("Wardrobe");
+        menu.setTitle("Wardrobe");
         updateListing();
         timeLeftRefresh?.Stop();
         timeLeftRefresh = Run(refreshTimeLeft());
     }
-
-    public override void Hide()
-    {
-        HideOnly();
-        UIManager.instance.Hide(this);
-        MainUI.ui.ShowSidePanel();
-    }
-
-    public void HideOnly() => base.Hide();
 
     public void showType(EquipmentType type)
     {

@@ -11,8 +11,8 @@ public sealed partial class BankUI : ContainerUI
     /// <summary>Opens on the page last shown, with the old contents until the server has answered.</summary>
     public override void Show()
     {
-        // The player may have opened the menu while the banker's answer was on its way.
-        MainUI.ui.HideIfOpen();
+        // The player may have opened something else while the banker's answer was on its way.
+        if (!isOpen) MainUI.ui.closeAnyUI();
         Show(currentTab);
         InventoryUIController.ui.ShowSmallInventory();
         Network.send(new ContainerRequest(ContainerType.Bank));

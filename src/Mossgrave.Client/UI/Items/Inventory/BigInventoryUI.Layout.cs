@@ -4,7 +4,7 @@ namespace Mossgrave.Client;
 
 public sealed partial class BigInventoryUI
 {
-    private const int LikenessScale = 3, DamageIcon = 10;
+    private const int LikenessScale = 3;
 
     private static readonly (Talent Stat, string Name)[] StatNames =
     [
@@ -57,7 +57,7 @@ public sealed partial class BigInventoryUI
         Skin.Inset(new Row(Skin.Gap, Skin.Icon("gold"), goldText.Grow(), Skin.IconText("gem", gemsText))).Padded(6, 3);
 
     private Image statsPanel() => Skin.Panel(new Grid(columns: 3, gap: 0,
-        StatNames.Select(row => statRow((int)row.Stat, row.Name, statTexts[row.Stat])).Prepend(statRow(DamageIcon, "Damage", damageStatText)))
+        StatNames.Select(row => statRow((int)row.Stat, row.Name, statTexts[row.Stat])).Prepend(statRow(Skin.DamageIcon, "Damage", damageStatText)))
         .Grow()).Padded(2, 5);
 
     private static Row statRow(int icon, string name, Label value) =>

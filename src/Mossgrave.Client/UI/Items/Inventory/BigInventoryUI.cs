@@ -3,8 +3,6 @@ namespace Mossgrave.Client;
 /// <summary>The character sheet: the bag, with what is worn, the tool belt, a likeness and the totals of the stats.</summary>
 public sealed partial class BigInventoryUI : InventoryUI
 {
-    private static readonly Color ArmedColor = new(0, 1, 0), UnarmedColor = Color.FromHex(0xFFEB04);
-
     public override void Show()
     {
         base.Show();
@@ -14,8 +12,7 @@ public sealed partial class BigInventoryUI : InventoryUI
     public override void Show(int tab)
     {
         // This closes the bank, the shop and a trade too, like every other window of the menu's list.
-        MainUI.ui.Show("Inventory", this);
-        MainUI.ui.inventoryButton.Interactable = false;
+        MainUI.ui.Show("Inventory", this, MainUI.ui.inventoryButton);
         UIManager.instance.activeUI = MainUI.ui;
         base.Show(tab);
         refreshEquipment();
@@ -26,7 +23,6 @@ public sealed partial class BigInventoryUI : InventoryUI
     {
         base.Hide();
         toolBeltUI.Hide();
-        MainUI.ui.inventoryButton.Interactable = true;
         PlayerStatusUI.ui.hideHpText();
     }
 
@@ -64,7 +60,7 @@ public sealed partial class BigInventoryUI : InventoryUI
     {
         var player = Player.player;
         var totals = new StatTotals(player.stats, player.equipment.items);
-        var damageColor = totals.damageType == EquipmentItem.DamageType.FISTY_CUFFS ? UnarmedColor : ArmedColor;
+        var damageColor = totals.damageType == EquipmentItem.DamageType.FISTY_CUFFS ? Color.Yellow : Color.Green;
         (damageStatText.Text, damageStatText.Color) = (totals.damageText, damageColor);
         foreach (var (talent, label) in statTexts)
             (label.Text, label.Color) = (totals[talent].ToString(), talent == totals.power ? damageColor : Color.White);

@@ -2,8 +2,6 @@ namespace Mossgrave.Client;
 
 public sealed partial class ItemHoverUI
 {
-    private const int DamageIcon = 10;
-
     /// <summary>In the order shown. A stat's number is also that of its icon.</summary>
     private static readonly (Talent Stat, string Name)[] StatLines =
     [
@@ -28,7 +26,7 @@ public sealed partial class ItemHoverUI
     private static IEnumerable<string> statLines(EquipmentItem gear)
     {
         string kind = gear.damageType == EquipmentItem.DamageType.MAGIC_POWER ? "Magic" : "Attack";
-        if (gear.damageHigh > 0) yield return line(DamageIcon, $"{gear.damageLow} - {gear.damageHigh} {kind} Damage");
+        if (gear.damageHigh > 0) yield return line(Skin.DamageIcon, $"{gear.damageLow} - {gear.damageHigh} {kind} Damage");
 
         foreach (var (stat, name) in StatLines)
         {

@@ -5,9 +5,8 @@ public static class Requirement
 {
     private const int MostClassesListed = 3;
 
-    private static readonly Color Met = new(0, 1, 0), Unmet = new(1, 0, 0);
-
-    public static void show(Label label, string text, bool isMet) => (label.Text, label.Color, label.Visible) = (text, isMet ? Met : Unmet, true);
+    public static void show(Label label, string text, bool isMet) =>
+        (label.Text, label.Color, label.Visible) = (text, isMet ? Color.Green : Color.Red, true);
 
     public static void showLevel(Label label, EquipmentItem gear)
     {
