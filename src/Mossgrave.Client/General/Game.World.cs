@@ -139,7 +139,7 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>Missed steps would all bear the same time, so there is nothing to glide along: the NPC is put at their end.</summary>
+    /// <summary>Missed steps all get the same time, which leaves nothing to glide along: the NPC is put at their end.</summary>
     private static void catchUp(Npc npc, in NPCState missed)
     {
         missed.applyTo(npc);

@@ -1,6 +1,6 @@
 namespace Mossgrave.Client;
 
-/// <summary>Hides the hair of a head image through its material, where no <see cref="HelmetMaskUI"/> can be put round it.</summary>
+/// <summary>Hides the hair of a head image through its material, where no <see cref="HelmetMaskUI"/> fits round it.</summary>
 public sealed class HeadMaskUI(Image image, Image? maskImage = null) : Behaviour
 {
     public int skinColor, hairColor, eyeColor;

@@ -95,7 +95,8 @@ public sealed class OtherPlayerTests : IDisposable
 
     private (Avatar, PlayerEntity) Meet(Action<Avatar>? prepare = null)
     {
-        var avatar = new Avatar(play.World.NewId(), "Ann", play.Hero.Looks) { Position = play.Hero.Position + new Vector2(20, 0) };
+        Vector2 beside = play.Hero.Position + new Vector2(20, 0);
+        var avatar = new Avatar(play.World.NewId(), "Ann", play.Hero.Looks) { Position = beside };
         prepare?.Invoke(avatar);
         play.World.Avatars.Add(avatar);
         play.Settle();

@@ -6,7 +6,7 @@ public sealed class SeamTests
 {
     private static readonly Resolution[] Windows = [new(1280, 720), new(1367, 769), new(901, 451)];
 
-    /// <summary>A gap between tiles, or a neighbour bleeding in from the texture, is a line thinner than a pixel of the art.</summary>
+    /// <summary>A gap between tiles, or a neighbour bleeding in from the texture, is a line thinner than an art pixel.</summary>
     [RenderFact]
     public void The_map_is_whole_art_pixels_at_every_zoom_wherever_the_camera_stands()
     {
@@ -26,7 +26,8 @@ public sealed class SeamTests
         {
             for (int zoom = 0; zoom <= GameCamera.instance.getMaxZoom(); zoom++)
             {
-                Vector2 place = Terrain.Place(zoom % 2 == 0 ? "Pier" : "Spawn") + new Vector2(dice.NextSingle(), dice.NextSingle());
+                Vector2 place = Terrain.Place(zoom % 2 == 0 ? "Pier" : "Spawn")
+                    + new Vector2(dice.NextSingle(), dice.NextSingle());
                 play.Host.Display.Size = window;
                 GameCamera.instance.setZoomLevel(zoom);
                 GameCamera.instance.centreOn(zoom == 0 ? Vector2.Round(place) + new Vector2(0.5f) : place);

@@ -44,7 +44,8 @@ public sealed class WalkingTests
     public void A_wall_stops_a_straight_walk_without_requests_and_deflects_a_diagonal_one()
     {
         using var play = Playtest.InWorld();
-        var wall = new SceneObject("Wall") { Layer = PhysicsLayers.UNWALKABLE, Position = (Player.player.position + new Vector2(20, 0)).WithZ(0) };
+        Vector2 ahead = Player.player.position + new Vector2(20, 0);
+        var wall = new SceneObject("Wall") { Layer = PhysicsLayers.UNWALKABLE, Position = ahead.WithZ(0) };
         wall.Add(new BoxCollider { Size = new(8, 200) });
 
         play.Hold(0.5f, Key.D);
@@ -64,7 +65,8 @@ public sealed class WalkingTests
     [InlineData(1, 1, false, 0, 1)]
     [InlineData(-1.5f, -0.5f, false, 0, -0.5f)]
     [InlineData(-1.5f, -0.5f, true, -0.5f, 0)]
-    public void A_blocked_diagonal_tries_one_axis_and_then_the_other(float x, float y, bool firstIsBlocked, float slidX, float slidY)
+    public void A_blocked_diagonal_tries_one_axis_and_then_the_other(
+        float x, float y, bool firstIsBlocked, float slidX, float slidY)
     {
         int tries = 0;
         Assert.Equal(new Vector2(slidX, slidY), Player.slide(default, new(x, y), _ => tries++ == 0 && firstIsBlocked));

@@ -47,6 +47,7 @@ public abstract class BodyPart(SpriteRenderer renderer, ReferenceReskinAnimation
     public void follow()
     {
         reskinAnimation.follow();
-        if (referenceTransformY is { } reference) Owner.LocalPosition = reference.LocalPosition with { Z = Owner.LocalPosition.Z };
+        if (referenceTransformY is { } reference)
+            Owner.LocalPosition = reference.LocalPosition with { Z = Owner.LocalPosition.Z };
     }
 }

@@ -1,6 +1,6 @@
 namespace Mossgrave.Client;
 
-/// <summary>Writes palette rows into a vertex colour: skin or dye in green, hair in blue, eyes in alpha. White is undyed.</summary>
+/// <summary>Palette rows in a vertex colour: skin or dye in green, hair in blue, eyes in alpha. White is undyed.</summary>
 public static class DollPalette
 {
     private const float LAST_ROW = 255;
@@ -18,8 +18,9 @@ public static class DollPalette
     public static Color withDye(this Color color, Dye dye) => color with { G = dye.id / LAST_ROW };
 
     /// <summary>The three colours are positions in the catalogue's lists.</summary>
-    public static Color withHead(this Color color, int skinColor, int hairColor, int eyeColor) => color.withDye(skin(skinColor)) with
+    public static Color withHead(this Color color, int skinColor, int hairColor, int eyeColor) => color with
     {
+        G = skin(skinColor).id / LAST_ROW,
         B = pick(GameData.data.database.hairColors, hairColor).id / LAST_ROW,
         A = pick(GameData.data.database.eyeColors, eyeColor).id / LAST_ROW,
     };

@@ -1,6 +1,6 @@
 namespace Mossgrave.Client;
 
-/// <summary>The fixed parts of a player's object, alike for the local player and the others. The animator finds them by name.</summary>
+/// <summary>The fixed parts of every player's object. The animator finds them by name.</summary>
 public sealed class PaperDoll
 {
     public readonly NudeBodyPart nudeBody, nudeUpperArm;

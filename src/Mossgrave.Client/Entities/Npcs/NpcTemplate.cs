@@ -13,7 +13,8 @@ public sealed class NpcTemplate
 
     public NpcDef settings = new();
 
-    public static NpcTemplate read(string key) => Content.ReadJson<NpcTemplate>($"npcs/{key}.json", CatalogueJson.Default.Options);
+    public static NpcTemplate read(string key) =>
+        Content.ReadJson<NpcTemplate>($"npcs/{key}.json", CatalogueJson.Default.Options);
 
     /// <summary>Loads the animations too, so that creating an NPC reads no file.</summary>
     public Template load()

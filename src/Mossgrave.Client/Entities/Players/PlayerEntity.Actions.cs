@@ -90,7 +90,7 @@ public partial class PlayerEntity
 
     public void setSecondaryShieldLayer() => partOn(PlayerAnimationLayer.Shield)?.setSecondaryLayer();
 
-    /// <returns>Whether there is something to play: a ghost has no body to act with, and a reset only ends what was playing.</returns>
+    /// <returns>Whether there is something to play: a ghost has no body, and a reset only ends what was playing.</returns>
     private bool beginAction(AnimatedActions action)
     {
         if (isDead) return false;

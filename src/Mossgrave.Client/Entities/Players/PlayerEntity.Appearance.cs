@@ -26,7 +26,8 @@ public partial class PlayerEntity
 
     /// <summary>Whether a layer is drawn over the body's frames.</summary>
     public static bool isLayerReferenced(PlayerAnimationLayer layer) => layer
-        is PlayerAnimationLayer.UpperArm or PlayerAnimationLayer.HeadWear or PlayerAnimationLayer.Shirt or PlayerAnimationLayer.Pants;
+        is PlayerAnimationLayer.UpperArm or PlayerAnimationLayer.HeadWear
+        or PlayerAnimationLayer.Shirt or PlayerAnimationLayer.Pants;
 
     /// <summary>Takes effect at the next <see cref="updateAppearance"/>.</summary>
     public void setHelmetVisibility(bool helmetVisibility) => this.helmetVisibility = helmetVisibility;
@@ -107,7 +108,8 @@ public partial class PlayerEntity
 
     private void flip(bool isFlipped)
     {
-        foreach (var part in (BodyPart[])[doll.nudeBody, doll.nudeUpperArm, doll.head, .. playerBodyParts]) part.setFlipped(isFlipped);
+        foreach (var part in (BodyPart[])[doll.nudeBody, doll.nudeUpperArm, doll.head, .. playerBodyParts])
+            part.setFlipped(isFlipped);
     }
 
     /// <summary>What the slots show, less what has no picture or is hidden by something else that is worn.</summary>
@@ -115,7 +117,8 @@ public partial class PlayerEntity
     {
         var hidden = equipment.items.OfType<EquipmentItem>().Select(item => item.hidesLayer)
             .Append(PlayerAnimationLayer.None).ToHashSet();
-        return Enumerable.Range(0, equipment.items.Length).Select(equipment.getItemOrCosmetic).OfType<EquipmentItem>().Where(item =>
+        var shown = Enumerable.Range(0, equipment.items.Length).Select(equipment.getItemOrCosmetic);
+        return shown.OfType<EquipmentItem>().Where(item =>
             !hidden.Contains(item.layer)
             && item.itemType != ItemType.Mount
             && item.equipmentType != EquipmentType.Feet
@@ -137,7 +140,8 @@ public partial class PlayerEntity
         hasShield |= item.layer == PlayerAnimationLayer.Shield;
         if (item.equipmentType == EquipmentType.Weapon)
             (outfit.weaponState, weaponBodyPart) = (item.animationState, item.animationState > 0 ? part : null);
-        if (item.layer == PlayerAnimationLayer.Shirt && DollSheets.frames(sheet + DollSheets.SLEEVE_SUFFIX) is { Count: > 0 } sleeve)
+        if (item.layer == PlayerAnimationLayer.Shirt
+            && DollSheets.frames(sheet + DollSheets.SLEEVE_SUFFIX) is { Count: > 0 } sleeve)
             addPart(ref outfit, PlayerAnimationLayer.UpperArm, sleeve, dyeOf(item))
                 .setReferenceSpriteRenderer(doll.nudeUpperArm.spriteRenderer);
     }
@@ -154,7 +158,8 @@ public partial class PlayerEntity
     /// <summary>The mount's two halves take their frames straight from its clips.</summary>
     private void saddle(ref Outfit outfit)
     {
-        if (equipment.getMount() is not { } cosmetic || GameData.data.mountSettings.getSettings(cosmetic.productID) is not { } mount)
+        if (equipment.getMount() is not { } cosmetic
+            || GameData.data.mountSettings.getSettings(cosmetic.productID) is not { } mount)
         {
             hasMount = false;
             return;

@@ -40,7 +40,8 @@ public partial class PlayerEntity
     {
         if (weaponBodyPart is not { } part) return;
 
-        if (drawnItems().FirstOrDefault(item => item is { equipmentType: EquipmentType.Weapon, animationState: > 0 }) is { } weapon)
+        var weapon = drawnItems().FirstOrDefault(item => item is { equipmentType: EquipmentType.Weapon, animationState: > 0 });
+        if (weapon is not null)
         {
             part.Owner.Active = true;
             dress(part, weapon.layer, DollSheets.frames(DollSheets.of(weapon)), dyeOf(weapon));
@@ -89,7 +90,8 @@ public partial class PlayerEntity
         };
         if (pool is null) return;
 
-        var place = GameMap.instance.getWorldPosFor(tileAnimationX, tileAnimationY).WithZ(0) + node.center + node.hitParticlesOffset;
+        var place = GameMap.instance.getWorldPosFor(tileAnimationX, tileAnimationY).WithZ(0)
+            + node.center + node.hitParticlesOffset;
         ObjectPooler.instance.getPooledObject<PooledObject>(pool, place).Owner.Active = true;
     }
 }

@@ -13,7 +13,7 @@ public sealed class UpdateMapRegionMessage : Packet
             readChange(data, layer: data.ReadByte());
     }
 
-    /// <summary>Reads the older layout, which groups the changes by layer, and returns the column and row of its region.</summary>
+    /// <summary>Reads the older layout, which groups the changes by layer, and returns its region's column and row.</summary>
     public Cell decodeByLayer(BigEndianBinaryReader data)
     {
         var region = new Cell(data.ReadInt32(), data.ReadInt32());
@@ -35,7 +35,7 @@ public sealed class UpdateMapRegionMessage : Packet
             foreach (var (cell, change) in changes.layerChanges)
             {
                 int x = origin.X + cell % GameMap.REGION_SIZE, y = -origin.Y - cell / GameMap.REGION_SIZE;
-                map.setTile(regionIndex, map.getMapIndex(x, y), x, y, layer, change.tileID, change.isFlipped, change.changeCollider);
+                map.setTile(x, y, regionIndex, layer, change.tileID, change.isFlipped, change.changeCollider);
             }
         }
     }
@@ -46,7 +46,8 @@ public sealed class UpdateMapRegionMessage : Packet
             layers.Add(layer, changes = new MapLayerChange(layer));
 
         int cell = data.ReadByte();
-        if (!changes.layerChanges.TryAdd(cell, new MapRegion.TileChange(data.ReadInt16(), data.ReadBoolean(), data.ReadBoolean())))
+        var change = new MapRegion.TileChange(data.ReadInt16(), data.ReadBoolean(), data.ReadBoolean());
+        if (!changes.layerChanges.TryAdd(cell, change))
             throw new InvalidDataException($"Cell {cell} of layer {layer} changes twice.");
     }
 }

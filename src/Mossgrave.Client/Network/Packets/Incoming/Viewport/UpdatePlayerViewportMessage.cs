@@ -18,7 +18,7 @@ public sealed class UpdatePlayerViewportMessage : Packet
         {
             seen.Add(state.characterID);
             if (state.characterID == Player.player.entityID) PlayerUpdates.applyToLocal(state, Player.player);
-            else PlayerUpdates.applyToOther(state, Game.game.playerEntities.GetValueOrDefault(state.characterID) ?? create(state));
+            else PlayerUpdates.applyToOther(state, Game.game.getPlayer(state.characterID) ?? create(state));
         }
 
         foreach (int id in Game.game.playerEntities.Keys)
