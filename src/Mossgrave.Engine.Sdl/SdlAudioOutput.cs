@@ -1,21 +1,30 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Mossgrave.Engine.Sdl;
 
-/// <summary>The default audio device, fed from the main thread through SDL's queue.</summary>
+/// <summary>The default audio device. SDL's audio thread draws the samples from the source.</summary>
 internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 {
     private const int Rate = 44100;
     private const int Channels = 2;
+    private const int BlockFrames = 512;
 
-    // Long enough to ride out a slow frame, short enough that a click is heard with its cause.
-    private const int QueuedFrames = Rate * 80 / 1000;
-
+    private readonly float[] block = new float[Channels * BlockFrames];
     private readonly SDL_AudioStream* stream;
+    private GCHandle<SdlAudioOutput> self;
 
-    private SdlAudioOutput(SDL_AudioStream* stream) => this.stream = stream;
+    private SdlAudioOutput(SDL_AudioStream* stream)
+    {
+        this.stream = stream;
+        self = new GCHandle<SdlAudioOutput>(this);
+        SDL_SetAudioStreamGetCallback(stream, &Refill, GCHandle<SdlAudioOutput>.ToIntPtr(self));
+        SDL_ResumeAudioStreamDevice(stream);
+    }
 
     public int SampleRate => Rate;
 
-    public int FramesWanted => Math.Max(0, QueuedFrames - SDL_GetAudioStreamQueued(stream) / (Channels * sizeof(float)));
+    public Action<Span<float>>? Source { private get; set; }
 
     /// <summary>Nothing, after one warning, when there is no device.</summary>
     public static SdlAudioOutput? Open()
@@ -25,21 +34,29 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
-        if (stream == null)
-        {
-            Log.Warning($"There is no audio device, so the game is silent ({SDL_GetError()}).");
-            return null;
-        }
+        if (stream != null)
+            return new SdlAudioOutput(stream);
 
-        SDL_ResumeAudioStreamDevice(stream);
-        return new SdlAudioOutput(stream);
+        Log.Warning($"There is no audio device, so the game is silent ({SDL_GetError()}).");
+        return null;
     }
 
-    public void Write(ReadOnlySpan<float> samples)
+    public void Dispose()
     {
-        fixed (float* first = samples)
-            SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
+        SDL_DestroyAudioStream(stream);
+        self.Dispose();
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Refill(nint handle, SDL_AudioStream* stream, int bytesLacking, int bytesInAll)
+    {
+        var output = GCHandle<SdlAudioOutput>.FromIntPtr(handle).Target;
+        var blockBytes = output.block.Length * sizeof(float);
+        for (; bytesLacking > 0 && output.Source is { } source; bytesLacking -= blockBytes)
+        {
+            source(output.block);
+            fixed (float* first = output.block)
+                SDL_PutAudioStreamData(stream, (nint)first, blockBytes);
+        }
+    }
 }

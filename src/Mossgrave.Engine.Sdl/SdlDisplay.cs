@@ -11,6 +11,7 @@ internal sealed unsafe class SdlDisplay : IDisplay
 
     private readonly SDL_Window* window;
     private readonly bool posesAsPhone;
+    private Resolution windowedPoints;
 
     public SdlDisplay(SDL_Window* window, bool posesAsPhone)
     {
@@ -69,9 +70,15 @@ internal sealed unsafe class SdlDisplay : IDisplay
         }
     }
 
-    public static GlWindow OpenWindow(string title, bool posesAsPhone)
+    /// <summary>Nothing while posing as a phone, whose shape is not the player's choice.</summary>
+    public WindowMemory? Memory => posesAsPhone ? null : new WindowMemory(windowedPoints, IsFullScreen);
+
+    public static GlWindow OpenWindow(string title, bool posesAsPhone, Resolution remembered)
     {
-        var size = posesAsPhone ? PhoneWindow : DesktopWindow;
+        // The monitor may be a smaller one than last time.
+        var desktop = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
+        var stillFits = desktop != null && Fits(SmallestWindow, remembered) && Fits(remembered, new(desktop->w, desktop->h));
+        var size = posesAsPhone ? PhoneWindow : stillFits ? remembered : DesktopWindow;
         return new GlWindow(
             title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
@@ -102,6 +109,8 @@ internal sealed unsafe class SdlDisplay : IDisplay
         Size = new Resolution(Math.Max(width, 1), Math.Max(height, 1));
         PixelsPerPoint = SDL_GetWindowPixelDensity(window) is > 0 and var density ? density : 1;
         SafeArea = MeasureSafeArea();
+        if (!IsFullScreen && SDL_GetWindowSize(window, &width, &height))
+            windowedPoints = new Resolution(width, height);
     }
 
     private static Resolution InPixels(in SDL_DisplayMode mode) =>

@@ -17,7 +17,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     private readonly SdlAudioOutput? audio;
 
     /// <param name="title">The window's title.</param>
-    /// <param name="preferences">Where the game, and the device's id, are remembered.</param>
+    /// <param name="preferences">Where the game, the window's size and the device's id are remembered.</param>
     /// <param name="posingAs">Acts as this phone would: its platform, its shape, a notch, and the mouse for a finger.</param>
     /// <exception cref="PlatformException">There is no display, or no OpenGL.</exception>
     public SdlHost(string title, Preferences preferences, Platform? posingAs = null)
@@ -26,8 +26,11 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         Preferences = preferences;
         bool posesAsPhone = posingAs is not null;
         Device = new DeviceFacts(posingAs ?? RealPlatform, RememberedDeviceId(preferences));
-        window = SdlDisplay.OpenWindow(title, posesAsPhone);
+        var memory = WindowMemory.Read(preferences);
+        window = SdlDisplay.OpenWindow(title, posesAsPhone, memory.Size);
         display = new SdlDisplay(window.Handle, posesAsPhone);
+        if (memory.IsFullScreen)
+            display.SetMode(display.SystemResolution, fullScreen: true);
         input = new SdlInput(display, mouseIsFinger: posesAsPhone);
         audio = SdlAudioOutput.Open();
     }
@@ -84,6 +87,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         }
 
         runtime.Quit();
+        display.Memory?.Save(Preferences);
     }
 
     /// <summary>Replaces the window with a message box, and waits until that is closed.</summary>

@@ -112,8 +112,7 @@ public sealed class ContentFolder(string root)
         }
         catch (Exception failure) when (failure is not ContentException)
         {
-            var isMissing = failure is FileNotFoundException or DirectoryNotFoundException;
-            throw new ContentException(file, isMissing ? "the file is missing" : failure.Message, failure);
+            throw ContentException.From(file, failure);
         }
     }
 

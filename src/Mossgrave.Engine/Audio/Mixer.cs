@@ -1,15 +1,15 @@
 namespace Mossgrave.Engine.Audio;
 
 /// <summary>Mixes the playing instances into the host's audio output. Without an output it only keeps their time.</summary>
-public sealed class Mixer : IFrameSystem
+public sealed class Mixer : IFrameSystem, IDisposable
 {
-    private const int BlockFrames = 512;
-
     /// <summary>Above this level the mix is squeezed, so that a crowd of sounds gets dense instead of crackling.</summary>
     private const float Knee = 0.7f;
 
     private readonly List<SoundInstance> sounding = [];
-    private readonly float[] block = new float[2 * BlockFrames];
+    private readonly IAudioOutput? output = Runtime.Current.Host.Audio;
+
+    public Mixer() => output?.Source = samples => Mix(samples, output.SampleRate);
 
     public static Mixer Current => Runtime.Service<Mixer>();
 
@@ -19,6 +19,11 @@ public sealed class Mixer : IFrameSystem
     /// <summary>Raised at each start of an instance.</summary>
     public event Action<SoundInstance>? Started;
 
+    /// <summary>Held while mixing, which the device's thread does, and while changing an instance that may be mixed.</summary>
+    internal static Lock Gate { get; } = new();
+
+    void IDisposable.Dispose() => output?.Source = null;
+
     void IFrameSystem.Run(FramePhase phase)
     {
         if (phase != FramePhase.End)
@@ -26,23 +31,40 @@ public sealed class Mixer : IFrameSystem
 
         // Sounds are heard from the middle of the picture.
         var listener = ScreenCamera()?.Owner.Position.XY();
-        foreach (var instance in sounding)
-            instance.Locate(listener);
-
-        if (Runtime.Current.Host.Audio is { } output)
-            Fill(output);
-        else
+        lock (Gate)
+        {
             foreach (var instance in sounding)
-                instance.Skip(Clock.Delta);
+            {
+                instance.Locate(listener);
+                if (output is null)
+                    instance.Skip(Clock.Delta);
+            }
 
-        sounding.RemoveAll(static instance => instance.State == PlaybackState.Stopped);
+            sounding.RemoveAll(static instance => instance.State == PlaybackState.Stopped);
+        }
     }
 
     internal void Add(SoundInstance instance)
     {
-        if (!sounding.Contains(instance))
-            sounding.Add(instance);
+        lock (Gate)
+        {
+            if (!sounding.Contains(instance))
+                sounding.Add(instance);
+        }
+
         Started?.Invoke(instance);
+    }
+
+    private void Mix(Span<float> samples, int sampleRate)
+    {
+        samples.Clear();
+        lock (Gate)
+        {
+            foreach (var instance in sounding)
+                instance.MixInto(samples, sampleRate);
+        }
+
+        Limit(samples);
     }
 
     private static Camera? ScreenCamera()
@@ -58,18 +80,5 @@ public sealed class Mixer : IFrameSystem
         foreach (ref var sample in samples)
             if (Math.Abs(sample) > Knee)
                 sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (1 - Knee)), sample);
-    }
-
-    private void Fill(IAudioOutput output)
-    {
-        for (var wanted = output.FramesWanted; wanted > 0; wanted -= BlockFrames)
-        {
-            var samples = block.AsSpan(0, 2 * Math.Min(wanted, BlockFrames));
-            samples.Clear();
-            foreach (var instance in sounding)
-                instance.MixInto(samples, output.SampleRate);
-            Limit(samples);
-            output.Write(samples);
-        }
     }
 }

@@ -20,8 +20,12 @@ public sealed partial class SoundInstance
     /// <summary>Gains glide from the last block's, because a jump would click.</summary>
     private Vector2? lastGain;
 
+    /// <summary>A start is heard from the end of its frame, when the volume and the place are settled.</summary>
+    private bool isLocated;
+
     internal void Locate(Vector2? listener)
     {
+        isLocated = true;
         if (AttachedTo is { IsLive: false })
         {
             Release();
@@ -42,7 +46,7 @@ public sealed partial class SoundInstance
 
     internal void MixInto(Span<float> stereo, int sampleRate)
     {
-        if (State == PlaybackState.Stopped)
+        if (State == PlaybackState.Stopped || !isLocated)
             return;
 
         var (start, from) = (seconds, lastGain ?? Gain());

@@ -11,7 +11,7 @@ public sealed partial class SoundInstance(AudioEvent sound)
 
     public float Volume { get; set; } = 1;
 
-    /// <summary>The object that it is heard from, and whose destruction fades it out. Without one it is heard everywhere alike.</summary>
+    /// <summary>The object that it is heard from, and whose destruction fades it out; without one, everywhere alike.</summary>
     public SceneObject? AttachedTo { get; set; }
 
     public bool IsReleased { get; private set; }
@@ -21,7 +21,10 @@ public sealed partial class SoundInstance(AudioEvent sound)
     /// <summary>Takes effect at once, even while playing. A parameter that the event does not have is ignored.</summary>
     public void SetParameter(string name, float value)
     {
-        if (name == sound.Settings.Parameter)
+        if (name != sound.Settings.Parameter)
+            return;
+
+        lock (Mixer.Gate)
             variant = Math.Clamp((int)MathF.Round(value), 0, sound.Variants.Count - 1);
     }
 
@@ -32,15 +35,19 @@ public sealed partial class SoundInstance(AudioEvent sound)
             return;
 
         var variety = sound.Settings.PitchVariety;
-        (State, seconds, fade, lastGain) = (PlaybackState.Playing, 0, 1, null);
-        pitch = variety > 0 ? 1 + Dice.Range(-variety, variety) : 1;
+        var newPitch = variety > 0 ? 1 + Dice.Range(-variety, variety) : 1;
+        lock (Mixer.Gate)
+            (State, seconds, pitch, fade, lastGain, isLocated) = (PlaybackState.Playing, 0, newPitch, 1, null, false);
         Mixer.Current.Add(this);
     }
 
     public void FadeOut()
     {
-        if (State == PlaybackState.Playing)
-            State = sound.Settings.FadeOut > 0 ? PlaybackState.FadingOut : PlaybackState.Stopped;
+        lock (Mixer.Gate)
+        {
+            if (State == PlaybackState.Playing)
+                State = sound.Settings.FadeOut > 0 ? PlaybackState.FadingOut : PlaybackState.Stopped;
+        }
     }
 
     public void Stop() => State = PlaybackState.Stopped;

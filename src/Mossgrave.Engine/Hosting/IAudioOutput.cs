@@ -1,12 +1,10 @@
 namespace Mossgrave.Engine.Hosting;
 
-/// <summary>Takes the mixed sound, as interleaved stereo samples.</summary>
+/// <summary>A device that asks for the mixed sound as it needs it, so that a slow frame leaves no gap.</summary>
 public interface IAudioOutput
 {
     int SampleRate { get; }
 
-    /// <summary>How many stereo pairs would refill the device's queue now.</summary>
-    int FramesWanted { get; }
-
-    void Write(ReadOnlySpan<float> samples);
+    /// <summary>Fills a block with interleaved stereo samples. The device may call it on a thread of its own.</summary>
+    Action<Span<float>>? Source { set; }
 }

@@ -17,7 +17,7 @@ internal static class TiledFile
         catch (Exception fault) when (fault is IOException or XmlException or FormatException or OverflowException
             or InvalidDataException)
         {
-            throw new ContentException(path, fault.Message, fault);
+            throw ContentException.From(path, fault);
         }
     }
 

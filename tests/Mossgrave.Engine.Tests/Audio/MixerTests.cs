@@ -15,9 +15,10 @@ public sealed class MixerTests : IDisposable
     public void A_recording_is_resampled_scaled_and_played_once()
     {
         var sound = Play(new SoundSettings { Volume = 0.5f }, new Wave([0, 16384, -16384], Rate / 2));
-        run.Frames();
+        Listen();
         Assert.Equal([0, 0.125f, 0.25f, 0, -0.25f, -0.125f, 0, 0], output.Left.Take(8));
         Assert.Equal(PlaybackState.Stopped, sound.State);
+        run.Frames();
         Assert.Empty(Mixer.Current.Sounding);
     }
 
@@ -25,13 +26,13 @@ public sealed class MixerTests : IDisposable
     public void A_loop_changes_variant_as_it_plays_and_fades_out_without_a_jump()
     {
         var sound = Play(new SoundSettings { Loop = true, Parameter = "ground", FadeOut = 0.1f }, Steady(0.25f), Steady(0.5f));
-        run.Frames(3);
+        Listen(3);
         Assert.All(output.Left, sample => Assert.Equal(0.25f, sample));
 
         sound.SetParameter("ground", 1);
         output.Left.Clear();
         sound.FadeOut();
-        run.Frames(8);
+        Listen(8);
         Assert.Equal((0.5f, 0, PlaybackState.Stopped), (output.Left[0], output.Left[^1], sound.State));
         Assert.All(output.Left.Zip(output.Left.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.001f));
     }
@@ -45,7 +46,7 @@ public sealed class MixerTests : IDisposable
         (float Left, float Right) HeardFrom(float x)
         {
             source.Position = new Vector3(x, 0, 0);
-            run.Frames(2);
+            Listen(2);
             return (output.Left[^1], output.Right[^1]);
         }
 
@@ -54,7 +55,7 @@ public sealed class MixerTests : IDisposable
         Assert.Equal((0, 0), HeardFrom(1200));
 
         source.Destroy();
-        run.Frames(10);
+        Listen(10);
         Assert.Equal(PlaybackState.Stopped, sound.State);
     }
 
@@ -63,8 +64,25 @@ public sealed class MixerTests : IDisposable
     {
         for (var i = 0; i < 20; i++)
             Play(new SoundSettings { Loop = true }, Steady(-0.5f));
-        Assert.Equal(0, run.BytesAllocatedBy(frames: 10));
+        Listen(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Listen(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.InRange(output.Left.Min(), -1, -0.9f);
+    }
+
+    [Fact]
+    public void A_sound_begins_when_its_frame_ends_and_plays_on_while_the_game_stalls()
+    {
+        Play(new SoundSettings { Loop = true }, Steady(0.25f));
+        output.Take();
+        Assert.Equal([0], output.Left.Distinct());
+
+        output.Left.Clear();
+        run.Frames();
+        for (var i = 0; i < 30; i++)
+            output.Take();
+        Assert.Equal([0.25f], output.Left.Distinct());
     }
 
     [Fact]
@@ -99,15 +117,28 @@ public sealed class MixerTests : IDisposable
         return sound;
     }
 
+    /// <summary>Runs frames, and takes a frame's worth of sound after each.</summary>
+    private void Listen(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            run.Frames();
+            output.Take();
+        }
+    }
+
     private sealed class Recorder : IAudioOutput
     {
+        private readonly float[] samples = new float[2 * Rate / 60];
+
         public List<float> Left { get; } = new(Rate);
         public List<float> Right { get; } = new(Rate);
         public int SampleRate => Rate;
-        public int FramesWanted => Rate / 60;
+        public Action<Span<float>>? Source { private get; set; }
 
-        public void Write(ReadOnlySpan<float> samples)
+        public void Take()
         {
+            Source?.Invoke(samples);
             for (var i = 0; i < samples.Length; i++)
                 (i % 2 == 0 ? Left : Right).Add(samples[i]);
         }

@@ -36,6 +36,20 @@ public class WindowTests
     }
 
     [Fact]
+    public void The_window_opens_at_the_size_that_it_was_left_at()
+    {
+        var preferences = new Preferences();
+        using (var first = new SdlHost(Title, preferences))
+        {
+            first.Display.SetMode(new Resolution(900, 500), fullScreen: false);
+            Play(first, "");
+        }
+
+        using var second = new SdlHost(Title, preferences);
+        Assert.Equal(new Resolution(900, 500), second.Display.Size);
+    }
+
+    [Fact]
     public void Posing_as_a_phone_the_mouse_is_a_finger_that_cannot_hover()
     {
         using var host = new SdlHost(Title, new Preferences(), posingAs: Platform.Android);

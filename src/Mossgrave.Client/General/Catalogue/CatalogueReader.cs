@@ -62,7 +62,7 @@ internal sealed class CatalogueReader(string folder)
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             string line = error is JsonException { LineNumber: { } fromZero } ? $", line {fromZero + 1}" : "";
-            throw new ContentException(path + line, error.Message, error);
+            throw ContentException.From(path + line, error);
         }
     }
 }

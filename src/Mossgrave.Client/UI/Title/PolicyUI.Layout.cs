@@ -18,6 +18,5 @@ public sealed partial class PolicyUI
                 Skin.Parchment(Skin.Scroll(Skin.Inscription(policyText())).Grow()).Grow(),
                 Skin.Buttons(Skin.Button(Tone.Wood, "Back", back))).Sized(420, 290)).Hidden());
 
-    private static string policyText() =>
-        File.ReadAllText(Content.PathOf("texts/privacy-policy.txt")).ReplaceLineEndings("\n").TrimEnd();
+    private static string policyText() => Content.ReadText("texts/privacy-policy.txt").ReplaceLineEndings("\n").TrimEnd();
 }
