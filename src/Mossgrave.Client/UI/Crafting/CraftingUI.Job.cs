@@ -15,7 +15,8 @@ public sealed partial class CraftingUI
     private bool isCraftingSelectedRecipe => isCrafting && selectedRecipe?.itemID == currentCraftingRecipeID;
 
     /// <param name="craftedItemID">The item that was just finished, or -1.</param>
-    public void refreshCrafting(int craftedItemID, int stationTileIndex, int recipeID, int amountLeft, int craftingTime, int timeLeft)
+    public void refreshCrafting(
+        int craftedItemID, int stationTileIndex, int recipeID, int amountLeft, int craftingTime, int timeLeft)
     {
         bool hasCraftedItem = craftedItemID >= 0;
         if (stationTileIndex == craftingStationTileIndex)
@@ -77,5 +78,6 @@ public sealed partial class CraftingUI
         showProgress();
     }
 
-    private void showProgress() => craftingProgressBar.progressBarFill.amount = 1 - currentCraftingTimeLeft / currentCraftingCraftingTime;
+    private void showProgress() =>
+        craftingProgressBar.progressBarFill.amount = 1 - currentCraftingTimeLeft / currentCraftingCraftingTime;
 }

@@ -52,7 +52,8 @@ public sealed partial class CraftingUI
     }
 
     private Row level() =>
-        new Row(Skin.Gap, skillImage.Fitted().Sized(16), Skin.Caption("Level"), levelText, levelProgressFill.Wide(80)).Inset(right: 8);
+        new Row(Skin.Gap, skillImage.Fitted().Sized(16), Skin.Caption("Level"), levelText, levelProgressFill.Wide(80))
+            .Inset(right: 8);
 
     private Column details() => new(Skin.Gap,
         new Row(gap: 6,
@@ -73,11 +74,11 @@ public sealed partial class CraftingUI
     /// <summary>The finished item swells over the progress bar, then flies to where it is kept.</summary>
     private Clip flight(string name, Widget destination)
     {
-        const float Swollen = 0.2f, Leaves = 0.35f, Arrives = 0.8f;
+        const float SWOLLEN = 0.2f, LEAVES = 0.35f, ARRIVES = 0.8f;
 
-        return new Clip(name, Arrives)
-            .Track(size => craftedItemImage.Scale = new Vector2(size), (0, 1f), (Swollen, 2.5f), (Leaves, 2f), (Arrives, 1f))
-            .Track(fly, (0, 0f), (Leaves, 0f), (Arrives, 1f))
+        return new Clip(name, ARRIVES)
+            .Track(size => craftedItemImage.Scale = new Vector2(size), (0, 1f), (SWOLLEN, 2.5f), (LEAVES, 2f), (ARRIVES, 1f))
+            .Track(fly, (0, 0f), (LEAVES, 0f), (ARRIVES, 1f))
             .AtEnd(showHideCraftingControls);
 
         void fly(float way) => craftedItemImage.CenterOn(

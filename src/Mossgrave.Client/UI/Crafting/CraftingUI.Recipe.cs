@@ -65,7 +65,8 @@ public sealed partial class CraftingUI
         if (selectedRecipe is { } recipe) Network.send(new CraftRequest(craftingStationTileIndex, recipe, craftAmount));
     }
 
-    private static int craftsCoveredBy((int itemID, int needed) ingredient) => inventory.countItem(ingredient.itemID) / ingredient.needed;
+    private static int craftsCoveredBy((int itemID, int needed) ingredient) =>
+        inventory.countItem(ingredient.itemID) / ingredient.needed;
 
     private void forgetRecipe()
     {
@@ -119,6 +120,7 @@ public sealed partial class CraftingUI
 
     private void showIngredientCounts(int amount)
     {
-        foreach (var (slot, ingredient) in ingredientSlots.Zip(ingredients)) slot.setText(((long)amount * ingredient.needed).ToString());
+        foreach (var (slot, ingredient) in ingredientSlots.Zip(ingredients))
+            slot.setText(((long)amount * ingredient.needed).ToString());
     }
 }

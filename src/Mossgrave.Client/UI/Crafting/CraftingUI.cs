@@ -12,11 +12,13 @@ public sealed partial class CraftingUI : StationUI
     public static CraftingUI ui => Instance<CraftingUI>.Required;
 
     /// <summary>How far the player's skill is above what the recipe asks; negative when it is out of reach.</summary>
-    public static int levelsAbove(ItemRecipe recipe) => Player.player.stats.getSkill(recipe.craftingSkill).level - recipe.craftingLevel;
+    public static int levelsAbove(ItemRecipe recipe) =>
+        Player.player.stats.getSkill(recipe.craftingSkill).level - recipe.craftingLevel;
 
     /// <summary>Without a running job the last four values are -1; times are in milliseconds.</summary>
     public void Show(
-        Skill skill, List<ItemRecipe> recipes, int craftingStationTileIndex, int recipeID, int amountLeft, int craftingTime, int timeLeft)
+        Skill skill, List<ItemRecipe> recipes, int craftingStationTileIndex,
+        int recipeID, int amountLeft, int craftingTime, int timeLeft)
     {
         (this.skill, this.craftingStationTileIndex) = (skill, craftingStationTileIndex);
         titleText.Text = Requirement.nameOf(skill);

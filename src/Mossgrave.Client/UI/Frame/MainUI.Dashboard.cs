@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 // What the panels show, and what their buttons do.
 public sealed partial class MainUI
 {
-    private const Guild.Details WholeGuild =
+    private const Guild.Details WHOLE_GUILD =
         Guild.Details.INFO | Guild.Details.ROSTER | Guild.Details.RANKS | Guild.Details.SETTINGS;
 
     public void setGems(int gems) => gemsText.Text = gems.ToString();
@@ -36,7 +36,7 @@ public sealed partial class MainUI
         }
 
         GuildUI.ui.lastCharacterID = -1;
-        Network.send(new GetGuildDetailsRequest(WholeGuild, guildID));
+        Network.send(new GetGuildDetailsRequest(WHOLE_GUILD, guildID));
     }
 
     public void logout() =>

@@ -2,10 +2,10 @@ namespace Mossgrave.Client;
 
 public sealed partial class MainUI
 {
-    private const float PanelWidth = 48, DashboardWidth = 232;
+    private const float PANEL_WIDTH = 48, DASHBOARD_WIDTH = 232;
 
     /// <summary>The two panels stand just outside the frame, however wide the screen is.</summary>
-    private const float MenuWidth = 638;
+    private const float MENU_WIDTH = 638;
 
     private static readonly (string Keys, string Action)[] KeyHelp =
     [
@@ -47,16 +47,17 @@ public sealed partial class MainUI
             Machine.Device.IsPhone ? Skin.Divider() : keyHelp(),
             Skin.Buttons(
                 Skin.Button(Tone.Green, "Resume", Hide).Silent().Grow(),
-                Skin.Button(Tone.Red, "Log Out", logout).Grow())).Wide(DashboardWidth));
+                Skin.Button(Tone.Red, "Log Out", logout).Grow())).Wide(DASHBOARD_WIDTH));
 
-        frameCanvas = Attach(new Canvas(Skin.Frame(titleText = Skin.Heading(), HideCurrent), CanvasOrder.Frame) { Enabled = false });
+        titleText = Skin.Heading();
+        frameCanvas = Attach(new Canvas(Skin.Frame(titleText, HideCurrent), CanvasOrder.Frame) { Enabled = false });
 
-        Root = overlayImage = new Image(Color.Black.WithAlpha(DashboardDim), new SafeAreaContainer(
-            new Stack(Embed(leftSidePanel), Embed(dashPanel), Embed(rightSidePanel)).AtMost(width: MenuWidth)));
+        Root = overlayImage = new Image(Color.Black.WithAlpha(DASHBOARD_DIM), new SafeAreaContainer(
+            new Stack(Embed(leftSidePanel), Embed(dashPanel), Embed(rightSidePanel)).AtMost(width: MENU_WIDTH)));
     }
 
     private static MenuPanel sidePanel(Anchor side, params IEnumerable<Widget> children) =>
-        new(new Stack(Skin.Shade().Inset(-3).Floating(), new Column(gap: 3, children)).Wide(PanelWidth).At(side));
+        new(new Stack(Skin.Shade().Inset(-3).Floating(), new Column(gap: 3, children)).Wide(PANEL_WIDTH).At(side));
 
     private static Image keyHelp() => Skin.Parchment(new Grid(columns: 2, gap: 2, KeyHelp.Select(help =>
         new Row(Skin.Gap, Skin.Inscription(help.Keys).InBold().Wide(36), Skin.Inscription(help.Action).Grow()))));

@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>The menu: a dashboard between two panels of buttons, and the frame in which the big windows open.</summary>
 public sealed partial class MainUI : BaseUI
 {
-    private const float DashboardDim = 0.4f, FramedDim = 0.8f;
+    private const float DASHBOARD_DIM = 0.4f, FRAMED_DIM = 0.8f;
 
     /// <summary>The windows that Escape closes, in this order.</summary>
     public readonly List<BaseUI> gameUIs = [];
@@ -70,7 +70,7 @@ public sealed partial class MainUI : BaseUI
     }
 
     /// <summary>Takes the deeper shade of the frame away with it.</summary>
-    public void HideFrame() => (frameCanvas.Enabled, overlayImage.Color) = (false, Color.Black.WithAlpha(DashboardDim));
+    public void HideFrame() => (frameCanvas.Enabled, overlayImage.Color) = (false, Color.Black.WithAlpha(DASHBOARD_DIM));
 
     /// <summary>The frame's close button.</summary>
     public void HideCurrent()
@@ -118,7 +118,7 @@ public sealed partial class MainUI : BaseUI
 
         setTitle(title);
         base.Show();
-        overlayImage.Color = Color.Black.WithAlpha(FramedDim);
+        overlayImage.Color = Color.Black.WithAlpha(FRAMED_DIM);
         frameCanvas.Enabled = true;
         dashPanel.Hide();
         markButton(chosen);

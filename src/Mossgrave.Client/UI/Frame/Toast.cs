@@ -3,16 +3,16 @@ namespace Mossgrave.Client;
 /// <summary>A short notice that rises over the local player and fades.</summary>
 public sealed class Toast : Behaviour
 {
-    private const float HeightAboveOwner = 24, WidestText = 220;
-    private const int AboveEverything = short.MaxValue;
+    private const float HEIGHT_ABOVE_OWNER = 24, WIDEST_TEXT = 220;
+    private const int ABOVE_EVERYTHING = short.MaxValue;
 
     public static readonly Template template = new("Toast", toast =>
     {
         var label = toast.Add(new Toast()).chatText;
-        toast.AddChild("Text", new Vector3(0, HeightAboveOwner, 0)).Add(new WorldCanvas(label, AboveEverything));
+        toast.AddChild("Text", new Vector3(0, HEIGHT_ABOVE_OWNER, 0)).Add(new WorldCanvas(label, ABOVE_EVERYTHING));
     });
 
-    public readonly Label chatText = Skin.WorldText().Wrapped().TextCentered().AtMost(width: WidestText);
+    public readonly Label chatText = Skin.WorldText().Wrapped().TextCentered().AtMost(width: WIDEST_TEXT);
     public float moveSpeed = 7;
     public float maxY = 18;
 

@@ -86,7 +86,9 @@ public class AbilityButton : Stack
 
     public virtual void interact()
     {
-        if (isUsable) trigger(Game.game.isMobile ? Player.player.getDirectionalTarget() : GameCamera.instance.screenToWorld(Mouse.Position));
+        if (!isUsable) return;
+
+        trigger(Game.game.isMobile ? Player.player.getDirectionalTarget() : GameCamera.instance.screenToWorld(Mouse.Position));
     }
 
     public void disableChargeImage() => (animator.Enabled, secondaryImage.Alpha) = (false, 0);

@@ -37,7 +37,8 @@ public sealed partial class HUD
         attackButton = isTouch ? new AttackButtonMobile() : new AttackButton();
         interactButton = new InteractButton(isTouch);
 
-        Button action(string name, string icon, Action clicked) => Skin.ActionButton(isTouch, clicked, Skin.Icon(icon)).Named(name);
+        Button action(string name, string icon, Action clicked) =>
+            Skin.ActionButton(isTouch, clicked, Skin.Icon(icon)).Named(name);
         mountButton = action("Mount", "action-mount", toggleMount).Hidden();
         teleportButton = action("Teleport", "action-teleport", useTeleport).Disabled();
         bagButton = action("Bag", "menu-inventory", () => Player.player.toggleInventory());
@@ -76,7 +77,8 @@ public sealed partial class HUD
     private Stack touchLayout() => new(
     [
         joypad.At(Anchor.BottomLeft),
-        Skin.Shade(new Row(gap: 8, clock, battery, latencyText)).Padded(5, 2).ClickThrough().At(Anchor.Bottom, 0, -SKILL_BAR_ROOM),
+        Skin.Shade(new Row(gap: 8, clock, battery, latencyText)).Padded(5, 2).ClickThrough()
+            .At(Anchor.Bottom, 0, -SKILL_BAR_ROOM),
         new Row(Skin.Gap, bagButton, menuButton).At(Anchor.TopRight, -MINIMAP_ROOM, 4),
         new Row(Skin.Gap, mountButton, new Stack(teleportButton, teleportSweep)).At(Anchor.BottomRight, -4, -148),
         nearThumb(interactButton, degrees: 180, distance: 122),

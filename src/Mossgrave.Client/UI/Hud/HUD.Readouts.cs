@@ -27,7 +27,8 @@ public sealed partial class HUD
         battery.Visible = batteryText.Visible = charge is not null;
         if (charge is not { } level) return;
 
-        batteryText.Color = batteryFill.Color = level > GOOD_BATTERY ? Color.Green : level > LOW_BATTERY ? Color.Yellow : Color.Red;
+        batteryText.Color = batteryFill.Color =
+            level > GOOD_BATTERY ? Color.Green : level > LOW_BATTERY ? Color.Yellow : Color.Red;
         batteryFill.FillAmount = level;
         int percent = (int)MathF.Round(level * 100);
         if (percent != shownPercent) (shownPercent, batteryText.Text) = (percent, $"{percent}%");

@@ -1,6 +1,8 @@
 namespace Mossgrave.Client;
 
-/// <summary>The buttons and readouts over the world. The status bar, the minimap and the party frame come and go with it.</summary>
+/// <summary>
+/// The buttons and readouts over the world. The status bar, the minimap and the party frame come and go with it.
+/// </summary>
 public sealed partial class HUD : BaseUI
 {
     public HUDType hudType = Game.game.isMobile ? HUDType.Mobile : HUDType.KeyboardMouse;

@@ -35,7 +35,8 @@ public sealed class InteractButton : Stack
         this.worldItem = worldItem;
         var sprites = SpriteAtlasLoader.instance;
         bool isGold = GameData.data.getItem(worldItem.itemID).itemType == ItemType.Gold;
-        offer(InteractType.Item, ("Pick up", isGold ? sprites.getGoldsprite(worldItem.amount) : sprites.getInventorySprite(worldItem.itemID)));
+        var icon = isGold ? sprites.getGoldsprite(worldItem.amount) : sprites.getInventorySprite(worldItem.itemID);
+        offer(InteractType.Item, ("Pick up", icon));
     }
 
     public void setInteract(Npc npc)
@@ -53,7 +54,8 @@ public sealed class InteractButton : Stack
     public void setInteract(NodeSettings nodeSettings, Cell tilePos, int tileID)
     {
         (this.nodeSettings, this.tilePos, this.tileID) = (nodeSettings, tilePos, tileID);
-        offer(InteractType.Tile, nodeSettings is GatherNodeSettings node ? gathering(node.requiredSkill) : crafting(nodeSettings.name));
+        var look = nodeSettings is GatherNodeSettings node ? gathering(node.requiredSkill) : crafting(nodeSettings.name);
+        offer(InteractType.Tile, look);
     }
 
     public void interact()
@@ -86,7 +88,8 @@ public sealed class InteractButton : Stack
 
     public void disableInteract() => (currentType, worldItem, npc, Visible) = (InteractType.None, null, null, false);
 
-    public WorldItem? getCurrentItemTarget() => currentType == InteractType.Item && worldItem is { IsLive: true } ? worldItem : null;
+    public WorldItem? getCurrentItemTarget() =>
+        currentType == InteractType.Item && worldItem is { IsLive: true } ? worldItem : null;
 
     public int getCurrentItemTargetID() => getCurrentItemTarget()?.id ?? -1;
 

@@ -42,7 +42,8 @@ public sealed class PickupAnimation : BaseUI
         if (item is null) return;
 
         var sprites = SpriteAtlasLoader.instance;
-        itemImage.Sprite = item.itemType == ItemType.Gold ? sprites.getGoldsprite(item.count) : sprites.getInventorySprite(item.itemId);
+        bool isGold = item.itemType == ItemType.Gold;
+        itemImage.Sprite = isGold ? sprites.getGoldsprite(item.count) : sprites.getInventorySprite(item.itemId);
         itemNameText.Text = item.count > 1 ? $"{item.count}x {item.name}" : item.name;
         animator.Play(STATE);
     }

@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>A window that shows a container one page at a time.</summary>
 public abstract class ContainerUI : BaseUI
 {
-    private const float SlotGap = 1;
+    private const float SLOT_GAP = 1;
 
     /// <summary>One page, in display order.</summary>
     public readonly List<ItemSlot> itemSlots = [];
@@ -32,9 +32,10 @@ public abstract class ContainerUI : BaseUI
     }
 
     /// <summary>For constructors: makes the slots of a page and returns their grid.</summary>
-    protected Grid slotGrid(GenericContainerSlot.SlotType slotType, int columns, int rows, float size = GenericContainerSlot.SMALL)
+    protected Grid slotGrid(
+        GenericContainerSlot.SlotType slotType, int columns, int rows, float size = GenericContainerSlot.SMALL)
     {
         for (int i = 0; i < columns * rows; i++) itemSlots.Add(new ItemSlot(slotType, size));
-        return new Grid(columns, SlotGap, itemSlots);
+        return new Grid(columns, SLOT_GAP, itemSlots);
     }
 }

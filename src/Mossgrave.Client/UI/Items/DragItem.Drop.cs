@@ -58,7 +58,8 @@ public sealed partial class DragItem
         else if (dropSlot.item is null || held.canDrop(dropSlot, dropSlot.item)) swapItemWith(dropSlot);
 
         // Sent even when nothing could be predicted: the server may still merge in part.
-        Network.send(ContainerActionRequest.move((ContainerType)held.slotType, (ContainerType)dropSlot.slotType, held.index, dropSlot.index));
+        var (from, to) = ((ContainerType)held.slotType, (ContainerType)dropSlot.slotType);
+        Network.send(ContainerActionRequest.move(from, to, held.index, dropSlot.index));
     }
 
     private void merge(GenericContainerSlot held, Item item, GenericContainerSlot dropSlot, Item stack)

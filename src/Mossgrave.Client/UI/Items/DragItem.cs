@@ -124,7 +124,9 @@ public sealed partial class DragItem : BaseUI
         else if (Vector2.Distance(Mouse.Position, originalMousePos) > dragDistanceTreshhold * Gui.Scale) pickup(slot);
     }
 
-    /// <summary>A release can miss both the click and the drop, a window can close, and the server can take the item away.</summary>
+    /// <summary>
+    /// A release can miss both the click and the drop, a window can close, and the server can take the item away.
+    /// </summary>
     private bool isStillHeld(GenericContainerSlot slot) =>
         (Mouse.IsDown() || Mouse.IsDown(MouseButton.Right)) && slot.IsShowing && slot.item?.itemId == heldItem?.itemId;
 

@@ -1,3 +1,4 @@
+using static Mossgrave.Client.ContainerActionRequest;
 using static Mossgrave.Client.GenericContainerSlot;
 
 namespace Mossgrave.Client;
@@ -5,7 +6,7 @@ namespace Mossgrave.Client;
 /// <summary>Asks how much of a stack to split off. Where the new stack goes is the server's choice.</summary>
 public sealed partial class SplitItemUI : BaseUI
 {
-    private const float Half = 0.5f;
+    private const float HALF = 0.5f;
 
     public Item? item;
     public int oldItemCount = 1, newItemCount = 1, itemIndex = -1;
@@ -17,8 +18,8 @@ public sealed partial class SplitItemUI : BaseUI
     {
         (this.slotType, this.item, this.itemIndex) = (slotType, item, itemIndex);
         oldItemImage.Sprite = newItemImage.Sprite = SpriteAtlasLoader.instance.getInventorySprite(item.itemId);
-        slider.Value = Half;
-        sliderChanged(Half);
+        slider.Value = HALF;
+        sliderChanged(HALF);
         Show();
         Root.Select();
     }
@@ -36,7 +37,7 @@ public sealed partial class SplitItemUI : BaseUI
     public void splitStack()
     {
         var container = (ContainerType)slotType;
-        Network.send(new ContainerActionRequest(ContainerActionRequest.ContainerAction.SPLIT, container, container, itemIndex, newItemCount));
+        Network.send(new ContainerActionRequest(ContainerAction.SPLIT, container, container, itemIndex, newItemCount));
         Hide();
     }
 

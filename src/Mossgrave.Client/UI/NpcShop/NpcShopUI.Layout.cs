@@ -41,7 +41,8 @@ public sealed partial class NpcShopUI
 
     private Image offers() => Skin.Inset(
         new Grid(columns: 2, gap: 2, shopSlots).Grow(),
-        new Row(Skin.IconButton("arrow-left", pageLeft), pageText.Wide(80), Skin.IconButton("arrow-right", pageRight)).Centered());
+        new Row(Skin.IconButton("arrow-left", pageLeft), pageText.Wide(80), Skin.IconButton("arrow-right", pageRight))
+            .Centered());
 
     private Image checkout() => Skin.Panel(new Row(gap: 6,
         Skin.ItemFrame(buyItemImage),

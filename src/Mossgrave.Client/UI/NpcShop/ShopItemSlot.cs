@@ -55,7 +55,8 @@ public sealed class ShopItemSlot : Button
         NpcShopUI.ui.addToCheckout(item.itemId);
 
         // Beside the whole window, so that the other offers and the checkout stay within reach.
-        ItemHoverUI.ui.Show(item.itemId, 1, GenericContainerSlot.SlotType.Static, NpcShopUI.ui.window.ScreenRect with { Y = ScreenRect.Y });
+        Rect besideWindow = NpcShopUI.ui.window.ScreenRect with { Y = ScreenRect.Y };
+        ItemHoverUI.ui.Show(item.itemId, 1, GenericContainerSlot.SlotType.Static, besideWindow);
     }
 
     public void buyBack()

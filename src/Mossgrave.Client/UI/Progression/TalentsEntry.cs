@@ -14,7 +14,8 @@ public sealed class TalentsEntry : Stack
         this.talent = talent;
         Add(Skin.Inset(new Row(gap: 5,
             Skin.Slot(new Image(Skin.StatIcons[(int)talent]) { Scale = new(2) }).Sized(28),
-            new Column(new Row(Skin.Gap, Skin.Text(title), talentValueText), Skin.Caption(effect)).Grow().Aligned(y: Align.Center),
+            new Column(new Row(Skin.Gap, Skin.Text(title), talentValueText), Skin.Caption(effect))
+                .Grow().Aligned(y: Align.Center),
             takePointButton = Skin.IconButton("minus", takePoint).Centered(),
             talentPointsText.Wide(18),
             addPointButton = Skin.IconButton("plus", spendPoint, Tone.Green).Centered())).Tall(44));

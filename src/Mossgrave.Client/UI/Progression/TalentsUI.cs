@@ -36,7 +36,9 @@ public sealed partial class TalentsUI : FramedUI
     public void requestPointsReset()
     {
         if (!canAffordReset) return;
-        ConfirmUI.ui.Show(resetPoints, $"Are you sure you want to reset your talent points for {resetGoldCost} gold?", "Lets do it", "Cancel");
+
+        string question = $"Are you sure you want to reset your talent points for {resetGoldCost} gold?";
+        ConfirmUI.ui.Show(resetPoints, question, "Lets do it", "Cancel");
     }
 
     public void resetPoints(bool confirm)

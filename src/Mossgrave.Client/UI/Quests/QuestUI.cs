@@ -45,7 +45,8 @@ public sealed partial class QuestUI : BaseUI
         selectedRewardEntry = null;
         completeQuestButton.Interactable = false;
         rewardsHolder.ClearChildren();
-        foreach (var (itemId, amount) in rewardIds.Zip(rewardAmounts)) rewardsHolder.Add(new QuestRewardEntry()).init(itemId, amount);
+        foreach (var (itemId, amount) in rewardIds.Zip(rewardAmounts))
+            rewardsHolder.Add(new QuestRewardEntry()).init(itemId, amount);
         if (selectFirst && rewardsHolder.Children is [QuestRewardEntry first, ..]) selectReward(first);
     }
 

@@ -12,12 +12,14 @@ public sealed partial class SettingsUI
         ("C", "Hide or show the chat"), ("P", "Hide or show the HUD"), ("F11", "Full screen"),
     ];
 
-    private static readonly (string keys, string action)[] phoneControls =
+    /// <summary>By the picture that each control bears on the screen.</summary>
+    private static readonly (string icon, string action)[] phoneControls =
     [
-        ("Stick", "Walk"), ("Sword", "Tap to attack, drag to aim"), ("Ability", "Tap to use, drag to aim"),
-        ("Cross", "Drag an aim here to cancel"), ("Green button", "Talk, gather, pick up"),
-        ("Bag", "Inventory"), ("Three bars", "Menu"), ("Small map", "World map"),
-        ("Portrait", "Your profile"), ("A player", "Inspect or trade"),
+        ("joypad-knob", "Drag to walk"), ("class-warrior", "Hold to attack, drag to aim"),
+        ("ability-icons-mobile_1", "Tap for an ability, drag to aim"), ("close", "Let go on the cross to cancel it"),
+        ("menu-quest", "Talk, gather or pick up, when near"),
+        ("menu-inventory", "Inventory"), ("action-menu", "Menu"), ("menu-map", "Map"),
+        ("action-mount", "Mount or dismount"), ("action-teleport", "Teleport home"),
     ];
 
     public readonly Button applyButton, zoomInButton, zoomOutButton;
@@ -73,10 +75,10 @@ public sealed partial class SettingsUI
                 Skin.Button(Tone.Red, "Delete account", deleteAccount),
                 statusText.Colored(TextColor.Heading)));
 
-        var controls = isPhone ? phoneControls : desktopControls;
+        Widget[] controls = [.. isPhone ? phoneControls.Select(touchRow) : desktopControls.Select(keyRow)];
         controlSettings = page(
-            section("In the world", controls[..(controls.Length / 2)].Select(controlRow)),
-            section("On the screen", controls[(controls.Length / 2)..].Select(controlRow)));
+            section("In the world", controls[..(controls.Length / 2)]),
+            section("On the screen", controls[(controls.Length / 2)..]));
 
         pages =
         [
@@ -89,13 +91,17 @@ public sealed partial class SettingsUI
             (applyButton = Skin.Button(Tone.Green, "Apply", applySettings)).Wide(CONTROL_WIDTH).Aligned(Align.End)));
     }
 
-    private static Row page(params IEnumerable<Widget> sections) => new Row(SECTION_GAP, sections.Select(each => each.Grow())).Padded(Skin.Gap);
+    private static Row page(params IEnumerable<Widget> sections) =>
+        new Row(SECTION_GAP, sections.Select(each => each.Grow())).Padded(Skin.Gap);
 
     private static Image section(string title, params IEnumerable<Widget> rows) =>
         Skin.Inset(new Column(SECTION_GAP, [Skin.Heading(title), Skin.Divider(), .. rows]).Padded(SECTION_GAP));
 
-    private static Widget controlRow((string keys, string action) control) =>
+    private static Widget keyRow((string keys, string action) control) =>
         new Row(SECTION_GAP, Skin.Panel(Skin.Heading(control.keys).TextCentered()).Wide(64), Skin.Text(control.action).Grow());
+
+    private static Widget touchRow((string icon, string action) control) =>
+        new Row(SECTION_GAP, Skin.ItemFrame(Skin.Icon(control.icon)).Sized(32), Skin.Text(control.action).Grow());
 
     private static Action<Widget> shownIf(bool isShown) => widget => widget.Visible = isShown;
 

@@ -121,7 +121,8 @@ public sealed partial class SettingsUI : FramedUI
         || volumes.Exists(each => (int)each.slider.Value != each.preference(stored))
         || zoomLevel != stored.zoomLevel
         || chosenFPS != Machine.Display.TargetFrameRate
-        || (!Game.game.isMobile && (fullscreenToggle.IsOn != Machine.Display.IsFullScreen || chosenResolution != Machine.Display.Size));
+        || (!Game.game.isMobile
+            && (fullscreenToggle.IsOn != Machine.Display.IsFullScreen || chosenResolution != Machine.Display.Size));
 
     private void showPage(Widget shown)
     {

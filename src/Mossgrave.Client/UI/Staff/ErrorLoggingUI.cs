@@ -5,7 +5,8 @@ public sealed class ErrorLoggingUI : BaseUI
 {
     private readonly Label errorText = Skin.Text().Wrapped().TextTop();
 
-    public ErrorLoggingUI() : base(CanvasOrder.Curtain) => Root = Skin.Window("Errors", Hide, Skin.Scroll(errorText).Sized(480, 240));
+    public ErrorLoggingUI() : base(CanvasOrder.Curtain) =>
+        Root = Skin.Window("Errors", Hide, Skin.Scroll(errorText).Sized(480, 240));
 
     public static ErrorLoggingUI ui => Instance<ErrorLoggingUI>.Required;
 

@@ -49,7 +49,8 @@ public sealed partial class NpcSettingsDebugUI : BaseUI
     }
 
     // Seven digits are what a float holds; more would show 0.15 as 15.000001.
-    private static string format(float value, decimal scale) => (value * (double)scale).ToString("G7", CultureInfo.InvariantCulture);
+    private static string format(float value, decimal scale) =>
+        (value * (double)scale).ToString("G7", CultureInfo.InvariantCulture);
 
     /// <summary>A field that was left alone keeps its value, of which it may show only a rounding.</summary>
     private static float? read(string text, decimal scale, float present)

@@ -40,7 +40,8 @@ public sealed partial class PlayerStatusUI : PortraitUI
         skillIcon.Sprite = Skin.SkillIcons.ElementAtOrDefault((int)skill);
     }
 
-    public void setUnspentTalentPoints(int points) => (unspentTalenPoints.Text, levelUpObj.Visible) = (points.ToString(), points > 0);
+    public void setUnspentTalentPoints(int points) =>
+        (unspentTalenPoints.Text, levelUpObj.Visible) = (points.ToString(), points > 0);
 
     public void showHpText() => hpText.Visible = isHpTextWanted = true;
 

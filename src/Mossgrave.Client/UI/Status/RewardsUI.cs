@@ -8,9 +8,11 @@ public sealed class RewardsUI : BaseUI
     public RewardsUI() : base(CanvasOrder.Popup) => Root = Skin.Window("Membership Rewards", Hide,
         Skin.Parchment(new Row(gap: 10,
             Skin.Icon("action-bank").Fitted().Sized(48),
-            Skin.Inscription("<b>New rewards have arrived!</b>\nThank you for supporting Mossgrave. They are already yours.").Grow())),
+            Skin.Inscription("<b>New rewards have arrived!</b>\nThank you for supporting Mossgrave. They are already yours.")
+                .Grow())),
         Skin.Caption("Look for them in the menu:").TextCentered(),
-        new Grid(columns: 3, Skin.Gap, place("menu-shop", "Gems"), place("menu-wardrobe", "Wardrobe"), place("menu-inventory", "Inventory")),
+        new Grid(columns: 3, Skin.Gap,
+            place("menu-shop", "Gems"), place("menu-wardrobe", "Wardrobe"), place("menu-inventory", "Inventory")),
         Skin.Buttons(Skin.Button(Tone.Green, "Continue", Hide).Silent())).Wide(WIDTH);
 
     public static RewardsUI ui => Instance<RewardsUI>.Required;

@@ -9,7 +9,8 @@ public sealed partial class TradeUI
     /// <summary>Any number of this many digits fits in 64 bits.</summary>
     private const int GOLD_DIGITS = 18;
 
-    public readonly Label otherPlayerNameText = Skin.Heading().Truncated(), playerGold = Skin.Text().Colored(TextColor.Gold).Truncated();
+    public readonly Label otherPlayerNameText = Skin.Heading().Truncated();
+    public readonly Label playerGold = Skin.Text().Colored(TextColor.Gold).Truncated();
     public readonly TradeSlot[] offerSlots;
     public readonly GenericContainerSlot[] playerSlots;
     public readonly InputField goldInput = Skin.Field(limit: GOLD_DIGITS);
@@ -46,7 +47,8 @@ public sealed partial class TradeUI
         overlay).Wide(SIDE_WIDTH);
 
     private static Image acceptedOverlay() => new Image(TextColor.Good.WithAlpha(0.16f),
-            Skin.Tooltip(Skin.IconText("check", Skin.Text("Accepted").Colored(TextColor.Good))).Padded(6, 4).At(Anchor.Top, 0, 20))
+            Skin.Tooltip(Skin.IconText("check", Skin.Text("Accepted").Colored(TextColor.Good))).Padded(6, 4)
+                .At(Anchor.Top, 0, 20))
         .Floating().ClickThrough().Hidden();
 
     /// <param name="other">None when the other player is out of sight.</param>

@@ -88,7 +88,8 @@ public sealed partial class TradeUI : StationUI
     {
         SoundManager.manager.playSound("ui_trade_accept");
         hasAcceptedTrade = true;
-        Network.send(new TradeRequest(otherPlayerID, TradeAction.ACCEPT_TRADE, theirOffer, ownOffer, theirGoldOffer, settleGoldOffer()));
+        long ownGold = settleGoldOffer();
+        Network.send(new TradeRequest(otherPlayerID, TradeAction.ACCEPT_TRADE, theirOffer, ownOffer, theirGoldOffer, ownGold));
         acceptTradeButton.Interactable = false;
     }
 
@@ -120,7 +121,9 @@ public sealed partial class TradeUI : StationUI
     protected override void OnWake() => Instance<TradeUI>.Claim(this);
 
     private static TradeOfferSlot describe(Item? item, int? inventoryIndex) =>
-        item is not null && inventoryIndex is { } index ? new TradeOfferSlot(item.itemId, index, item.count) : TradeOfferSlot.EMPTY;
+        item is not null && inventoryIndex is { } index
+            ? new TradeOfferSlot(item.itemId, index, item.count)
+            : TradeOfferSlot.EMPTY;
 
     private void clearOffers()
     {

@@ -4,7 +4,7 @@ namespace Mossgrave.Client;
 public sealed class InvertMaskImage : Behaviour
 {
     // Long enough for the window round the image to have found its place.
-    private const float SettlingSeconds = 0.5f;
+    private const float SETTLING_SECONDS = 0.5f;
 
     public readonly Widget overlay;
     public readonly Widget image;
@@ -42,7 +42,7 @@ public sealed class InvertMaskImage : Behaviour
 
     private IEnumerator<Wait> cutFirstHole()
     {
-        yield return Wait.Seconds(SettlingSeconds);
+        yield return Wait.Seconds(SETTLING_SECONDS);
         addMaskImage(image);
         updateMask();
     }
@@ -59,7 +59,9 @@ public sealed class InvertMaskImage : Behaviour
         private Rect hole(int index) =>
             new(Vector2.Round(mask.shownRects[index].Min * Size), Vector2.Round(mask.shownRects[index].Size * Size));
 
-        /// <summary>Splits the area into what lies above, below and beside a hole, and cuts the later holes out of each.</summary>
+        /// <summary>
+        /// Splits the area into what lies above, below and beside a hole, and cuts the later holes out of each.
+        /// </summary>
         private void fillAroundHoles(DrawList list, Rect area, Color fill, int firstHole)
         {
             if (area.IsEmpty) return;

@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>Shows arrows at the ends of a scroll view beyond which there is more.</summary>
 public sealed class ScrollViewResizer(Scroller view, Widget upArrow, Widget downArrow) : Behaviour
 {
-    private const float Slack = 1;
+    private const float SLACK = 1;
 
     /// <summary>A routine to run after the content has changed. It looks again once the frame's other changes are in.</summary>
     public IEnumerator<Wait> Refresh()
@@ -23,8 +23,8 @@ public sealed class ScrollViewResizer(Scroller view, Widget upArrow, Widget down
     {
         if (view.MaxScroll <= 0) return;
 
-        upArrow.Visible = view.ScrollPosition > Slack;
-        downArrow.Visible = view.ScrollPosition < view.MaxScroll - Slack;
+        upArrow.Visible = view.ScrollPosition > SLACK;
+        downArrow.Visible = view.ScrollPosition < view.MaxScroll - SLACK;
     }
 
     protected override void OnEnable() => view.Scrolled += OnScroll;

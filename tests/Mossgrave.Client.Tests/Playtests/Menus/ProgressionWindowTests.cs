@@ -51,6 +51,7 @@ public sealed class ProgressionWindowTests
         using var play = Playtest.InWorld();
         NpcDef second = play.World.Feature<Monsters>().Bestiary[1].Settings;
         float speed = second.moveSpeed;
+        second.armorMod = 1 / 3f;
         play.Press(Key.F4);
         play.Until(() => play.Sees("Making changes to " + second.npcTypeName));
         play.Screenshot("NpcSettingsDebugUI");
@@ -68,7 +69,7 @@ public sealed class ProgressionWindowTests
         play.Fill((InputField)play.Find("Move speed"), $"{speed + 1.5f}");
         play.Click("Submit");
         play.Settle();
-        Assert.Equal((0.5f, speed + 1.5f), (second.healthMod, second.moveSpeed));
+        Assert.Equal((0.5f, speed + 1.5f, 1 / 3f), (second.healthMod, second.moveSpeed, second.armorMod));
 
         play.Press(Key.F4);
         Assert.False(DebugUI.ui.isOpen);

@@ -68,12 +68,14 @@ public sealed class ShopTests
         Assert.Empty(play.Sandbox.Received(PacketType.BUY_BACK));
     }
 
-    [Fact]
-    public void A_storage_slot_is_neither_sold_nor_offered_in_place_of_the_bag_slot_of_its_index()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_storage_or_bank_slot_is_neither_sold_nor_offered_in_place_of_the_bag_slot_of_its_index(bool bank)
     {
         using var play = Playtest.InWorld();
         play.TalkTo("Shopkeeper");
-        NoInputSlot stored = CraftingUI.ui.craftingStorageUI.slots[0];
+        GenericContainerSlot stored = bank ? BankUI.ui.itemSlots[0] : CraftingUI.ui.craftingStorageUI.slots[0];
         stored.setItem(GameData.data.makeNewItem(Catalogue.Item("Copper Ingot").itemId, 1));
 
         DragItem.ui.preSelectItem(stored);

@@ -11,8 +11,9 @@ public sealed partial class BankUI
     public BankUI()
     {
         tabButtons = [.. TabNames.Select((name, tab) => Skin.Tab(name, () => Show(tab)).AtLeast(width: 26))];
+        var slots = slotGrid(GenericContainerSlot.SlotType.Bank, columns: 6, rows: 8);
         Root = new StationLayout(Skin.Window("Bank", Hide,
-            Skin.Tabbed([.. tabButtons, new Spacer(), usageText], Skin.Inset(slotGrid(GenericContainerSlot.SlotType.Bank, columns: 6, rows: 8)))
+            Skin.Tabbed([.. tabButtons, new Spacer(), usageText], Skin.Inset(slots))
                 .At(Anchor.Bottom).Grow()).Sized(InventoryUI.WIDTH, InventoryUI.HEIGHT));
     }
 }

@@ -4,7 +4,7 @@ namespace Mossgrave.Client;
 
 public sealed partial class BigInventoryUI
 {
-    private const int LikenessScale = 3;
+    private const int LIKENESS_SCALE = 3;
 
     private static readonly (Talent Stat, string Name)[] StatNames =
     [
@@ -17,8 +17,9 @@ public sealed partial class BigInventoryUI
     public readonly Label gemsText = Skin.Text("0").Colored(TextColor.Gems), damageStatText = Skin.Text();
     public readonly Dictionary<Talent, Label> statTexts = StatNames.ToDictionary(row => row.Stat, _ => Skin.Text());
     public readonly List<EquipSlot> equipSlotsList = [];
-    public readonly List<ToolSlot> toolSlots = [.. Enumerable.Range(0, ToolBelt.CAPACITY).Select(index => new ToolSlot(index, LARGE))];
-    public readonly SelectedCharacterView characterView = new(LikenessScale);
+    public readonly List<ToolSlot> toolSlots =
+        [.. Enumerable.Range(0, ToolBelt.CAPACITY).Select(index => new ToolSlot(index, LARGE))];
+    public readonly SelectedCharacterView characterView = new(LIKENESS_SCALE);
     public readonly BaseUI toolBeltUI;
     public readonly Button showHelmetButton, hideHelmetButton;
 
@@ -44,21 +45,22 @@ public sealed partial class BigInventoryUI
         new Row(gap: 6, slotsFor(EquipmentType.Weapon, EquipmentType.Shield, EquipmentType.Mount)).Centered());
 
     private Image likeness() => new Image(Skin.Sprite("slot"),
-        new Stack(Skin.Icon("glade").With(glade => glade.Scale *= LikenessScale), characterView.Centered()).Inset(2).Clipped(),
+        new Stack(Skin.Icon("glade").With(glade => glade.Scale *= LIKENESS_SCALE), characterView.Centered()).Inset(2).Clipped(),
         new Stack(showHelmetButton, hideHelmetButton).At(Anchor.TopLeft, 4, 4));
 
     private Row toolBeltRow() => new Row(Skin.Gap,
         Skin.MenuButton("menu-skills", "Tool Belt", toggleToolBeltUI).Wide(56).Padded(0, 6, 0, 4),
         new Stack(
-            Skin.Inset(Skin.Paragraph("Tools on your belt are used for mining and woodcutting.").Colored(TextColor.Muted).TextCentered().Grow()),
+            Skin.Inset(Skin.Paragraph("Tools on your belt are used for mining and woodcutting.")
+                .Colored(TextColor.Muted).TextCentered().Grow()),
             Embed(toolBeltUI)).Grow()).Tall(LARGE + 8);
 
     private Image purse() =>
         Skin.Inset(new Row(Skin.Gap, Skin.Icon("gold"), goldText.Grow(), Skin.IconText("gem", gemsText))).Padded(6, 3);
 
     private Image statsPanel() => Skin.Panel(new Grid(columns: 3, gap: 0,
-        StatNames.Select(row => statRow((int)row.Stat, row.Name, statTexts[row.Stat])).Prepend(statRow(Skin.DamageIcon, "Damage", damageStatText)))
-        .Grow()).Padded(2, 5);
+        StatNames.Select(row => statRow((int)row.Stat, row.Name, statTexts[row.Stat]))
+            .Prepend(statRow(Skin.DamageIcon, "Damage", damageStatText))).Grow()).Padded(2, 5);
 
     private static Row statRow(int icon, string name, Label value) =>
         new Row(gap: 3, new Image(Skin.StatIcons[icon]), Skin.Caption(name).Truncated().Grow(), value).Padded(4, 1);

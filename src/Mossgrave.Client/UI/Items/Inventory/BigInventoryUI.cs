@@ -74,6 +74,8 @@ public sealed partial class BigInventoryUI : InventoryUI
 
     public void showHelmet() => Network.send(new ToggleHelmetVisibilityRequest(true));
 
-    /// <summary>Leaves <see cref="InventoryUI.ui"/> to the small inventory; the sheet is reached through the controller.</summary>
+    /// <summary>
+    /// Leaves <see cref="InventoryUI.ui"/> to the small inventory; the sheet is reached through the controller.
+    /// </summary>
     protected override void OnWake() { }
 }

@@ -1,6 +1,8 @@
 namespace Mossgrave.Client;
 
-/// <summary>The bag and the gold. By itself it is the small inventory, which opens beside a bank, shop, trade or crafting window.</summary>
+/// <summary>
+/// The bag and the gold. By itself it is the small inventory, which opens beside a bank, shop, trade or crafting window.
+/// </summary>
 public partial class InventoryUI : ContainerUI
 {
     /// <summary>The small inventory.</summary>

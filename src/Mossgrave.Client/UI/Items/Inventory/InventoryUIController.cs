@@ -6,7 +6,9 @@ public sealed class InventoryUIController(InventoryUI smallInventoryUI, BigInven
     public readonly InventoryUI smallInventoryUI = smallInventoryUI;
     public readonly BigInventoryUI bigInventoryUI = bigInventoryUI;
 
-    /// <summary>Whether changes are passed on. It stays true when a window is closed by other means than <see cref="ShowHideInventory"/>.</summary>
+    /// <summary>
+    /// Whether changes are passed on. It stays true when a window is closed by other means than <see cref="ShowHideInventory"/>.
+    /// </summary>
     public bool isOpen;
     public InventoryType currentInventoryType = InventoryType.BIG;
 

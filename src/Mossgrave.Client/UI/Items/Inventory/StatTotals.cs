@@ -3,8 +3,8 @@ namespace Mossgrave.Client;
 /// <summary>What talents and worn items add up to. Penalties on items are not counted.</summary>
 public sealed class StatTotals
 {
-    private const int PowerPerDamage = 6;
-    private const float UnarmedShare = 0.25f;
+    private const int POWER_PER_DAMAGE = 6;
+    private const float UNARMED_SHARE = 0.25f;
 
     public readonly int damageLow, damageHigh;
     public readonly EquipmentItem.DamageType damageType = EquipmentItem.DamageType.FISTY_CUFFS;
@@ -20,12 +20,12 @@ public sealed class StatTotals
         damageType = worn.LastOrDefault(item => item.equipmentType == EquipmentType.Weapon)?.damageType ?? damageType;
         if (damageType == EquipmentItem.DamageType.FISTY_CUFFS)
         {
-            damageLow = damageHigh = (int)MathF.Ceiling((float)this[power] / PowerPerDamage * UnarmedShare);
+            damageLow = damageHigh = (int)MathF.Ceiling((float)this[power] / POWER_PER_DAMAGE * UNARMED_SHARE);
             return;
         }
 
-        damageLow = worn.Sum(item => Math.Max(0, item.damageLow)) + this[power] / PowerPerDamage;
-        damageHigh = worn.Sum(item => Math.Max(0, item.damageHigh)) + this[power] / PowerPerDamage;
+        damageLow = worn.Sum(item => Math.Max(0, item.damageLow)) + this[power] / POWER_PER_DAMAGE;
+        damageHigh = worn.Sum(item => Math.Max(0, item.damageHigh)) + this[power] / POWER_PER_DAMAGE;
     }
 
     /// <summary>The stat that the damage grows with.</summary>

@@ -1,13 +1,15 @@
 namespace Mossgrave.Client;
 
-/// <summary>The root of a window that opens with the small inventory: the two stand side by side in the middle of the screen.</summary>
+/// <summary>
+/// The root of a window that opens with the small inventory: the two stand side by side in the middle of the screen.
+/// </summary>
 public sealed class StationLayout : Stack
 {
-    private const float Gap = 4;
+    private const float GAP = 4;
 
     /// <summary>The room that the inventory moves into.</summary>
     public readonly Widget inventoryPlace = new Stack().Wide(InventoryUI.WIDTH);
 
     /// <param name="window">At most 420 wide.</param>
-    public StationLayout(Widget window) => Add(new SafeAreaContainer(new Row(Gap, window, inventoryPlace).Centered()));
+    public StationLayout(Widget window) => Add(new SafeAreaContainer(new Row(GAP, window, inventoryPlace).Centered()));
 }

@@ -19,11 +19,13 @@ public sealed class EquipSlot : ItemSlot
     private bool isOwn => slotType == SlotType.Equipment;
 
     /// <summary>For a profile: it shows tooltips without actions, and nothing is dragged out of it or into it.</summary>
-    public static EquipSlot forProfile(EquipmentType equipmentType, float size = SMALL) => new(SlotType.Static, equipmentType, size);
+    public static EquipSlot forProfile(EquipmentType equipmentType, float size = SMALL) =>
+        new(SlotType.Static, equipmentType, size);
 
     public override void setItem(Item? item)
     {
-        if (isOwn && item is { equipSound: { Length: > 0 } sound } && item.itemId != this.item?.itemId) SoundManager.manager.playSound(sound);
+        if (isOwn && item is { equipSound: { Length: > 0 } sound } && item.itemId != this.item?.itemId)
+            SoundManager.manager.playSound(sound);
         base.setItem(item);
         cellImage.Color = cellImage.Color.WithAlpha(item is null ? 1 : 0);
     }

@@ -3,7 +3,8 @@ using static Mossgrave.Client.ContainerActionRequest;
 namespace Mossgrave.Client;
 
 /// <summary>A slot that items are dragged out of and dropped into.</summary>
-public class ItemSlot(GenericContainerSlot.SlotType slotType, float size = GenericContainerSlot.SMALL) : DraggableSlot(slotType, size)
+public class ItemSlot(GenericContainerSlot.SlotType slotType, float size = GenericContainerSlot.SMALL)
+    : DraggableSlot(slotType, size)
 {
     private static readonly Color InTradeColor = new(0.635f, 0.635f, 0.635f, 0.2f);
 
@@ -27,7 +28,8 @@ public class ItemSlot(GenericContainerSlot.SlotType slotType, float size = Gener
     {
         // Only the bank holds over-full stacks, so a swap must not carry one out of it.
         bool staysInBank = fromSlot.slotType == SlotType.Bank && slotType == SlotType.Bank;
-        bool swapsOverFull = item is not null && this.item is { } own && own.itemId != item.itemId && (isOverFull(own) || isOverFull(item));
+        bool swapsOverFull = item is not null && this.item is { } own && own.itemId != item.itemId
+            && (isOverFull(own) || isOverFull(item));
         return (staysInBank || !swapsOverFull) && base.canDrop(fromSlot, item);
     }
 

@@ -4,7 +4,7 @@ namespace Mossgrave.Client;
 
 public sealed partial class ItemHoverUI
 {
-    private const string SellColor = "D46157", OpenColor = "90D461", EquipColor = "5A9AD4";
+    private const string SELL_COLOR = "D46157", OPEN_COLOR = "90D461", EQUIP_COLOR = "5A9AD4";
 
     private MainAction? mainAction;
 
@@ -17,7 +17,8 @@ public sealed partial class ItemHoverUI
         return empty >= 0 ? empty : Math.Max(0, Array.FindIndex(belt, hung => hung?.itemType == tool.itemType));
     }
 
-    public void useItem() => sendAndHide(new InteractItemRequest(InteractItemRequest.InteractAction.Use, (ContainerType)slotType, itemIndex));
+    public void useItem() =>
+        sendAndHide(new InteractItemRequest(InteractItemRequest.InteractAction.Use, (ContainerType)slotType, itemIndex));
 
     public void dropItem() =>
         sendAndHide(new ContainerActionRequest(ContainerActionRequest.ContainerAction.DROP, ContainerType.Inventory, itemIndex));
@@ -37,7 +38,8 @@ public sealed partial class ItemHoverUI
     public void equipToolItem()
     {
         var player = Player.player;
-        if (player.inventory.getItem(itemIndex) is { } tool) player.inventory.equipTool(itemIndex, beltSlotFor(tool, player.toolBelt.items));
+        if (player.inventory.getItem(itemIndex) is { } tool)
+            player.inventory.equipTool(itemIndex, beltSlotFor(tool, player.toolBelt.items));
         Hide();
     }
 
@@ -69,7 +71,8 @@ public sealed partial class ItemHoverUI
     {
         (dropButton.Visible, splitButton.Visible, mainAction) = item is null || Player.player.isDead ? default : choicesFor(item);
         mainButton.Visible = mainAction is not null;
-        if (mainAction is not null) (mainButton.Label.Text, mainButton.Color) = (mainAction.label, Utils.hexToColor(mainAction.color));
+        if (mainAction is not null)
+            (mainButton.Label.Text, mainButton.Color) = (mainAction.label, Utils.hexToColor(mainAction.color));
         buttons.Visible = dropButton.Visible || splitButton.Visible || mainButton.Visible;
     }
 
@@ -78,23 +81,24 @@ public sealed partial class ItemHoverUI
         bool isStack = shown.stackable && shown.count > 1;
         return slotType switch
         {
-            SlotType.Inventory when isShopOpen => (false, shown.stackSize > 1, shown.npcBuyPrice > 0 ? new("Sell", SellColor, sellItem) : null),
+            SlotType.Inventory when isShopOpen =>
+                (false, shown.stackSize > 1, shown.npcBuyPrice > 0 ? new("Sell", SELL_COLOR, sellItem) : null),
             _ when isShopOpen => default,
             SlotType.Inventory => (true, isStack, actionInBag(shown)),
-            SlotType.Equipment => (false, isStack, new("Unequip", EquipColor, unequipItem)),
-            SlotType.ToolBelt => (false, false, new("Unequip", EquipColor, unequipToolItem)),
+            SlotType.Equipment => (false, isStack, new("Unequip", EQUIP_COLOR, unequipItem)),
+            SlotType.ToolBelt => (false, false, new("Unequip", EQUIP_COLOR, unequipToolItem)),
             _ => default,
         };
     }
 
     private MainAction? actionInBag(Item shown) => shown switch
     {
-        Lockbox { isLocked: true } box => hasKeyFor(box) ? new("Unlock", OpenColor, useItem) : null,
-        { itemType: ItemType.Lootbox or ItemType.Sack or ItemType.Lockbox } => new("Open", OpenColor, useItem),
-        { itemType: ItemType.CraftingRecipe } => new("Learn", OpenColor, useItem),
-        EquipmentItem => new("Equip", EquipColor, equipItem),
-        ToolItem => new("Equip", EquipColor, equipToolItem),
-        Food => new("Eat", EquipColor, useItem),
+        Lockbox { isLocked: true } box => hasKeyFor(box) ? new("Unlock", OPEN_COLOR, useItem) : null,
+        { itemType: ItemType.Lootbox or ItemType.Sack or ItemType.Lockbox } => new("Open", OPEN_COLOR, useItem),
+        { itemType: ItemType.CraftingRecipe } => new("Learn", OPEN_COLOR, useItem),
+        EquipmentItem => new("Equip", EQUIP_COLOR, equipItem),
+        ToolItem => new("Equip", EQUIP_COLOR, equipToolItem),
+        Food => new("Eat", EQUIP_COLOR, useItem),
         _ => null,
     };
 

@@ -2,7 +2,7 @@ namespace Mossgrave.Client;
 
 public sealed partial class ItemHoverUI
 {
-    private const float BodyWidth = 176, Distance = 3, StatGap = 1;
+    private const float BODY_WIDTH = 176, DISTANCE = 3, STAT_GAP = 1;
 
     public readonly Image itemImage = new();
     public readonly Label itemNameText = Skin.Heading().Wrapped(), rarityText = Skin.Text(), itemTypeText = Skin.Caption();
@@ -27,12 +27,12 @@ public sealed partial class ItemHoverUI
                 dropButton = action(Tone.Red, "Drop", dropItem),
                 splitButton = action(Tone.Wood, "Split", splitStack),
                 mainButton = action(Tone.Pale, "", () => mainAction?.run()))));
-        Root = new SafeAreaContainer(new Stack(baseTransform.Wide(BodyWidth).At(Anchor.TopLeft)).Inset(Distance));
+        Root = new SafeAreaContainer(new Stack(baseTransform.Wide(BODY_WIDTH).At(Anchor.TopLeft)).Inset(DISTANCE));
     }
 
     /// <summary>A label for a <see cref="statBlock"/> and the description after it.</summary>
     public static Label descriptionLabel() => Skin.Paragraph().Colored(TextColor.Muted)
-        .With(label => label.Style = label.Style with { Sprites = Skin.StatIcons, BlankLineHeight = StatGap });
+        .With(label => label.Style = label.Style with { Sprites = Skin.StatIcons, BlankLineHeight = STAT_GAP });
 
     /// <summary>Not selectable, so that a press on the button leaves the tooltip selected.</summary>
     private static Button action(Tone tone, string text, Action clicked) =>
@@ -43,7 +43,7 @@ public sealed partial class ItemHoverUI
     {
         baseTransform.UpdateLayout();
         var half = baseTransform.Size / 2 * Gui.Scale;
-        float reach = half.X + Distance * Gui.Scale;
+        float reach = half.X + DISTANCE * Gui.Scale;
         bool fitsRight = place.MaxX + reach + half.X <= (baseTransform.Parent ?? Root).ScreenRect.MaxX;
         baseTransform.CenterOn(new Vector2(fitsRight ? place.MaxX + reach : place.X - reach, place.Y + half.Y));
         baseTransform.KeepInsideParent();

@@ -5,7 +5,8 @@ public sealed partial class ItemHoverUI
     /// <summary>In the order shown. A stat's number is also that of its icon.</summary>
     private static readonly (Talent Stat, string Name)[] StatLines =
     [
-        (Talent.ARMOR, "Armor"), (Talent.HEALTH, "Health"), (Talent.MAGIC_POWER, "Magic Power"), (Talent.ATTACK_POWER, "Attack Power"),
+        (Talent.ARMOR, "Armor"), (Talent.HEALTH, "Health"),
+        (Talent.MAGIC_POWER, "Magic Power"), (Talent.ATTACK_POWER, "Attack Power"),
         (Talent.CRITICAL_DAMAGE, "Critical Damage"), (Talent.CRITICAL_CHANCE, "Critical Chance"),
         (Talent.HEALTH_REGEN, "Health Regeneration"), (Talent.DODGE_CHANCE, "Dodge Chance"), (Talent.FOCUS, "Focus"),
         (Talent.COOLDOWN_REDUCTION, "Cooldown Reduction"),

@@ -36,7 +36,9 @@ public sealed partial class ItemHoverUI : BaseUI
 
     protected override void OnWake() => Instance<ItemHoverUI>.Claim(this);
 
-    /// <summary>The buttons name the item by its index, so they must not outlast it: "Drop" would throw away its successor.</summary>
+    /// <summary>
+    /// The buttons name the item by its index, so they must not outlast it: "Drop" would throw away its successor.
+    /// </summary>
     protected override void OnFrame()
     {
         if (isOpen && sourceSlot is { } slot && (!slot.IsShowing || slot.item?.itemId != item?.itemId)) Hide();

@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>The lines that say what an item asks of the player: green when it is met, red when not.</summary>
 public static class Requirement
 {
-    private const int MostClassesListed = 3;
+    private const int MOST_CLASSES_LISTED = 3;
 
     public static void show(Label label, string text, bool isMet) =>
         (label.Text, label.Color, label.Visible) = (text, isMet ? Color.Green : Color.Red, true);
@@ -15,11 +15,12 @@ public static class Requirement
 
     public static void showClasses(Label label, EquipmentItem gear)
     {
-        if (gear.requiredClasses is { Count: > 0 and <= MostClassesListed } classes)
+        if (gear.requiredClasses is { Count: > 0 and <= MOST_CLASSES_LISTED } classes)
             show(label, string.Join(", ", classes), classes.Contains(Player.player.classType));
     }
 
-    public static void showSkill(Label label, ToolItem tool, bool isMet) => show(label, $"{nameOf(tool.skill)} Level {tool.level}", isMet);
+    public static void showSkill(Label label, ToolItem tool, bool isMet) =>
+        show(label, $"{nameOf(tool.skill)} Level {tool.level}", isMet);
 
     public static string nameOf(Skill skill)
     {

@@ -46,7 +46,8 @@ public sealed class CraftingRefreshMessage : Packet
     private CraftingStation addStation()
     {
         Skill skill = GameData.data.itemRecipes[recipeID].craftingSkill;
-        var station = ObjectPooler.instance.getPooledObject<CraftingStation>("CraftingStation", parent: GameMap.instance.Owner.Parent);
+        var parent = GameMap.instance.Owner.Parent;
+        var station = ObjectPooler.instance.getPooledObject<CraftingStation>("CraftingStation", parent: parent);
         station.init(stationTileIndex, skill, craftingTime, timeLeft);
         Game.game.craftingStations.Add(stationTileIndex, station);
         station.Owner.Active = true;

@@ -13,7 +13,8 @@ public sealed class OpenNpcShopMessage : Packet
     public override void decode(BigEndianBinaryReader data)
     {
         shopKeeperId = data.ReadInt32();
-        items = data.ReadList(data.ReadByte(), static entry => entry.ReadInt32() is >= 0 and var id ? GameData.data.getItem(id) : null);
+        items = data.ReadList(data.ReadByte(),
+            static entry => entry.ReadInt32() is >= 0 and var id ? GameData.data.getItem(id) : null);
         soldItems = data.ReadList(data.ReadByte(), static entry => ItemStack.read(entry).toItem());
     }
 

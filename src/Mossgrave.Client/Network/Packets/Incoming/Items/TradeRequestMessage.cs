@@ -56,7 +56,8 @@ public sealed class TradeRequestMessage : Packet
         }
     }
 
-    private static Item? itemIn(TradeOfferSlot slot) => slot.itemID < 0 ? null : GameData.data.makeNewItem(slot.itemID, slot.count);
+    private static Item? itemIn(TradeOfferSlot slot) =>
+        slot.itemID < 0 ? null : GameData.data.makeNewItem(slot.itemID, slot.count);
 
     private void showInvitation()
     {
