@@ -5,7 +5,7 @@ internal static class FrameFigures
 {
     /// <summary>Viewports arrive in every third frame, so a sample is the mean of three frames.</summary>
     private const int FramesPerSample = 3;
-    private const int IdleFrames = 600;
+    private const int IdleFrames = 300;
     private const int SettlingFrames = 300;
 
     /// <summary>Long enough for the runtime to have optimised the frame's code.</summary>
@@ -22,8 +22,8 @@ internal static class FrameFigures
 
         var crowd = new Crowd(game.World);
         game.RunUntil(() => Crowd.IsShown(Crowd.Players));
-        MeasureRecording(game);
-        MeasureDrawing(game, screen);
+        var (recorded, drawn) = (MeasureRecording(game), MeasureDrawing(game, screen));
+        Figure.Print("crowd.bytes_per_frame", Math.Max(recorded, drawn), $"{recorded:0.##} without the renderer, {drawn:0.##} with it");
         DecodeFigure.Measure(game);
         MeasureGrowth(game, crowd);
     }
@@ -39,15 +39,18 @@ internal static class FrameFigures
         (game.IsSilent, game.Screen) = (false, null);
     }
 
-    private static void MeasureRecording(SteppedGame game)
+    /// <returns>The bytes allocated in a frame.</returns>
+    private static double MeasureRecording(SteppedGame game)
     {
         var floor = new QuadFloor();
         Sample(WarmUp, game, () => floor.Time(Frame));
         var samples = Sample(Sampling, game, () => floor.Time(Frame));
         Figure.PrintRatio("crowd.cpu_over_floor", samples.Median(each => each.ToDrawList), samples.Median(each => each.Floor), "ms");
+        return samples.Average(each => each.Bytes);
     }
 
-    private static void MeasureDrawing(SteppedGame game, Screen screen)
+    /// <returns>The bytes allocated in a frame.</returns>
+    private static double MeasureDrawing(SteppedGame game, Screen screen)
     {
         int drawCalls = 0;
         game.Screen = screen;
@@ -58,8 +61,8 @@ internal static class FrameFigures
         });
         Figure.PrintRatio("crowd.frame_over_replay", samples.Median(each => each.Whole), samples.Median(each => each.Floor), "ms");
         Figure.Print("crowd.draw_calls", drawCalls, $"at most, for {Frame.QuadCount} quads");
-        Figure.Print("crowd.bytes_per_frame", samples.Average(each => each.Bytes), $"in {samples.Count * FramesPerSample} frames");
         game.Screen = null;
+        return samples.Average(each => each.Bytes);
     }
 
     private static void MeasureGrowth(SteppedGame game, Crowd crowd)

@@ -6,7 +6,11 @@ public sealed class Mixer : IFrameSystem, IDisposable
     /// <summary>Above this level the mix is squeezed, so that a crowd of sounds gets dense instead of crackling.</summary>
     private const float Knee = 0.7f;
 
+    /// <summary>More footsteps than this make only a roar, and each costs as much to mix as the music.</summary>
+    private const int MostLoopsOfObjects = 16;
+
     private readonly List<SoundInstance> sounding = [];
+    private readonly List<SoundInstance> loopsOfObjects = [];
     private readonly IAudioOutput? output = Runtime.Current.Host.Audio;
 
     public Mixer() => output?.Source = samples => Mix(samples, output.SampleRate);
@@ -41,6 +45,7 @@ public sealed class Mixer : IFrameSystem, IDisposable
             }
 
             sounding.RemoveAll(static instance => instance.State == PlaybackState.Stopped);
+            MuteFarLoops();
         }
     }
 
@@ -53,6 +58,18 @@ public sealed class Mixer : IFrameSystem, IDisposable
         }
 
         Started?.Invoke(instance);
+    }
+
+    private void MuteFarLoops()
+    {
+        foreach (var instance in sounding)
+            if (instance.AttachedTo is not null && instance.Event.Settings.Loop)
+                loopsOfObjects.Add(instance);
+
+        loopsOfObjects.Sort(static (a, b) => b.Nearness.CompareTo(a.Nearness));
+        for (var i = MostLoopsOfObjects; i < loopsOfObjects.Count; i++)
+            loopsOfObjects[i].MuteUntilLocated();
+        loopsOfObjects.Clear();
     }
 
     private void Mix(Span<float> samples, int sampleRate)

@@ -23,6 +23,10 @@ public sealed partial class SoundInstance
     /// <summary>A start is heard from the end of its frame, when the volume and the place are settled.</summary>
     private bool isLocated;
 
+    internal float Nearness => Math.Max(heard.X, heard.Y);
+
+    internal void MuteUntilLocated() => heard = Vector2.Zero;
+
     internal void Locate(Vector2? listener)
     {
         isLocated = true;

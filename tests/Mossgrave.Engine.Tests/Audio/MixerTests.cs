@@ -86,6 +86,22 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void Of_a_crowds_loops_only_the_nearest_are_heard()
+    {
+        Stage.Add(new Camera());
+        var far = Play(new SoundSettings { Loop = true }, Steady(0.5f));
+        far.AttachedTo = new SceneObject("Far") { Position = new Vector3(0, 100, 0) };
+        var near = Enumerable.Range(0, 20).Select(_ => Play(new SoundSettings { Loop = true }, Steady(0))).ToList();
+        near.ForEach(sound => sound.AttachedTo = new SceneObject("Near"));
+        Listen(2);
+        Assert.Equal(0, output.Left[^1]);
+
+        near.ForEach(sound => sound.Stop());
+        Listen(3);
+        Assert.True(output.Left[^1] > 0);
+    }
+
+    [Fact]
     public void Without_an_output_sounds_still_take_their_time()
     {
         run.Dispose();
