@@ -12,6 +12,8 @@ public sealed class Guild(int guildID, string name)
         SETTINGS = 8,
     }
 
+    public const Details ALL_DETAILS = Details.INFO | Details.ROSTER | Details.RANKS | Details.SETTINGS;
+
     public int guildID = guildID;
     public string name = name;
     public string charter = "";

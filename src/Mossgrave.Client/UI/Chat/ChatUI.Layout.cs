@@ -50,8 +50,7 @@ public partial class ChatUI
         defaultChannels = [publicChannel, guildChannel, partyChannel];
         currentChannel = publicChannel;
         chatText = createLine();
-        scroller = Skin.List(GetNumberOfCells, GetCellViewSize,
-            () => new ChatEntryCell(createLine()), (cell, row) => cell.SetData(currentChatEntries[row]));
+        scroller = Skin.List(GetNumberOfCells, GetCellViewSize, () => new ChatEntryCell(createLine()), GetCellView);
 
         baseImage = Skin.Shade(new Column(gap: 2,
             scroller.Inset(left: 2).Grow(),

@@ -55,6 +55,8 @@ public sealed partial class ChatUI : BaseUI
 
     public float GetCellViewSize(int dataIndex) => currentChatEntries[dataIndex].heightOn(chatText, chatScrollViewWidth);
 
+    public void GetCellView(ChatEntryCell cell, int dataIndex) => cell.SetData(currentChatEntries[dataIndex]);
+
     protected override void OnWake()
     {
         if (Instance<ChatUI>.Current is not null) return;

@@ -3,9 +3,6 @@ namespace Mossgrave.Client;
 // What the panels show, and what their buttons do.
 public sealed partial class MainUI
 {
-    private const Guild.Details WHOLE_GUILD =
-        Guild.Details.INFO | Guild.Details.ROSTER | Guild.Details.RANKS | Guild.Details.SETTINGS;
-
     public void setGems(int gems) => gemsText.Text = gems.ToString();
 
     public void updateUnspentTalenPoints()
@@ -36,7 +33,7 @@ public sealed partial class MainUI
         }
 
         GuildUI.ui.lastCharacterID = -1;
-        Network.send(new GetGuildDetailsRequest(WHOLE_GUILD, guildID));
+        Network.send(new GetGuildDetailsRequest(Guild.ALL_DETAILS, guildID));
     }
 
     public void logout() =>

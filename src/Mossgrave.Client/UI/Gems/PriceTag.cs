@@ -9,16 +9,15 @@ public sealed class PriceTag : Stack
     public readonly Label costText, originalPriceText, discountText;
 
     /// <summary>The red "-25%", which the tag's owner places wherever it suits.</summary>
-    public readonly Widget discountBadge;
+    public readonly Widget discountItemObj;
 
     private readonly Widget originalPrice;
 
     public PriceTag()
     {
-        discountBadge = Skin.Badge(discountText = Skin.Text().InBold()).Padded(4, 1).Centered().Hidden();
-        originalPrice = new Stack(
-            originalPriceText = Skin.Text(),
-            new Image(TextColor.Bad.WithAlpha(0.7f)) { Rotation = StrikeAngle }.Tall(1).Inset(-1, 0).Floating()).Centered().Hidden();
+        discountItemObj = Skin.Badge(discountText = Skin.Text().InBold()).Padded(4, 1).Centered().Hidden();
+        var strike = new Image(TextColor.Bad.WithAlpha(0.7f)) { Rotation = StrikeAngle }.Tall(1).Inset(-1, 0).Floating();
+        originalPrice = new Stack(originalPriceText = Skin.Text(), strike).Centered().Hidden();
         Add(new Row(gap: 3,
             originalPrice.Inset(right: 2),
             gemsIcon = Skin.Icon("gem"),
@@ -30,12 +29,12 @@ public sealed class PriceTag : Stack
     {
         Visible = true;
         costText.Text = (discount?.price ?? fullPrice).ToString();
-        originalPrice.Visible = discountBadge.Visible = discount is not null;
+        originalPrice.Visible = discountItemObj.Visible = discount is not null;
         if (discount is null) return;
 
         originalPriceText.Text = fullPrice.ToString();
         discountText.Text = $"-{MathF.Abs(1 - (float)discount.price / fullPrice) * 100:0}%";
     }
 
-    public void hide() => Visible = discountBadge.Visible = false;
+    public void hide() => Visible = discountItemObj.Visible = false;
 }

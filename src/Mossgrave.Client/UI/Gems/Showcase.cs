@@ -5,7 +5,8 @@ public sealed class Showcase : Stack
 {
     private readonly int scale;
 
-    public Showcase(int scale, params IEnumerable<Widget> exhibits) : base(exhibits) => (this.scale, ClipsChildren) = (scale, true);
+    public Showcase(int scale, params IEnumerable<Widget> exhibits) : base(exhibits) =>
+        (this.scale, ClipsChildren) = (scale, true);
 
     /// <summary>A clearing, for those who stand on the ground.</summary>
     public static Sprite glade => Skin.Sprite("showcase-glade");

@@ -5,8 +5,11 @@ public sealed class CreateGuildUI : NameDialog
 {
     private const int FEWEST_LETTERS = 3, MOST_LETTERS = 16;
 
-    public CreateGuildUI() : base("menu-guild", "Guild name", "Create", Tone.Green) =>
-        (titleText.Text, hintText.Text) = ("Found a Guild", $"Give your guild a name of {FEWEST_LETTERS} to {MOST_LETTERS} characters.");
+    public CreateGuildUI() : base("menu-guild", "Guild name", "Create", Tone.Green)
+    {
+        titleText.Text = "Found a Guild";
+        hintText.Text = $"Give your guild a name of {FEWEST_LETTERS} to {MOST_LETTERS} characters.";
+    }
 
     public InputField guildNameInput => nameInput;
 

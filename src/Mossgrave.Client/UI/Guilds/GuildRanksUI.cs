@@ -51,7 +51,7 @@ public sealed partial class GuildRanksUI : BaseUI
     public void submitNewRanks()
     {
         if (guildRankPermissionsView.Visible && newGuildRanks.ElementAtOrDefault(selectedRank) is { } picked)
-            picked.newSettings = toggles.Where(pair => pair.Value.IsOn).Aggregate((GuildRank.Setting)0, (all, pair) => all | pair.Key);
+            picked.newSettings = (GuildRank.Setting)toggles.Where(pair => pair.Value.IsOn).Sum(pair => (int)pair.Key);
 
         Network.send(new GuildSetSettingsRequest(newGuildRanks.ConvertAll(rank =>
             new GuildSetSettingsRequest.RankEdit(rank.oldRank, rank.newRank, rank.newTitle, rank.newSettings))));

@@ -41,7 +41,9 @@ public sealed partial class GuildSettingsUI : BaseUI
         turnTo(aboutButton, "About");
         charterInputfield.Text = guild.charter;
         charterInputfield.Interactable = charterSubmitButton.Visible = isLeader;
-        charterHint.Text = isLeader ? "Anyone who looks at your guild can read its charter." : "Only the leader can change the charter.";
+        charterHint.Text = isLeader
+            ? "Anyone who looks at your guild can read its charter."
+            : "Only the leader can change the charter.";
         statusText.Visible = false;
         guildRanksUI.HideIfOpen();
     }

@@ -6,6 +6,7 @@ public sealed partial class GuildUI : FramedUI
     /// <summary>Until the first details arrive, nobody's guild.</summary>
     public Guild guild = new(-1, "");
     public BaseUI? currentUI;
+    public GuildRank.Setting playerRankSettings;
 
     /// <summary>The character whose profile comes back when this window closes, or -1.</summary>
     public int lastCharacterID = -1;
@@ -111,6 +112,8 @@ public sealed partial class GuildUI : FramedUI
     public bool isRankEmpty(int rank) => guild.isRankEmpty(rank);
 
     public void setLastPlayer(int characterID) => lastCharacterID = characterID;
+
+    public void setPlayerRank(GuildRank.Setting rank) => playerRankSettings = rank;
 
     protected override void OnWake() => Instance<GuildUI>.Claim(this);
 

@@ -14,7 +14,7 @@ public sealed partial class PartyUI
     {
         optionsButton = Skin.Button(Tone.Wood, Skin.IconText("party-options", Skin.Text("Party")),
             () => PartyOptionsUI.ui.toggleVisibility());
-        Root = new SafeAreaContainer(new Column(gap: 1, optionsButton.Padded(4, 1, 6, 3).Aligned(x: Align.Start), partyMemberHolder)
-            .Wide(WIDTH).At(Anchor.TopLeft, place.X, place.Y));
+        var frames = new Column(gap: 1, optionsButton.Padded(4, 1, 6, 3).Aligned(x: Align.Start), partyMemberHolder);
+        Root = new SafeAreaContainer(frames.Wide(WIDTH).At(Anchor.TopLeft, place.X, place.Y));
     }
 }

@@ -8,10 +8,10 @@ public sealed partial class SelectedCharacterView
     /// <summary>The frames that show a character at rest, by <see cref="Direction"/>.</summary>
     private static readonly Frames[] framesByDirection =
     [
-        new(standing: 24, spear: 19, riding: 0, shield: 5, weapon: 1),
-        new(standing: 81, spear: 83, riding: 4, shield: 88, weapon: 18),
-        new(standing: 55, spear: 50, riding: 2, shield: 27, weapon: 9),
-        new(standing: 114, spear: 28, riding: 6, shield: 71, weapon: 27),
+        new(24, 19, 0, 5, 1),
+        new(81, 83, 4, 88, 18),
+        new(55, 50, 2, 27, 9),
+        new(114, 28, 6, 71, 27),
     ];
 
     public readonly Dictionary<EquipmentType, Dye> temporaryEquipmentDyes = [];
@@ -90,7 +90,8 @@ public sealed partial class SelectedCharacterView
         helmetMask.setMask(hasHeadWear ? headWearImage.Sprite : null);
         nakedBodyImage.setDye(DollPalette.skin(skinColor));
         hairImage.recolor(skinColor, hairColor, eyeColor);
-        hairImage.show(DollSheets.frame(DollSheets.hair(hairType), hasMount ? frames.riding : frames.standing));
+        int frame = hasMount ? frames.mountBaseSpriteSheetIndex : frames.baseSpriteSheetIndex;
+        hairImage.show(DollSheets.frame(DollSheets.hair(hairType), frame));
     }
 
     public void setMountOnly(Item item)
@@ -165,7 +166,7 @@ public sealed partial class SelectedCharacterView
         this.equipment = equipment;
         hasMount = isMounted && equipment.ElementAtOrDefault((int)EquipmentType.Mount) is not null;
         bool holdsPole = equipment.ElementAtOrDefault((int)EquipmentType.Weapon)?.itemType is ItemType.Staff or ItemType.Polearm;
-        int pose = holdsPole ? frames.spear : frames.standing;
+        int standing = frames.baseSpriteSheetIndex, pose = holdsPole ? frames.spearSpriteSheetIndex : standing;
 
         clearFigure();
         nakedBodyImage.show(DollSheets.frame(DollSheets.BODY, pose));
@@ -175,11 +176,11 @@ public sealed partial class SelectedCharacterView
                 ?? item.getBleachColor();
             switch (item)
             {
-                case { itemType: ItemType.Helmet } when helmetVisibility: wear(headWearImage, item, frames.standing, dye); break;
+                case { itemType: ItemType.Helmet } when helmetVisibility: wear(headWearImage, item, standing, dye); break;
                 case { itemType: ItemType.Chest }: wear(shirtImage, item, pose, dye); break;
-                case { itemType: ItemType.Legs }: wear(pantsImage, item, frames.standing, dye); break;
-                case { itemType: ItemType.Shield }: wear(shieldImage, item, frames.shield, null); break;
-                case { equipmentType: EquipmentType.Weapon }: wear(weaponImage, item, frames.weapon, null); break;
+                case { itemType: ItemType.Legs }: wear(pantsImage, item, standing, dye); break;
+                case { itemType: ItemType.Shield }: wear(shieldImage, item, frames.shieldSpriteSheetIndex, null); break;
+                case { equipmentType: EquipmentType.Weapon }: wear(weaponImage, item, frames.weaponSpriteSheetIndex, null); break;
             }
         }
         return headWearImage.Visible;
@@ -191,5 +192,10 @@ public sealed partial class SelectedCharacterView
         image.setDye(dye);
     }
 
-    private readonly record struct Frames(int standing, int spear, int riding, int shield, int weapon);
+    private readonly record struct Frames(
+        int baseSpriteSheetIndex,
+        int spearSpriteSheetIndex,
+        int mountBaseSpriteSheetIndex,
+        int shieldSpriteSheetIndex,
+        int weaponSpriteSheetIndex);
 }

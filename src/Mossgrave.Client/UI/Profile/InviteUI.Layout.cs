@@ -15,7 +15,7 @@ public sealed partial class InviteUI
             Skin.Buttons(
                 Skin.Button(Tone.Green, "Accept", acceptInvite).Silent(),
                 Skin.Button(Tone.Red, "Decline", denyInvite).Silent())).Wide(200)
-            .At(Game.game.isMobile ? Anchor.Bottom : Anchor.Top, 0, Game.game.isMobile ? -48 : 40);
+            .At(Game.game.isMobile ? Anchor.Bottom : Anchor.Top, 0, Game.game.isMobile ? -48 : 30);
 
     private static Sprite emblemOf(InviteType type) => Skin.Sprite(type switch
     {

@@ -48,11 +48,11 @@ public sealed partial class PlayerUI : BaseUI
     /// <summary>The guild window opens when the server answers.</summary>
     public void showGuild()
     {
-        const Guild.Details EVERYTHING = Guild.Details.INFO | Guild.Details.ROSTER | Guild.Details.RANKS | Guild.Details.SETTINGS;
         if (guildID < 0) return;
 
         GuildUI.ui.lastCharacterID = entityID;
-        Network.send(new GetGuildDetailsRequest(guildID == Player.player.guildID ? EVERYTHING : Guild.Details.INFO, guildID));
+        var sections = guildID == Player.player.guildID ? Guild.ALL_DETAILS : Guild.Details.INFO;
+        Network.send(new GetGuildDetailsRequest(sections, guildID));
     }
 
     public void toggleHelmetVisibility()
@@ -70,9 +70,10 @@ public sealed partial class PlayerUI : BaseUI
         ChatUI.ui.whisperPlayer(playerName, forced: true);
     }
 
-    private void showDyes()
+    /// <summary>The makeover is a page of the menu, which puts the HUD away and closes this window.</summary>
+    private static void showDyes()
     {
-        Hide();
+        MainUI.ui.Show();
         CharacterCustomizationUI.ui.Show();
     }
 

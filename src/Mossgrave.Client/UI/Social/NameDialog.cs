@@ -19,7 +19,9 @@ public abstract class NameDialog : BaseUI
             new Row(gap: 8, Skin.LargeIcon(icon), hintText = Skin.Text().Wrapped().Grow()),
             nameInput = Skin.Field(placeholder, LONGEST_NAME),
             statusText = Skin.Status().TextCentered(),
-            Skin.Buttons(sendButton = Skin.Button(tone, sendText, send), Skin.Button(Tone.Wood, "Close", Hide).Silent())).Wide(WIDTH));
+            Skin.Buttons(
+                sendButton = Skin.Button(tone, sendText, send),
+                Skin.Button(Tone.Wood, "Close", Hide).Silent())).Wide(WIDTH));
 
         nameInput.Submitted += _ =>
         {

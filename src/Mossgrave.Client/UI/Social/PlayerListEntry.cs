@@ -123,7 +123,8 @@ public sealed partial class PlayerListEntry : Button
 
     private void updateView(PlayerInfo player)
     {
-        string title = tab == PlayerListUI.ListType.GUILD && GuildUI.ui.getRank(player.guildRank) is { } rank ? $"[{rank.title}] " : "";
+        var rank = tab == PlayerListUI.ListType.GUILD ? GuildUI.ui.getRank(player.guildRank) : null;
+        string title = rank is null ? "" : $"[{rank.title}] ";
         string place = isOffline ? " (Offline)" : isOnThisWorld ? "" : $" ({Game.game.getWorldName(player.world)})";
         playerName.Text = title + player.name + place;
         levelText.Text = player.level.ToString();

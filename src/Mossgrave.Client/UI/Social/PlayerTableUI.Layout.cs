@@ -32,15 +32,19 @@ public abstract partial class PlayerTableUI
                 inviteButton = Skin.Button(Tone.Green, Skin.IconText("plus", Skin.Text()), showUsernameInvite)),
             Skin.Inset(
                 new Row(gap: 2,
-                    header("Name", nameArrow = new Image(), () => sortByName(sortsBy(PlayerListUI.SortOrder.NAME) && !nameDesc))
-                        .Grow(),
-                    header("Level", levelArrow = new Image(), () => sortByLevel(!sortsBy(PlayerListUI.SortOrder.LEVEL) || !levelDesc))
-                        .Wide(LEVEL_HEADER_WIDTH)),
+                    header("Name", nameArrow = new Image(), clickNameHeader).Grow(),
+                    header("Level", levelArrow = new Image(), clickLevelHeader).Wide(LEVEL_HEADER_WIDTH)),
                 new Stack(scroller, emptyText = Skin.Caption().Wrapped().TextCentered().Hidden()).Grow()).Grow());
     }
 
     private static Button header(string text, Image arrow, Action clicked) =>
         Skin.ListRow(clicked, Skin.Heading(text), arrow.ClickThrough());
+
+    /// <summary>A first click puts A at the top, and each further one turns the list round.</summary>
+    private void clickNameHeader() => sortByName(sortsBy(PlayerListUI.SortOrder.NAME) && !nameDesc);
+
+    /// <summary>A first click puts the highest level at the top.</summary>
+    private void clickLevelHeader() => sortByLevel(!sortsBy(PlayerListUI.SortOrder.LEVEL) || !levelDesc);
 
     private bool sortsBy(PlayerListUI.SortOrder key) => isSorted && sortOrder == key;
 

@@ -71,6 +71,16 @@ public sealed partial class Playtest
     /// <summary>Clicks the topmost label with this text, or widget with this name.</summary>
     public void Click(string text, MouseButton button = MouseButton.Left) => Click(Find(text), button);
 
+    /// <summary>Clicks through the captions, letting the server answer each.</summary>
+    public void Choose(params string[] captions)
+    {
+        foreach (string caption in captions)
+        {
+            Click(caption);
+            Settle();
+        }
+    }
+
     public void Drag(Vector2 from, Vector2 to)
     {
         Hover(from);

@@ -23,15 +23,6 @@ internal static class GemSteps
             play.Choose(captions);
         }
 
-        public void Choose(params string[] captions)
-        {
-            foreach (string caption in captions)
-            {
-                play.Click(caption);
-                play.Settle();
-            }
-        }
-
         public void ConfirmPurchase()
         {
             play.Click("Confirm");

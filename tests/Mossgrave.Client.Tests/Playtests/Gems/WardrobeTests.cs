@@ -35,6 +35,23 @@ public class WardrobeTests
         Assert.Equal((true, false), (ShopUI.ui.isOpen, Wardrobe.isOpen));
     }
 
+    [Fact]
+    public void A_discount_outlasts_a_change_of_ownership_and_leaves_row_and_card_when_it_ends()
+    {
+        using var play = Playtest.InWorld();
+        play.GemShop.Discount("Straw Hat", 90, TimeSpan.FromSeconds(3));
+        play.Browse("Wardrobe", "Head", "Straw Hat");
+
+        play.Grant("Antlers");
+        Assert.True(Row("Antlers").ownedIcon.IsShowing);
+        Assert.Equal(("90", "90"), Prices());
+
+        play.Seconds(4);
+        Assert.Equal(("120", "120"), Prices());
+
+        static (string, string) Prices() => (Row("Straw Hat").priceTag.costText.Text, Wardrobe.playerCard.priceTag.costText.Text);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -25,13 +25,13 @@ public sealed class ChatPlaytests
         {
             play.Click(Chat.channelDropdown);
             play.Click(channel);
-            play.Say($"Tam, {channel} test");
+            play.Say("Tam, are you there?");
         }
         play.Seconds(1);
 
         Assert.Contains("Rowan: Fresh bread", ChatLines);
         Assert.Single(play.Sandbox.Received(PacketType.SOCIAL_CHAT_MESSAGE));
-        Assert.EndsWith("Tam, Local test", Player.player.currentSpeechBubble?.text.Text);
+        Assert.EndsWith("Tam, are you there?", Player.player.currentSpeechBubble?.text.Text);
         Assert.Equal(["1", "1"], new[] { Chat.guildChannel, Chat.partyChannel }.Select(tab => tab.alertText.Text));
         play.Screenshot(picture);
 
@@ -67,6 +67,11 @@ public sealed class ChatPlaytests
         play.Settle();
         Assert.Equal(" <size=99>Fox", ChatLines[^1]);
         Assert.StartsWith("<color=#FF0000>", Chat.currentChatEntries[^1].text);
+
+        new Reply(IsGranted: false, "Fox: damn, no.").Send(play.World, UIType.CHAT);
+        play.Settle();
+        Assert.Equal((-1, " Fox: damn, no."), (Chat.currentChatEntries[^1].characterID, ChatLines[^1]));
+        Assert.NotEqual(Color.White, Chat.currentChatEntries[^1].color);
 
         var settings = Game.game.playerSettings;
         (settings.displayChatChannelName, settings.displayChatTimestamp, settings.filterProfanities) = (true, true, false);

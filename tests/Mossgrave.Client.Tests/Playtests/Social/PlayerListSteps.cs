@@ -9,13 +9,6 @@ public static class PlayerListSteps
 
     public static List<string> RowTexts => [.. Rows.Select(row => row.playerName.Text)];
 
-    /// <summary>Clicks and waits for the server's answer.</summary>
-    public static void Choose(this Playtest play, string text)
-    {
-        play.Click(text);
-        play.Settle();
-    }
-
     public static void Search(this Playtest play, string text)
     {
         play.Fill(Table.searchInput, text);

@@ -16,7 +16,7 @@ public sealed class ProfilePlaytests
         play.OpenProfileOf(isolde);
 
         Assert.Equal("<sprite=2>Isolde<sprite=3>", PlayerUI.ui.nameText.Text);
-        Assert.True(play.Sees("Came to Mossgrave (Yor 1, ") && !play.Sees("Dyes"));
+        Assert.True(play.Sees("Came to Mossgrave (Yor\u00A01,") && !play.Sees("Dyes"));
         play.Screenshot(picture);
 
         play.Click("Add Friend");
@@ -68,6 +68,20 @@ public sealed class ProfilePlaytests
 
         play.Press(Key.Escape);
         Assert.False(PlayerUI.ui.isOpen || MainUI.ui.isOpen);
+    }
+
+    [Fact]
+    public void The_dyes_button_opens_the_makeover_as_a_page_of_the_menu()
+    {
+        using var play = Playtest.InWorld();
+        play.Click(PlayerStatusUI.ui.profileButton);
+
+        play.Click("Dyes");
+        Assert.True(CharacterCustomizationUI.ui.isOpen && MainUI.ui.skillsButton.IsShowing);
+        Assert.False(PlayerUI.ui.isOpen || HUD.hud.isOpen);
+
+        play.Press(Key.Escape);
+        Assert.True(HUD.hud.isOpen && !Player.player.isUIOpen());
     }
 
     [Theory]

@@ -3,8 +3,8 @@ namespace Mossgrave.Sandbox;
 /// <summary>The deeds in a profile: the higher a character's level, the more of them.</summary>
 public sealed class Legends : Feature
 {
-    /// <summary>The client fills in the date.</summary>
-    private const string Date = " (Yor <year>, <season>)";
+    /// <summary>The client fills in the date, which its no-break spaces keep on one line.</summary>
+    private const string Date = " (Yor\u00A0<year>,\u00A0<season>)";
 
     private const int LevelsPerSeason = 3;
     private const int SeasonsPerYear = 4;

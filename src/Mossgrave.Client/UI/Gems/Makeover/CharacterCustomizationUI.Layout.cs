@@ -28,7 +28,7 @@ public sealed partial class CharacterCustomizationUI
             tab("look-comb", "Hair", showHairTypes), tab("look-hair", "Hair Color", showHairColor),
             tab("look-eye", "Eyes", showEyeColors), tab("look-skin", "Skin", showSkinTones),
         ];
-        scroller = new(bar: null, rowCount, _ => ProductRowEntry.HEIGHT, () => new ProductRowEntry(), showRow);
+        scroller = new(bar: null, GetNumberOfCells, _ => ProductRowEntry.HEIGHT, () => new ProductRowEntry(), GetCellView);
 
         var figure = new Stack(characterView.Shifted(0, -2 * PreviewScale));
         var mirror = new Showcase(PreviewScale,

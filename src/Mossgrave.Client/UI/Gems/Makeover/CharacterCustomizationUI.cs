@@ -1,7 +1,7 @@
 namespace Mossgrave.Client;
 
 /// <summary>The makeover window: hair, colours and dyes are tried on the preview, unlocked with gems and paid in gold.</summary>
-public sealed partial class CharacterCustomizationUI : FramedUI
+public sealed partial class CharacterCustomizationUI : GemSpendingUI
 {
     private static readonly Color Met = Color.FromHex(0x00FF00), Unmet = Color.FromHex(0xFF0000);
 
@@ -12,9 +12,6 @@ public sealed partial class CharacterCustomizationUI : FramedUI
     };
 
     public readonly MakeoverChoices choices = new();
-
-    /// <summary>The product or pack that the confirmation shows.</summary>
-    private ShopProduct? selectedShopProduct;
 
     public enum CustomizeTab { Hats, Shirts, Pants, Boots, HairTypes, HairColors, EyeColors, SkinTones }
 
@@ -89,7 +86,8 @@ public sealed partial class CharacterCustomizationUI : FramedUI
     public void refresh()
     {
         findSelected();
-        describeMarked();
+        setHighlighted(markedProduct);
+        warnOfHiddenDye();
         updateMakeoverCost();
         scroller.Reload();
 
@@ -117,17 +115,10 @@ public sealed partial class CharacterCustomizationUI : FramedUI
 
     public void unlockProduct()
     {
-        if (markedProduct is null || getBestPack(markedProduct) is not { } offer) return;
-
-        selectedShopProduct = offer;
-        ConfirmPurchaseUI.ui.ShowPurchase(confirmPurchase, offer);
+        if (markedProduct is not null && getBestPack(markedProduct) is { } pack) offer(pack);
     }
 
-    public void confirmPurchase(bool confirm, int price)
-    {
-        if (confirm && price > 0 && selectedShopProduct is not null)
-            Network.send(new InGamePurchaseRequest(selectedShopProduct.id, price));
-    }
+    public int GetNumberOfCells() => (products.Count + ProductRowEntry.LENGTH - 1) / ProductRowEntry.LENGTH;
 
     protected override void OnWake() => Instance<CharacterCustomizationUI>.Claim(this);
 
@@ -171,22 +162,29 @@ public sealed partial class CharacterCustomizationUI : FramedUI
     private void chooseDye(DyeProduct product)
     {
         choices.selectedEquipmentDyes[selectedEquipmentType] = product;
-        characterView.setTemporaryDye(
-            selectedEquipmentType, product == Basic ? wornItem()?.getBleachColor() : GameData.data.getDyeColor(product.dyeColorID));
+        var dye = product == Basic ? wornItem()?.getBleachColor() : GameData.data.getDyeColor(product.dyeColorID);
+        characterView.setTemporaryDye(selectedEquipmentType, dye);
     }
 
     /// <summary>What is seen in the dye slot: a cosmetic takes the dye in place of the item that it covers.</summary>
     private EquipmentItem? wornItem() => Player.player.equipment.getItemOrCosmetic((int)selectedEquipmentType) as EquipmentItem;
 
-    private void describeMarked()
+    private void setHighlighted(ShopProduct? product)
     {
-        productTitleText.Text = markedProduct?.name ?? "";
-        productDescriptionText.Text = markedProduct?.description ?? "";
+        (productTitleText.Text, productDescriptionText.Text) = (product?.name ?? "", product?.description ?? "");
+        if (product is not null && MakeoverChoices.isLocked(product)) showUnlock(product);
+        else purchaseUnlockObj.Visible = false;
+    }
 
-        purchaseUnlockObj.Visible = markedProduct is not null && MakeoverChoices.isLocked(markedProduct);
-        var offer = markedProduct is null ? null : getBestPack(markedProduct);
-        (gemsPriceText.Text, unlockButton.Interactable) = (offer?.gemsPrice.ToString() ?? "Not sold", offer is not null);
+    private void showUnlock(ShopProduct product)
+    {
+        var pack = getBestPack(product);
+        (gemsPriceText.Text, unlockButton.Interactable) = (pack?.gemsPrice.ToString() ?? "Not sold", pack is not null);
+        purchaseUnlockObj.Visible = true;
+    }
 
+    private void warnOfHiddenDye()
+    {
         var dyed = isDyeTab && choices.selectedEquipmentDyes.ContainsKey(selectedEquipmentType) ? wornItem() : null;
         dyeNotVisibleObj.Visible = dyed is not null && dyed.getBleachColor() is null;
         dyeNotVisibleText.Text = "Dye not visible on\n<color=yellow>" + dyed?.name;
@@ -201,8 +199,6 @@ public sealed partial class CharacterCustomizationUI : FramedUI
         okButtonGreen.Interactable = canPay && choices.areSettled && changes.Count > 0;
     }
 
-    private int rowCount() => (products.Count + ProductRowEntry.LENGTH - 1) / ProductRowEntry.LENGTH;
-
-    private void showRow(ProductRowEntry row, int index) =>
+    private void GetCellView(ProductRowEntry row, int index) =>
         row.SetData(products.Skip(index * ProductRowEntry.LENGTH), selectedEquipmentType, markedProduct?.id);
 }

@@ -32,8 +32,9 @@ public sealed class MakeoverChoices
     public int valueFor(ProductType type) => selectedProducts.TryGetValue(type, out var picked) ? valueOf(picked) : ownValue(type);
 
     /// <inheritdoc cref="valueFor(ProductType)"/>
-    public int dyeFor(EquipmentType slot) =>
-        selectedEquipmentDyes.TryGetValue(slot, out var picked) ? valueOf(picked) : player.equipment.getCustomDye(slot)?.id ?? BASIC;
+    public int dyeFor(EquipmentType slot) => selectedEquipmentDyes.TryGetValue(slot, out var picked)
+        ? valueOf(picked)
+        : player.equipment.getCustomDye(slot)?.id ?? BASIC;
 
     /// <summary>The picks that differ from what the player has. "Basic" always counts, at no cost.</summary>
     public List<MakeoverProduct> changes() =>

@@ -40,7 +40,8 @@ public sealed class ProductSlot : Button
 
     public void disableDye() => inventoryImage.disableDye();
 
-    public void updateRecolor(int skin, int hair, int eye) => inventoryImage.Color = inventoryImage.Color.withHead(skin, hair, eye);
+    public void updateRecolor(int skin, int hair, int eye) =>
+        inventoryImage.Color = inventoryImage.Color.withHead(skin, hair, eye);
 
     private static void hideItemPopups()
     {

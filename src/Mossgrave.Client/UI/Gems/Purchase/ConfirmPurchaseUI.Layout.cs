@@ -31,7 +31,8 @@ public sealed partial class ConfirmPurchaseUI
             gem,
             completingPurchaseText = Skin.Text().WithMarkup().Wide(108)).Centered().ClickThrough();
 
-        Root = Skin.Modal(Skin.Window("Purchase", onClose: null, new Stack(canvasGroup, completingPurchaseObj).Padded(4)).Wide(204));
+        Root = Skin.Modal(Skin.Window("Purchase", onClose: null,
+            new Stack(canvasGroup, completingPurchaseObj).Padded(4)).Wide(204));
 
         confirmAnimator = Attach(new Animator(new Clip(CompletePurchase, 1.2f).Track(sparkles.pose, (0, 0), (1.2f, 1))));
         Attach(new Animator(new Clip(Waiting, 1.2f) { Loops = true }

@@ -117,7 +117,8 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
         int dots = MostDots;
         for (long left = PURCHASE_TIMEOUT; left >= 0; left = PURCHASE_TIMEOUT - sinceConfirming())
         {
-            completingPurchaseText.Text = Completing + (left < CountdownMilliseconds ? $" <color=red>{left / 1000}" : new('.', dots));
+            string progress = left < CountdownMilliseconds ? $" <color=red>{left / 1000}" : new('.', dots);
+            completingPurchaseText.Text = Completing + progress;
             dots = (dots + 1) % (MostDots + 1);
             yield return Wait.Seconds(WaitStepSeconds);
         }

@@ -26,7 +26,7 @@ public sealed partial class ShopEntry
             characterView = new SelectedCharacterView(scale).Shifted(0, -2 * scale),
             productImage = new Image { Scale = new(scale) }.Centered());
         var clock = Skin.Icon("clock");
-        var badge = new Stack(priceTag.discountBadge);
+        var badge = new Stack(priceTag.discountItemObj);
         timeLeftTag = Skin.Shade(new Row(gap: 2, clock, discountTimeLeftText = Skin.Text().InBold())).Padded(3, 1);
 
         showcase = new Showcase(scale,
@@ -41,10 +41,11 @@ public sealed partial class ShopEntry
                 .Tall(CaptionHeight)).Grow().ClickThrough()).Padded(3, 3, 3, 2);
         setLit(isStatic);
 
-        animator = new Animator(
-            new Clip(Selected, 0.3f).Track(y => exhibit.Offset = new(0, y), (0, 0), (0.1f, -6), (0.2f, 0), (0.25f, -2), (0.3f, 0)));
+        animator = new Animator(new Clip(Selected, 0.3f)
+            .Track(y => exhibit.Offset = new(0, y), (0, 0), (0.1f, -6), (0.2f, 0), (0.25f, -2), (0.3f, 0)));
         discountAnimator = new Animator(
-            new Clip(Discount, 1.6f) { Loops = true }.Steps(y => priceTag.discountBadge.Offset = new(0, y), (0, 0), (0.8f, 1)),
+            new Clip(Discount, 1.6f) { Loops = true }
+                .Steps(y => priceTag.discountItemObj.Offset = new(0, y), (0, 0), (0.8f, 1)),
             new Clip(DiscountTick, 0.3f) { Next = Discount }.Track(size => clock.Scale = new(size), (0, 1.4f), (0.3f, 1)));
     }
 

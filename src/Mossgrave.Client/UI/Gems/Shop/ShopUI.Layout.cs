@@ -43,8 +43,8 @@ public sealed partial class ShopUI
             { Justify = Align.Center }.Grow(),
             new Stack(
                 buttons = new ProductButtons(buyItem, equipItem),
-                ownedMark = Skin.IconText("check", Skin.Inscription("Owned").InBold()).Centered().Hidden()).Wide(ButtonsWidth)).Grow())
-            .Padded(8, 7);
+                ownedMark = Skin.IconText("check", Skin.Inscription("Owned").InBold()).Centered().Hidden())
+                .Wide(ButtonsWidth)).Grow()).Padded(8, 7);
 
         Root = Skin.Framed(new Row(gap: 6,
             new Column(Skin.Gap, tabs.Grow(), browsing).Wide(TabsWidth),
@@ -53,7 +53,8 @@ public sealed partial class ShopUI
                 details.Grow()).Grow()));
     }
 
-    private static Grid shelves(IEnumerable<Widget> cells) => new(columns: 3, Skin.Gap, cells.Select(cell => cell.Tall(TileHeight)));
+    private static Grid shelves(IEnumerable<Widget> cells) =>
+        new(columns: 3, Skin.Gap, cells.Select(cell => cell.Tall(TileHeight)));
 
     private static Image emptyShelf() =>
         Skin.Inset(new Stack(Skin.Icon("menu-shop").Faded(0.12f).With(gem => gem.Scale = new(2))).Grow());

@@ -1,17 +1,13 @@
 namespace Mossgrave.Client;
 
 /// <summary>The gem shop: the catalogue's products by category and page, with the server's discounts.</summary>
-public sealed partial class ShopUI : FramedUI
+public sealed partial class ShopUI : GemSpendingUI
 {
     private const int PageSize = 6;
 
     public readonly Dictionary<int, ShopDiscount> productDiscountsMap = [];
 
     private ShopCategoryEntry? selectedShopCategory;
-    private Routine? timeLeftRefresh;
-
-    /// <summary>What the confirmation shows. The selection may move behind it when discounts arrive.</summary>
-    private ShopProduct? productToBuy;
 
     public static ShopUI ui => Instance<ShopUI>.Required;
 
@@ -35,15 +31,7 @@ public sealed partial class ShopUI : FramedUI
         CosmeticsUI.ui.HideOnly();
         menu.ShowShopLayout(this);
         base.Show();
-        timeLeftRefresh?.Stop();
-        timeLeftRefresh = Run(refreshTimeLeft());
         Network.send(new ShopGetRequest());
-    }
-
-    public override void HideOnly()
-    {
-        timeLeftRefresh?.Stop();
-        base.HideOnly();
     }
 
     public void updateShop(IEnumerable<ShopDiscount> discounts)
@@ -94,15 +82,7 @@ public sealed partial class ShopUI : FramedUI
 
     public void buyItem()
     {
-        if (selectedProduct is not { } product) return;
-
-        productToBuy = product;
-        ConfirmPurchaseUI.ui.ShowPurchase(confirmPurchase, product, getProductDiscount(product.id));
-    }
-
-    public void confirmPurchase(bool confirm, int price)
-    {
-        if (confirm && price > 0 && productToBuy is not null) Network.send(new InGamePurchaseRequest(productToBuy.id, price));
+        if (selectedProduct is { } product) offer(product, getProductDiscount(product.id));
     }
 
     public void completePurchase(int purchaseType, int productID)
@@ -127,6 +107,11 @@ public sealed partial class ShopUI : FramedUI
         GameData.data.getShopCategory(ShopCategory.BUNDLES).Find(bundle => bundle.id == productId);
 
     protected override void OnWake() => Instance<ShopUI>.Claim(this);
+
+    protected override void updateTimeLeft()
+    {
+        foreach (var tile in shopEntries) tile.updateTimeLeft();
+    }
 
     private List<ShopProduct> listedProducts() =>
         GameData.data.getShopCategory(currentCategory).FindAll(product => !isOwnedHidden || !inventory.isProductOwned(product.id));
@@ -173,15 +158,5 @@ public sealed partial class ShopUI : FramedUI
             buttons.showWearing(Player.player.equipment.hasCosmeticItem(product.id));
         else
             ownedMark.Visible = true;
-    }
-
-    private IEnumerator<Wait> refreshTimeLeft()
-    {
-        while (isOpen)
-        {
-            yield return Wait.Seconds(1);
-            foreach (var tile in shopEntries) tile.updateTimeLeft();
-            if (ConfirmPurchaseUI.ui.isOpen) ConfirmPurchaseUI.ui.updateDiscountTime();
-        }
     }
 }

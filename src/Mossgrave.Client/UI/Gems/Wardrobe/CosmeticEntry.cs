@@ -19,7 +19,7 @@ public sealed class CosmeticEntry : Stack
         new Showcase(scale: 1, new Stack(thumbnail.Shifted(0, -3)).Floating()).Wide(ThumbnailWidth).ClickThrough(),
         new Column(gap: 1, nameText = Skin.Text().InBold().Truncated(), rarityText = Skin.Text()) { Justify = Align.Center }
             .Inset(left: 2).Grow(),
-        priceTag.discountBadge,
+        priceTag.discountItemObj,
         priceTag,
         activeIcon = Skin.IconText("star", Skin.Text("Worn").Colored(TextColor.Gold)).Inset(right: 4),
         ownedIcon = Skin.IconText("check", Skin.Text("Owned").Colored(TextColor.Good))).Padded(2, 2, 8, 2));

@@ -2,10 +2,13 @@ namespace Mossgrave.Client;
 
 public sealed partial class CosmeticsUI
 {
-    private const float CardWidth = 196, FilterWidth = 96;
+    private const float CardWidth = 196, FilterWidth = 96, ButtonHeight = 24;
 
     private static readonly EquipmentType[] Tabs =
-        [EquipmentType.Mount, EquipmentType.Head, EquipmentType.Body, EquipmentType.Legs, EquipmentType.Weapon, EquipmentType.Shield];
+    [
+        EquipmentType.Mount, EquipmentType.Head, EquipmentType.Body,
+        EquipmentType.Legs, EquipmentType.Weapon, EquipmentType.Shield,
+    ];
 
     public readonly Dictionary<EquipmentType, Button> tabButtonsDict;
     public readonly VirtualList<CosmeticEntry> scroller;
@@ -22,7 +25,7 @@ public sealed partial class CosmeticsUI
     {
         tabButtonsDict = Tabs.ToDictionary(type => type, tab);
         playerCard = Attach(new ShopEntry(ShopEntry.Location.Cosmetics));
-        scroller = Skin.List(() => cosmeticItems.Count, _ => RowHeight, () => new CosmeticEntry(), showRow);
+        scroller = Skin.List(GetNumberOfCells, _ => RowHeight, () => new CosmeticEntry(), GetCellView);
 
         var filters = new Row(gap: 10,
             categoryDropdown = Skin.Dropdown(["All", "Owned", .. Enum.GetValues<CosmeticTag>().Select(nameOf)], OnDropdownChanged)
@@ -37,7 +40,7 @@ public sealed partial class CosmeticsUI
             new Stack(playerCard.Root, turnButtons = Showcase.turnButtons(playerCard.characterView).Inset(7, 0, 7, 36)).Grow(),
             Skin.Parchment(new Stack(descriptionText = Skin.Inscription().TextCentered()).Grow()).Padded(8, 3).Tall(32),
             hintText = Skin.Caption().TextCentered(),
-            buttons = new ProductButtons(buyItem, equipItem));
+            buttons = new ProductButtons(buyItem, equipItem).Tall(ButtonHeight));
 
         Root = Skin.Framed(Skin.Tabbed(tabButtonsDict.Values, Skin.Panel(new Row(gap: 6,
             new Column(Skin.Gap, filters, Skin.Inset(new Stack(scroller, emptyListView).Grow()).Grow()).Grow(),

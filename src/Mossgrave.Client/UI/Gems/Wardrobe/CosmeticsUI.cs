@@ -1,13 +1,9 @@
 namespace Mossgrave.Client;
 
 /// <summary>The wardrobe: the cosmetics of one equipment slot, to look at, wear and buy.</summary>
-public sealed partial class CosmeticsUI : FramedUI
+public sealed partial class CosmeticsUI : GemSpendingUI
 {
     private const float RowHeight = 38;
-
-    /// <summary>What the confirmation shows.</summary>
-    private ShopProduct? productToBuy;
-    private Routine? timeLeftRefresh;
 
     public enum ListingType { All, Owned, Tag }
 
@@ -37,8 +33,6 @@ public sealed partial class CosmeticsUI : FramedUI
         base.Show();
         menu.setTitle("Wardrobe");
         updateListing();
-        timeLeftRefresh?.Stop();
-        timeLeftRefresh = Run(refreshTimeLeft());
     }
 
     public void showType(EquipmentType type)
@@ -76,8 +70,15 @@ public sealed partial class CosmeticsUI : FramedUI
         showCard();
     }
 
-    /// <summary>Redraws marks and prices. The rows keep their order, so that nothing moves from under the pointer.</summary>
+    /// <summary>Redraws the marks. The rows keep their order, so that nothing moves from under the pointer.</summary>
     public void refresh()
+    {
+        foreach (var row in scroller.Cells) row.RefreshCellView();
+        showCard();
+    }
+
+    /// <summary>The discounts that opening asks for arrive after the rows were first drawn.</summary>
+    public void refreshPrices()
     {
         scroller.Reload();
         showCard();
@@ -93,18 +94,19 @@ public sealed partial class CosmeticsUI : FramedUI
 
     public void buyItem()
     {
-        if (selectedItem is not { } item || GameData.data.getProduct(item.productID) is not { } product) return;
-
-        productToBuy = product;
-        ConfirmPurchaseUI.ui.ShowPurchase(confirmPurchase, product, ShopUI.ui.getProductDiscount(product.id));
+        if (selectedItem is { } item && GameData.data.getProduct(item.productID) is { } product)
+            offer(product, ShopUI.ui.getProductDiscount(product.id));
     }
 
-    public void confirmPurchase(bool confirm, int price)
-    {
-        if (confirm && price > 0 && productToBuy is not null) Network.send(new InGamePurchaseRequest(productToBuy.id, price));
-    }
+    public int GetNumberOfCells() => cosmeticItems.Count;
 
     protected override void OnWake() => Instance<CosmeticsUI>.Claim(this);
+
+    protected override void updateTimeLeft()
+    {
+        playerCard.updateTimeLeft();
+        if (scroller.Cells.Any(row => row.discount?.getTimeLeft() <= 0)) scroller.Reload();
+    }
 
     private static bool isOwned(CosmeticItem item) => Player.player.inventory.isProductOwned(item.productID);
 
@@ -132,11 +134,12 @@ public sealed partial class CosmeticsUI : FramedUI
         return isSortedOnOwned ? listed.OrderByDescending(isWorn).ThenByDescending(isOwned) : listed;
     }
 
-    private void showRow(CosmeticEntry row, int dataIndex)
+    private void GetCellView(CosmeticEntry row, int dataIndex)
     {
         var item = cosmeticItems[dataIndex];
         row.dataIndex = dataIndex;
-        row.SetData(item, item.productID, isOwned(item), isWorn(item), ShopUI.ui.getProductDiscount(item.productID), true);
+        var discount = ShopUI.ui.getProductDiscount(item.productID);
+        row.SetData(item, item.productID, isOwned(item), isWorn(item), discount, ignoreSelected: true);
         markIfSelected(row);
     }
 
@@ -163,18 +166,6 @@ public sealed partial class CosmeticsUI : FramedUI
 
         if (isOwned(item)) buttons.showWearing(isWorn(item));
         else if (isForSale) buttons.showBuy();
-    }
-
-    private IEnumerator<Wait> refreshTimeLeft()
-    {
-        while (isOpen)
-        {
-            yield return Wait.Seconds(1);
-            playerCard.updateTimeLeft();
-            if (ConfirmPurchaseUI.ui.isOpen) ConfirmPurchaseUI.ui.updateDiscountTime();
-            foreach (var row in scroller.Cells)
-                if (row.discount?.getTimeLeft() <= 0) scroller.Reload();
-        }
     }
 
     /// <summary>A cosmetic only covers a worn item of its own kind, which is better known before paying for it.</summary>

@@ -8,12 +8,12 @@ public sealed class ShopCategoryMessage : Packet
     public ShopDiscount[] discounts = [];
 
     public override void decode(BigEndianBinaryReader data) =>
-        discounts = data.ReadArray(
-            data.ReadInt16(), OFFER_BYTES, static offer => new ShopDiscount(offer.ReadInt32(), offer.ReadInt32(), offer.ReadInt64()));
+        discounts = data.ReadArray(data.ReadInt16(), OFFER_BYTES,
+            static offer => new ShopDiscount(offer.ReadInt32(), offer.ReadInt32(), offer.ReadInt64()));
 
     public override void run()
     {
         ShopUI.ui.updateShop(discounts);
-        if (CosmeticsUI.ui.isOpen) CosmeticsUI.ui.refresh();
+        if (CosmeticsUI.ui.isOpen) CosmeticsUI.ui.refreshPrices();
     }
 }
