@@ -9,6 +9,7 @@ internal sealed unsafe class SdlInput(SdlDisplay display, bool mouseIsFinger)
 
     // SDL's finger ids are arbitrary; the engine's count from 0, so a finger is known by its place in this list.
     private readonly List<SDL_FingerID?> fingers = [];
+    private readonly ClickEchoes echoes = new();
     private bool isPosedFingerDown;
 
     public bool WasAskedToQuit { get; private set; }
@@ -57,8 +58,13 @@ internal sealed unsafe class SdlInput(SdlDisplay display, bool mouseIsFinger)
             SDLButton.SDL_BUTTON_MIDDLE => MouseButton.Middle,
             _ => null,
         };
+        if (known is not { } button)
+            return null;
+
         var position = InPixels(raw.x, raw.y);
-        return known is { } button ? FromMouse(raw.down ? InputEvent.Down(position, button) : InputEvent.Up(position, button)) : null;
+        var input = raw.down ? InputEvent.Down(position, button) : InputEvent.Up(position, button);
+        var time = TimeSpan.FromTicks((long)raw.timestamp / TimeSpan.NanosecondsPerTick);
+        return echoes.IsEcho(input, time) ? null : FromMouse(input);
     }
 
     private InputEvent? FromMouse(InputEvent input)

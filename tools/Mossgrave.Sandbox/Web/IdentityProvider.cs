@@ -1,5 +1,4 @@
 using System.Buffers.Text;
-using Mossgrave.Engine.Hosting;
 using System.Collections.Concurrent;
 using System.Collections.Specialized;
 using System.Net;
@@ -7,6 +6,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using System.Web;
+using Mossgrave.Engine.Hosting;
 
 namespace Mossgrave.Sandbox;
 
