@@ -16,16 +16,18 @@ public static class Launcher
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
 
     /// <summary>Plays until the window closes and returns the exit code. Call it on the main thread.</summary>
+    /// <param name="readSettings">Is called once the content is being read, so that the two overlap.</param>
     /// <param name="takesUrl">Is offered each address before the browser.</param>
     /// <param name="started">Is called once the engine runs, before its first frame.</param>
     public static int Run(
-        ClientSettings settings, Platform? posingAs = null, NativeDialogs? dialogs = null, Predicate<string>? takesUrl = null,
-        Action? started = null)
+        Func<ClientSettings> readSettings, Platform? posingAs = null, NativeDialogs? dialogs = null,
+        Predicate<string>? takesUrl = null, Action? started = null)
     {
         if (!Directory.Exists(Content.Folder.Root))
             return Fail($"The content folder {Content.Folder.Root} is missing.");
 
         MossgraveClient.readAhead();
+        var settings = readSettings();
         using var log = new LogWriter(Path.Combine(UserFolder, "mossgrave.log"));
         try
         {

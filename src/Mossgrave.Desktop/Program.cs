@@ -15,7 +15,7 @@ static int Play(string? settingsFile)
 {
     try
     {
-        return Launcher.Run(settingsFile == null ? new ClientSettings() : ClientSettings.read(settingsFile));
+        return Launcher.Run(() => settingsFile == null ? new ClientSettings() : ClientSettings.read(settingsFile));
     }
     catch (InvalidDataException failure)
     {

@@ -3,7 +3,7 @@ namespace Mossgrave.Bench;
 /// <summary>The figures of the game as a process of its own, against a sandbox in this one.</summary>
 internal static class ProcessFigures
 {
-    private const int Launches = 5;
+    private const int Launches = 7;
 
     public static void Measure()
     {

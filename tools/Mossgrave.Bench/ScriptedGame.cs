@@ -22,7 +22,7 @@ internal static class ScriptedGame
     {
         using IEnumerator<Func<bool>> waits = script.GetEnumerator();
         waits.MoveNext();
-        return Launcher.Run(ClientSettings.read(settingsFile), takesUrl: Browse, started: () =>
+        return Launcher.Run(() => ClientSettings.read(settingsFile), takesUrl: Browse, started: () =>
         {
             Machine.Preferences.Set(PolicyUI.ACCEPTED_KEY, 1);
             Runtime.Current.Post(Step);

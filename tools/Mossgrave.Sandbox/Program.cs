@@ -43,7 +43,7 @@ command.SetAction(given =>
         return Serve(servers.Settings);
 
     Platform? posingAs = PhoneCalled(given.GetValue(phone));
-    return Launcher.Run(servers.Settings, posingAs, servers.Identity.DialogsOn(posingAs), servers.Identity.Follow);
+    return Launcher.Run(() => servers.Settings, posingAs, servers.Identity.DialogsOn(posingAs), servers.Identity.Follow);
 });
 return command.Parse(args).Invoke();
 

@@ -25,16 +25,18 @@ public sealed class SpriteAtlasLoader : Behaviour
     public IEnumerator<Wait> load()
     {
         var sheetAtlases = Content.FindAtlasesAsync(SHEET_LABEL);
+        var tilesetAtlases = Content.FindAtlasesAsync(TILESET_LABEL);
         yield return Wait.For(sheetAtlases);
         resourceLoadProgress = 0.5f;
 
-        var tilesetAtlases = Content.FindAtlasesAsync(TILESET_LABEL);
-        yield return Wait.For(tilesetAtlases);
+        // Any wait costs a frame, and what the launcher has read ahead needs none.
+        if (!tilesetAtlases.IsCompleted) yield return Wait.For(tilesetAtlases);
         resourceLoadProgress = 1;
 
         spritesToLoad = countOf(sheetAtlases, SHEET_LABEL);
         tilesetSpritesToLoad = countOf(tilesetAtlases, TILESET_LABEL);
-        yield return Wait.For(Run(loadEach(sheetAtlases.Result, cutIntoSheets, done => spritesLoadProgress = MathF.Floor(done))));
+        var sheets = Run(loadEach(sheetAtlases.Result, cutIntoSheets, done => spritesLoadProgress = MathF.Floor(done)));
+        if (sheets.IsRunning) yield return Wait.For(sheets);
         Run(loadTilesets(tilesetAtlases.Result));
     }
 
@@ -92,7 +94,7 @@ public sealed class SpriteAtlasLoader : Behaviour
         var loads = Array.ConvertAll(atlasNames, Content.LoadAtlasAsync);
         for (int i = 0; i < loads.Length; i++)
         {
-            yield return Wait.For(loads[i]);
+            if (!loads[i].IsCompleted) yield return Wait.For(loads[i]);
             onArrival(loads[i].GetAwaiter().GetResult());
             onProgress((i + 1f) / loads.Length);
         }

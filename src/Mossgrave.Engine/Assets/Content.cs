@@ -32,5 +32,5 @@ public static class Content
 
     public static Task<string[]> FindAtlasesAsync(string label) => Task.Run(() => Folder.AtlasesLabelled(label));
 
-    public static Task<Atlas> LoadAtlasAsync(string name) => Task.Run(() => Folder.Atlas(name));
+    public static Task<Atlas> LoadAtlasAsync(string name) => Cached(name, key => Task.Run(() => Folder.Atlas(key)));
 }
