@@ -69,7 +69,8 @@ internal sealed class ChannelReader(Func<string, IReadOnlyList<Sprite>> findShee
         JsonArray { Count: 0 } or JsonObject { Count: 0 } => throw new FormatException("a channel has no values"),
         JsonArray => new([.. json.Items().Select((value, frame) => ((float)frame, read(value)))]),
         JsonObject => new([.. json.Members()
-            .Select(key => (Time: float.Parse(key.Name, CultureInfo.InvariantCulture), read(key.Value))).OrderBy(key => key.Time)], blend),
+            .Select(key => (Time: float.Parse(key.Name, CultureInfo.InvariantCulture), read(key.Value)))
+            .OrderBy(key => key.Time)], blend),
         _ => new([(0, read(json))]),
     };
 

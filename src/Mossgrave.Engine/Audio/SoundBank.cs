@@ -26,7 +26,8 @@ public sealed record SoundBank(string Name, IReadOnlyList<AudioEvent> Events)
         AudioEvent ReadEvent(string name, SoundSettings settings)
         {
             var recordings = settings.Variants is { Length: > 0 } listed ? listed : [name];
-            return new AudioEvent($"{bank}/{name}", settings, [.. recordings.Select(each => ReadWave(content, $"{folder}/{each}.wav"))]);
+            Wave[] waves = [.. recordings.Select(each => ReadWave(content, $"{folder}/{each}.wav"))];
+            return new AudioEvent($"{bank}/{name}", settings, waves);
         }
     }
 

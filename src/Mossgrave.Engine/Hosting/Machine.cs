@@ -17,8 +17,10 @@ public static class Machine
     /// <summary>Opens a web page. Any other kind of address could start a program, and is refused.</summary>
     public static void OpenUrl(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https") Host.OpenUrl(address.AbsoluteUri);
-        else Log.Warning($"Not a web address: \"{url}\"");
+        if (Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https")
+            Host.OpenUrl(address.AbsoluteUri);
+        else
+            Log.Warning($"Not a web address: \"{url}\"");
     }
 
     /// <inheritdoc cref="IHost.Ping"/>

@@ -17,7 +17,8 @@ public sealed class Preferences
         values = path is not null && File.Exists(path) ? Read(path) : [];
     }
 
-    public int GetInt(string key, int fallback = 0) => values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
 
     public string GetString(string key, string fallback = "") =>
         values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : fallback;
@@ -48,7 +49,8 @@ public sealed class Preferences
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject ?? throw new JsonException("Not an object.");
+            return JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+                ?? throw new JsonException("Not an object.");
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {

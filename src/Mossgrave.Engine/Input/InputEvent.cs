@@ -42,7 +42,8 @@ public readonly record struct InputEvent(InputKind Kind)
     public static InputEvent Up(Vector2 position, MouseButton button = MouseButton.Left, int pointer = MousePointer) =>
         new(InputKind.PointerUp) { Position = position, Button = button, Pointer = pointer };
 
-    public static InputEvent Wheel(Vector2 position, float notches) => new(InputKind.Wheel) { Position = position, Scroll = new(0, notches) };
+    public static InputEvent Wheel(Vector2 position, float notches) =>
+        new(InputKind.Wheel) { Position = position, Scroll = new(0, notches) };
 
     public static InputEvent FocusLost() => new(InputKind.FocusLost);
 }

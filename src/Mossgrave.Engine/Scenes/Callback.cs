@@ -1,6 +1,6 @@
 namespace Mossgrave.Engine.Scenes;
 
-/// <summary>What the engine may call on a behaviour; each is named after its method. Those before <see cref="Start"/> are broadcast.</summary>
+/// <summary>A behaviour's callbacks, named after their methods. Those before <see cref="Start"/> are broadcast.</summary>
 internal enum Callback
 {
     Step,

@@ -66,5 +66,6 @@ internal sealed class Scheduler
     }
 
     private static Callback[] FindOverrides(Type type) => Array.FindAll(Broadcasts, callback =>
-        type.GetMethod("On" + callback, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour));
+        type.GetMethod("On" + callback, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?.DeclaringType != typeof(Behaviour));
 }

@@ -2,7 +2,7 @@ using Mossgrave.Engine.Physics;
 
 namespace Mossgrave.Engine.Tiles;
 
-/// <summary>The collision boxes of a map as it was authored, hidden layers included. Changing a layer's tiles leaves them alone.</summary>
+/// <summary>A map's collision boxes as authored, hidden layers included. Changing a layer's tiles leaves them alone.</summary>
 public sealed class TileCollider(TiledMap map) : Collider
 {
     public override Rect Bounds =>

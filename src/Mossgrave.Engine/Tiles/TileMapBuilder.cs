@@ -3,7 +3,7 @@ namespace Mossgrave.Engine.Tiles;
 /// <summary>Puts a map into a scene.</summary>
 public static class TileMapBuilder
 {
-    /// <summary>Gives the object the map's collision and a child for each layer. The map's top left corner lies on the object.</summary>
+    /// <summary>Gives the object the map's collision and a child for each layer. The map's top left lies on it.</summary>
     public static TileLayer[] Build(SceneObject owner, TiledMap map)
     {
         CutSprites(map);
@@ -20,7 +20,11 @@ public static class TileMapBuilder
 
     private static TileLayer BuildLayer(SceneObject parent, TiledMap map, TiledLayer authored, int index)
     {
-        var holder = new SceneObject(authored.Name, parent) { Layer = parent.Layer, LocalPosition = new Vector3(0, -map.CellSize.Y, 0) };
+        var holder = new SceneObject(authored.Name, parent)
+        {
+            Layer = parent.Layer,
+            LocalPosition = new Vector3(0, -map.CellSize.Y, 0),
+        };
         return holder.Add(new TileLayer(map, authored)
         {
             Enabled = authored.Visible,
