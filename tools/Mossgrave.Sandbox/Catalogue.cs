@@ -9,12 +9,13 @@ public static class Catalogue
 
     public static IReadOnlyDictionary<int, ShopProduct> Products { get; } = Database.shopProducts.ToDictionary(product => product.id);
 
-    public static ShopProduct Product(string name) => Database.shopProducts.FirstOrDefault(product => product.name == name)
-        ?? throw new KeyNotFoundException($"The catalogue has no product called {name}.");
+    public static ShopProduct Product(string name) => Find(Database.shopProducts, product => product.name, name);
 
-    public static Item Item(string name) => Database.items.FirstOrDefault(item => item.name == name)
-        ?? throw new KeyNotFoundException($"The catalogue has no item called {name}.");
+    public static Item Item(string name) => Find(Database.items, item => item.name, name);
 
-    public static CosmeticItem Cosmetic(string name) => Database.cosmeticItems.FirstOrDefault(item => item.name == name)
-        ?? throw new KeyNotFoundException($"The catalogue has no cosmetic called {name}.");
+    public static CosmeticItem Cosmetic(string name) => Find(Database.cosmeticItems, item => item.name, name);
+
+    private static T Find<T>(IEnumerable<T> list, Func<T, string> nameOf, string name) =>
+        list.FirstOrDefault(entry => nameOf(entry) == name)
+        ?? throw new KeyNotFoundException($"The catalogue has no {typeof(T).Name} called {name}.");
 }

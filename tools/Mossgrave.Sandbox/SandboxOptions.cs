@@ -1,5 +1,6 @@
 namespace Mossgrave.Sandbox;
 
+/// <summary>What may differ from one run of the servers to the next.</summary>
 public sealed record SandboxOptions
 {
     /// <summary>The login server's port; 0 takes any free one.</summary>

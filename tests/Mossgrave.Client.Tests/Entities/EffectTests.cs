@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class EffectTests
+public sealed class EffectTests
 {
     [Fact]
     public void Every_effect_shows_ends_and_leaves_nothing_behind_for_its_next_use()

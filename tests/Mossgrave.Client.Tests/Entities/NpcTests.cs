@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class NpcTests
+public sealed class NpcTests
 {
     [Fact]
     public void Every_kind_has_the_states_sounds_and_portrait_that_the_game_asks_for()

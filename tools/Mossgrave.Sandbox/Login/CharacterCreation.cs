@@ -5,13 +5,12 @@ internal static class CharacterCreation
 {
     private const int LongestName = 12;
     private const int MostCharacters = 5;
-    private const int RefusalColor = 0xFF7A62;
 
     public static Message Answer(Request request, List<Hero> characters)
     {
         string name = request.Text();
         if (Objection(name, characters) is { } objection)
-            return new Message(PacketType.UI_RESPONSE_TEXT).Byte((int)UIType.CHARACTER_CREATE).Byte(0).Text(objection).Color(RefusalColor);
+            return Reply.No(objection).For(UIType.CHARACTER_CREATE);
 
         var playerClass = (PlayerClass)request.Byte();
         (int skin, int face) = (request.Byte(), request.Byte());

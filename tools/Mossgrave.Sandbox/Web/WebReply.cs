@@ -3,6 +3,7 @@ using System.Text.Json;
 
 namespace Mossgrave.Sandbox;
 
+/// <summary>The web site's answer to a call.</summary>
 /// <param name="Location">Where a redirect leads.</param>
 public sealed record WebReply(string Body, HttpStatusCode Status = HttpStatusCode.OK, string? Location = null)
 {

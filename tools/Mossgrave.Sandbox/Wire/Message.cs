@@ -9,6 +9,8 @@ public sealed class Message
 {
     public const int MaxLength = short.MaxValue;
 
+    private const int SeasonsPerYear = 4;
+
     private readonly ArrayBufferWriter<byte> written = new();
 
     public Message(PacketType id) => Short((int)id);
@@ -35,6 +37,12 @@ public sealed class Message
 
     /// <summary>An opaque colour, from 0xRRGGBB.</summary>
     public Message Color(int rgb) => Int(rgb | (0xFF << 24));
+
+    /// <summary>A year and a season, from the number of seasons since the calendar began.</summary>
+    public Message Season(int seasons) => Short(seasons / SeasonsPerYear).Byte(seasons % SeasonsPerYear);
+
+    /// <summary>Experience since the last level, what the next one needs, and the one as a share of the other.</summary>
+    public Message Experience(int gained, int needed) => Int(gained).Int(needed).Float((float)gained / needed);
 
     /// <summary>An item id and an amount.</summary>
     public Message Pile(Pile pile) => Int(pile.ItemId).Short(pile.Count);

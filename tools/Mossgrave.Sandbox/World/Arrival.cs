@@ -1,5 +1,6 @@
 namespace Mossgrave.Sandbox;
 
+/// <summary>The start of a visit.</summary>
 internal static class Arrival
 {
     /// <summary>Readies a character for a new visit, where it left off, and gives the message that starts it.</summary>

@@ -66,6 +66,9 @@ public class Avatar : Actor
         return cosmetic;
     }
 
+    /// <summary>The message that ends whatever <see cref="Actor.Acting"/> began.</summary>
+    public Message Resting() => new Message(PacketType.RESET_ANIMATION).Int(Id);
+
     internal override void WriteEntry(Message viewport, bool isNew)
     {
         Changes groups = isNew ? Everything : Unsent & ~Changes.INFO;

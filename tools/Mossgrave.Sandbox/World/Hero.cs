@@ -84,9 +84,8 @@ public sealed class Hero : Avatar
         Health = wasUnhurt ? MaxHealth : Math.Min(Health, MaxHealth);
     }
 
-    /// <summary>Writes experience, the need, the fraction and the level, as both the spawn and an update carry them.</summary>
-    public void WriteExperience(Message message) =>
-        message.Int(Experience).Int(ExperienceNeeded).Float((float)Experience / ExperienceNeeded).Byte(Level - 1);
+    /// <summary>Writes the experience and the level, as both the spawn and an update carry them.</summary>
+    public void WriteExperience(Message message) => message.Experience(Experience, ExperienceNeeded).Byte(Level - 1);
 
     /// <summary>Writes every talent and the unspent points, as both the spawn and an update carry them.</summary>
     public void WriteTalents(Message message) =>

@@ -63,6 +63,8 @@ public sealed class ItemContainer(int capacity, Action changed) : Slots<Pile>(ca
         return taken;
     }
 
+    public void TakeOne(int index) => this[index] = this[index] with { Count = this[index].Count - 1 };
+
     /// <summary>The message that shows these slots as the given container.</summary>
     public Message Contents(ContainerType type)
     {

@@ -1,5 +1,6 @@
 namespace Mossgrave.Sandbox;
 
+/// <summary>A character's level and experience in one skill.</summary>
 public sealed class SkillProgress(Skill skill)
 {
     private const int ExperiencePerLevel = 50;
@@ -25,7 +26,6 @@ public sealed class SkillProgress(Skill skill)
         return message.Bool(Level > levelBefore);
     }
 
-    /// <summary>Writes experience, the need, the fraction and the level, as both the spawn and an update carry them.</summary>
-    public void Write(Message message) =>
-        message.Int(Experience).Int(ExperienceNeeded).Float((float)Experience / ExperienceNeeded).Byte(Level);
+    /// <summary>Writes the experience and the level, as both the spawn and an update carry them.</summary>
+    public void Write(Message message) => message.Experience(Experience, ExperienceNeeded).Byte(Level);
 }

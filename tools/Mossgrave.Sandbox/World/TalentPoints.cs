@@ -1,5 +1,6 @@
 namespace Mossgrave.Sandbox;
 
+/// <summary>A character's points in one talent.</summary>
 public sealed class TalentPoints(Talent talent, int basePoints, int valuePerPoint)
 {
     public Talent Talent => talent;

@@ -20,7 +20,7 @@ internal sealed class Viewports(World world)
 
     public void Send()
     {
-        avatarsInView = Send(PacketType.UPDATE_PLAYER_VIEWPORT, world.Avatars.Prepend(world.Player), avatarsInView);
+        avatarsInView = Send(PacketType.UPDATE_PLAYER_VIEWPORT, world.AllAvatars, avatarsInView);
         creaturesInView = Send(PacketType.UPDATE_NPC_VIEWPORT, world.Creatures, creaturesInView);
     }
 

@@ -51,6 +51,8 @@ public sealed class World
     /// <summary>The other players. Whoever is in this list and near enough is shown; so with the creatures.</summary>
     public List<Avatar> Avatars { get; } = [];
 
+    public IEnumerable<Avatar> AllAvatars => Avatars.Prepend(Player);
+
     public List<Creature> Creatures { get; } = [];
 
     /// <summary>The only source of chance, so that every run is the same.</summary>
@@ -65,10 +67,10 @@ public sealed class World
     public T Feature<T>() where T : Feature => features.OfType<T>().Single();
 
     /// <summary>The player or another avatar.</summary>
-    public Avatar? FindAvatar(int id) => Avatars.Prepend(Player).FirstOrDefault(avatar => avatar.Id == id);
+    public Avatar? FindAvatar(int id) => AllAvatars.FirstOrDefault(avatar => avatar.Id == id);
 
     public Avatar? FindAvatar(string name) =>
-        Avatars.Prepend(Player).FirstOrDefault(avatar => avatar.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        AllAvatars.FirstOrDefault(avatar => avatar.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     public Creature? FindCreature(int id) => Creatures.Find(creature => creature.Id == id);
 
@@ -81,6 +83,10 @@ public sealed class World
     /// <summary>A notice over the player's head, in a colour 0xRRGGBB.</summary>
     public void Toast(string text, int rgb = 0xFFFFFF, bool alsoInChat = false) =>
         Send(new Message(PacketType.TOAST_MESSAGE).Color(rgb).Text(text).Bool(alsoInChat));
+
+    public void Warn(string text) => Toast(text, 0xFF0000);
+
+    public void WarnOfFullInventory() => Warn("Your inventory is full.");
 
     public void SetMounted(Avatar avatar, bool isMounted)
     {

@@ -71,6 +71,11 @@ public sealed partial class Playtest
     /// <summary>Clicks the topmost label with this text, or widget with this name.</summary>
     public void Click(string text, MouseButton button = MouseButton.Left) => Click(Find(text), button);
 
+    public void Click(string text, int times)
+    {
+        for (int i = 0; i < times; i++) Click(text);
+    }
+
     /// <summary>Clicks through the captions, letting the server answer each.</summary>
     public void Choose(params string[] captions)
     {
@@ -92,6 +97,21 @@ public sealed partial class Playtest
 
     public void Drag(Widget from, Widget to) => Drag(PointOn(from), PointOn(to));
 
+    /// <summary>Puts a finger on the middle of a control and slides it by so many interface pixels, y down.</summary>
+    public Vector2 Pull(Widget control, float x, float y, int finger)
+    {
+        Vector2 from = PointOn(control), to = from + new Vector2(x, y) * Gui.Scale;
+        Input(InputEvent.Down(from, pointer: finger));
+        Input(InputEvent.Move(to, finger));
+        return to;
+    }
+
+    public void Lift(Vector2 point, int finger)
+    {
+        Input(InputEvent.Move(point, finger), InputEvent.Up(point, pointer: finger));
+        Settle();
+    }
+
     /// <param name="notches">Positive scrolls up.</param>
     public void Scroll(Widget widget, float notches)
     {
@@ -100,11 +120,11 @@ public sealed partial class Playtest
         Frames();
     }
 
-    /// <summary>From the world, opens the menu and clicks one of its buttons.</summary>
-    public void OpenFromMenu(string caption)
+    /// <summary>Opens the menu, unless it is open, and clicks through the captions.</summary>
+    public void OpenFromMenu(params string[] captions)
     {
-        Press(Key.Escape);
-        Click(caption);
+        if (!MainUI.ui.isOpen) Press(Key.Escape);
+        Choose(captions);
     }
 
     public Widget Find(string text) =>

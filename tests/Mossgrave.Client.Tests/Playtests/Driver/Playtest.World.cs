@@ -24,10 +24,31 @@ public sealed partial class Playtest
     /// <param name="place">A point of the map's "Places" layer.</param>
     public void GoTo(string place) => GoTo(Terrain.Place(place));
 
-    /// <summary>Steps up to the NPC who stands at a place, such as "Banker", and clicks on them.</summary>
+    /// <summary>Goes and stands in front of the NPC at a place, such as "Banker".</summary>
+    public void StepUpTo(string place) => GoTo(Terrain.Place(place) + InFrontOfNpc);
+
+    /// <summary>Stands the player just south of a cell, given by column and row, and returns its centre.</summary>
+    public Vector2 StepUpTo(Cell cell)
+    {
+        Vector2 centre = GameMap.instance.getWorldPosFor(cell.X, -cell.Y);
+        GoTo(centre + new Vector2(2, -2));
+        return centre;
+    }
+
+    public Companion Companion(string name) => World.Feature<Companions>()[name];
+
+    /// <summary>Has a companion stand still near the player.</summary>
+    public Companion Summon(string name, float x = 40, float y = 0)
+    {
+        Companion companion = Companion(name);
+        companion.StandAt(Hero.Position + new Vector2(x, y));
+        Settle();
+        return companion;
+    }
+
     public void TalkTo(string place)
     {
-        GoTo(Terrain.Place(place) + InFrontOfNpc);
+        StepUpTo(place);
         ClickWorld(Terrain.Place(place));
         Settle();
     }

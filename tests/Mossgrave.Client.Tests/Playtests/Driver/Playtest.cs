@@ -73,9 +73,9 @@ public sealed partial class Playtest : IDisposable
     public void EnterWorld()
     {
         var login = new LoginRequest("playtest", Game.game.deviceID);
-        int replies = Sandbox.Received(PacketType.LOGIN_REQUEST).Count();
+        int replies = Sent(PacketType.LOGIN_REQUEST);
         Game.loginTo(new ConnectGameUI.LoginServer("127.0.0.1", Sandbox.LoginPort), () => Network.send(login));
-        Until(() => Sandbox.Received(PacketType.LOGIN_REQUEST).Count() > replies && Game.game.gameServers.Count > 0);
+        Until(() => Sent(PacketType.LOGIN_REQUEST) > replies && Game.game.gameServers.Count > 0);
 
         Network.send(new GameServerLoginRequest(Game.game.gameServers.Keys.First(), options.CharacterId));
         WaitForWorld();
@@ -120,11 +120,19 @@ public sealed partial class Playtest : IDisposable
         }
     }
 
-    /// <summary>Renders the next frame into artifacts/screens.</summary>
+    /// <summary>How many requests of this kind have reached the servers.</summary>
+    public int Sent(PacketType id) => Sandbox.Received(id).Count();
+
+    /// <summary>Renders the next frame into artifacts/screens, as NAME.png or, on a phone, NAME.phone.png.</summary>
     public void Screenshot(string name)
     {
         Frames();
-        Screenshots.Save(name);
+        Screenshots.Save(name + options.Platform switch
+        {
+            Platform.Android => ".phone",
+            Platform.IPhone => ".iphone",
+            _ => "",
+        });
     }
 
     /// <summary>The oldest logged error, which then no longer fails the test.</summary>

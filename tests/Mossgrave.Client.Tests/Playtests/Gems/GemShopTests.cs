@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class GemShopTests
+public sealed class GemShopTests
 {
     private static ShopUI Shop => ShopUI.ui;
 
@@ -14,13 +14,13 @@ public class GemShopTests
     public void A_hat_is_found_bought_at_its_discount_worn_and_taken_off(bool phone)
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
-        play.Browse("Shop");
+        play.OpenFromMenu("Shop");
         Assert.Equal(["Meadow Pony", "Bramble Boar"], Tiles);
-        play.Picture("ShopUI.mounts", phone);
+        play.Screenshot("ShopUI.mounts");
 
         play.Choose("Headwear", "Antlers");
         play.Seconds(0.3f);
-        play.Picture("ShopUI", phone);
+        play.Screenshot("ShopUI");
         var price = Tile("Antlers").priceTag;
         Assert.Equal(("210", "300", "-30%"), (price.costText.Text, price.originalPriceText.Text, price.discountText.Text));
         play.Seconds(2);
@@ -28,12 +28,12 @@ public class GemShopTests
         Assert.Equal(Direction.South, Tile("Straw Hat").characterView.direction);
 
         play.Click("Buy");
-        play.Picture("ConfirmPurchaseUI", phone);
+        play.Screenshot("ConfirmPurchaseUI");
         play.Click("Confirm");
         play.Seconds(0.8f);
         Assert.False(play.Sees("Completed purchase!"));
         play.Seconds(0.45f);
-        play.Picture("ConfirmPurchaseUI.done", phone);
+        play.Screenshot("ConfirmPurchaseUI.done");
         Assert.True(play.Sees("Completed purchase! You will find your items in the armory.") && play.Heard("ui_store_complete"));
         Assert.Equal("990", MainUI.ui.gemsText.Text);
 
@@ -51,7 +51,7 @@ public class GemShopTests
     {
         using var play = Playtest.InWorld();
         play.Grant("Straw Hat");
-        play.Browse("Shop", "Headwear", "arrow-right");
+        play.OpenFromMenu("Shop", "Headwear", "arrow-right");
         Assert.Equal(["Gilded Helm", "Rose Bonnet"], Tiles);
         Assert.False(Shop.pageRightButton.Interactable);
 
@@ -71,7 +71,7 @@ public class GemShopTests
     public void A_pack_grants_all_that_is_in_it_and_what_cannot_be_worn_offers_nothing_more()
     {
         using var play = Playtest.InWorld();
-        play.Browse("Shop", "Bundles", "Dyer's Chest");
+        play.OpenFromMenu("Shop", "Bundles", "Dyer's Chest");
         play.Screenshot("ShopUI.bundles");
         play.Click("Buy");
         play.ConfirmPurchase();
@@ -86,13 +86,13 @@ public class GemShopTests
     public void Discounts_count_down_on_every_opening_and_end_but_an_open_confirmation_keeps_its_price()
     {
         using var play = Playtest.InWorld();
-        play.Browse("Shop", "Headwear");
+        play.OpenFromMenu("Shop", "Headwear");
         Assert.Equal(("5h", "44m"), (Tile("Antlers").discountTimeLeftText.Text, Tile("Flower Crown").discountTimeLeftText.Text));
         play.Press(Key.Escape);
         play.Seconds(2);
 
         play.GemShop.Discount("Straw Hat", 90, TimeSpan.FromSeconds(5.9));
-        play.Browse("Shop");
+        play.OpenFromMenu("Shop");
         Assert.Equal("5s", Tile("Straw Hat").discountTimeLeftText.Text);
         play.Click("Buy");
         play.Seconds(2);

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
+/// <summary>Steps of playtests that spend gems.</summary>
 internal static class GemSteps
 {
     extension(Playtest play)
@@ -9,19 +10,12 @@ internal static class GemSteps
         /// <summary>Every purchase that has reached the server.</summary>
         public (string Product, int Price)[] Purchases =>
         [
-            .. play.Sandbox.Received(PacketType.INGAME_PURCHASE).Select(sent => sent.Rewound()).Select(request =>
+            .. play.Sandbox.Received(PacketType.INGAME_PURCHASE).Select(request =>
             {
                 request.Byte();
                 return (Catalogue.Products[request.Int()].name, request.Int());
             }),
         ];
-
-        /// <summary>Opens the menu and clicks through the captions, letting the server answer each.</summary>
-        public void Browse(params string[] captions)
-        {
-            if (!MainUI.ui.isOpen) play.Press(Key.Escape);
-            play.Choose(captions);
-        }
 
         public void ConfirmPurchase()
         {
@@ -35,7 +29,5 @@ internal static class GemSteps
             foreach (string product in products) play.GemShop.Grant(Catalogue.Product(product));
             play.Settle();
         }
-
-        public void Picture(string name, bool phone) => play.Screenshot(phone ? name + ".phone" : name);
     }
 }

@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class MakeoverTests
+public sealed class MakeoverTests
 {
     private static CharacterCustomizationUI Window => CharacterCustomizationUI.ui;
 
@@ -15,23 +15,23 @@ public class MakeoverTests
     public void Choices_show_on_the_preview_and_change_the_character_once_they_are_paid_for(bool phone)
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
-        play.Browse("Makeover");
+        play.OpenFromMenu("Makeover");
         Assert.Equal(("Basic", ("0", false)), (Marked, Bill));
 
         play.Choose("Hair Color", "Hazel Hair");
         Assert.Equal(("0", false), Bill);
         play.Choose("Ginger Hair");
-        play.Picture("CharacterCustomizationUI.colors", phone);
+        play.Screenshot("CharacterCustomizationUI.colors");
         play.Choose("Eyes", "Blue Eyes");
-        play.Picture("CharacterCustomizationUI.eyes", phone);
+        play.Screenshot("CharacterCustomizationUI.eyes");
         play.Choose("Skin", "Honey Skin");
-        play.Picture("CharacterCustomizationUI.skin", phone);
+        play.Screenshot("CharacterCustomizationUI.skin");
         play.Choose("Shirt", "Moss Dye", "Hair", "Ponytail", "rotate-right");
         Assert.Equal((3, Direction.East), (Window.characterView.hairImage.hairColor, Window.characterView.direction));
         Assert.Equal((1, ("135", true)), (Player.player.hairColor, Bill));
 
         play.Choose("rotate-left", "Apply");
-        play.Picture("CharacterCustomizationUI.applied", phone);
+        play.Screenshot("CharacterCustomizationUI.applied");
         var player = Player.player;
         Assert.Equal((4, 3, 2, 2), (player.hairType, player.hairColor, player.eyeColor, player.skinColor));
         Assert.Equal("Moss", player.equipment.getCustomDye(EquipmentType.Body)?.name);
@@ -49,8 +49,8 @@ public class MakeoverTests
     public void Unlock_offers_what_is_marked_and_the_makeover_can_be_applied_once_all_is_owned(bool phone)
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
-        play.Browse("Makeover", "Hair", "Curls", "Shirt", "Azure Dye");
-        play.Picture("CharacterCustomizationUI", phone);
+        play.OpenFromMenu("Makeover", "Hair", "Curls", "Shirt", "Azure Dye");
+        play.Screenshot("CharacterCustomizationUI");
         Assert.Equal(("60", false), Bill);
 
         play.Choose("Hair", "Unlock");
@@ -71,7 +71,7 @@ public class MakeoverTests
         using var play = Playtest.InWorld();
         play.Hero.Gold = 9;
         play.Hero.WearCosmetic("Pumpkin Head");
-        play.Browse("Makeover", "Moss Dye");
+        play.OpenFromMenu("Makeover", "Moss Dye");
         play.Screenshot("CharacterCustomizationUI.warning");
         Assert.True(play.Sees("Dye not visible on\nPumpkin Head"));
         Assert.Equal((("10", false), Color.FromHex(0xFF0000)), (Bill, Window.makeOverPriceText.Color));

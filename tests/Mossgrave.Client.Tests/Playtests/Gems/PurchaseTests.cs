@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class PurchaseTests
+public sealed class PurchaseTests
 {
     private static ConfirmPurchaseUI Dialog => ConfirmPurchaseUI.ui;
 
@@ -8,7 +8,7 @@ public class PurchaseTests
     public void The_product_that_was_shown_is_bought_although_discounts_move_the_selection()
     {
         using var play = Playtest.InWorld();
-        play.Browse("Shop", "Headwear", "Toadstool Cap", "Buy");
+        play.OpenFromMenu("Shop", "Headwear", "Toadstool Cap", "Buy");
         play.GemShop.SendDiscounts();
         play.Settle();
         Assert.Equal("Straw Hat", ShopUI.ui.selectedShopEntry?.shopProduct?.name);
@@ -24,17 +24,17 @@ public class PurchaseTests
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
         play.GemShop.WithholdsAnswers = true;
-        play.Browse("Shop", "Bramble Boar", "Buy", "Confirm");
+        play.OpenFromMenu("Shop", "Bramble Boar", "Buy", "Confirm");
         Assert.True(play.Sees("Completing Purchase..."));
         play.Click(Dialog.yesButton.ScreenRect.Center);
 
         play.Seconds(5.5f);
-        play.Picture("ConfirmPurchaseUI.waiting", phone);
+        play.Screenshot("ConfirmPurchaseUI.waiting");
         Assert.True(play.Sees("Completing Purchase 9"));
         play.Seconds(9);
         Assert.False(play.Sees("Retry?"));
         play.Seconds(1);
-        play.Picture("ConfirmPurchaseUI.timeout", phone);
+        play.Screenshot("ConfirmPurchaseUI.timeout");
         Assert.True(play.Sees("Server timeout."));
 
         play.GemShop.WithholdsAnswers = false;
@@ -51,11 +51,11 @@ public class PurchaseTests
     {
         using var play = Playtest.InWorld();
         play.GemShop.AnswerDelay = 3000;
-        play.Browse("Shop", "Headwear", "Buy", "Confirm");
+        play.OpenFromMenu("Shop", "Headwear", "Buy", "Confirm");
         play.Press(Key.Escape);
 
         play.GemShop.WithholdsAnswers = true;
-        play.Browse("Shop", next, "Buy");
+        play.OpenFromMenu("Shop", next, "Buy");
         Assert.Equal((1, false), (Dialog.canvasGroup.Alpha, Dialog.completingPurchaseObj.IsShowing));
         if (confirmsNext) play.Click("Confirm");
 
@@ -69,7 +69,7 @@ public class PurchaseTests
     {
         using var play = Playtest.InWorld();
         play.Hero.Gems = 599;
-        play.Browse("Shop", "Bramble Boar", "Buy", "Confirm");
+        play.OpenFromMenu("Shop", "Bramble Boar", "Buy", "Confirm");
         play.Screenshot("ConfirmPurchaseUI.poor");
         Assert.True(play.Sees("You need 1 more."));
 

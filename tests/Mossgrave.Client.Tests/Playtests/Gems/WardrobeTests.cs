@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class WardrobeTests
+public sealed class WardrobeTests
 {
     private static CosmeticsUI Wardrobe => CosmeticsUI.ui;
 
@@ -14,8 +14,8 @@ public class WardrobeTests
     public void A_mount_is_bought_at_its_discount_and_takes_the_place_of_the_old_one(bool phone)
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
-        play.Browse("Wardrobe", "Bramble Boar");
-        play.Picture("CosmeticsUI.mounts", phone);
+        play.OpenFromMenu("Wardrobe", "Bramble Boar");
+        play.Screenshot("CosmeticsUI.mounts");
         Assert.Equal(("600", "-25%"), (Row("Bramble Boar").priceTag.costText.Text, Row("Bramble Boar").priceTag.discountText.Text));
         Assert.Equal("600", Wardrobe.playerCard.priceTag.costText.Text);
         Assert.False(Row("Meadow Pony").priceTag.IsShowing);
@@ -40,7 +40,7 @@ public class WardrobeTests
     {
         using var play = Playtest.InWorld();
         play.GemShop.Discount("Straw Hat", 90, TimeSpan.FromSeconds(3));
-        play.Browse("Wardrobe", "Head", "Straw Hat");
+        play.OpenFromMenu("Wardrobe", "Head", "Straw Hat");
 
         play.Grant("Antlers");
         Assert.True(Row("Antlers").ownedIcon.IsShowing);
@@ -60,8 +60,8 @@ public class WardrobeTests
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
         play.Hero.WearCosmetic("Toadstool Cap");
         play.Grant("Toadstool Cap", "Pumpkin Head");
-        play.Browse("Wardrobe", "Head", "Straw Hat");
-        play.Picture("CosmeticsUI", phone);
+        play.OpenFromMenu("Wardrobe", "Head", "Straw Hat");
+        play.Screenshot("CosmeticsUI");
         Assert.Equal(["Toadstool Cap", "Pumpkin Head", "Straw Hat"], Listed[..3]);
 
         play.Choose("Owned first");
@@ -73,12 +73,12 @@ public class WardrobeTests
         Assert.Equal(["Toadstool Cap", "Pumpkin Head"], Listed);
 
         Filter("World Drop");
-        play.Picture("CosmeticsUI.drop", phone);
+        play.Screenshot("CosmeticsUI.drop");
         Assert.Equal(["Shadow Hood"], Listed);
         Assert.False(Wardrobe.buttons.buyButton.IsShowing || Wardrobe.playerCard.priceTag.IsShowing);
 
         play.Choose("Shield");
-        play.Picture("CosmeticsUI.empty", phone);
+        play.Screenshot("CosmeticsUI.empty");
         Assert.True(Wardrobe.emptyListView.IsShowing && !Wardrobe.playerCard.Root.IsShowing);
 
         void Filter(string option)

@@ -1,31 +1,34 @@
 namespace Mossgrave.Client.Tests;
 
 /// <summary>Steps for the guild window.</summary>
-public static class GuildSteps
+internal static class GuildSteps
 {
-    public static GuildBook Wardens(this Playtest play) => play.World.Feature<Guilds>().Wardens;
-
-    /// <summary>Has the server make the player one of the Wardens, and opens their window.</summary>
-    public static void OpenGuildAs(this Playtest play, int rank)
+    extension(Playtest play)
     {
-        play.World.Feature<Guilds>().Enrol(play.Wardens(), play.Hero.Id, rank);
-        if (rank == GuildBook.Leader) play.Wardens().Members[play.Companion("Corvin").Id] = GuildBook.Officer;
-        play.Settle();
-        play.OpenGuild();
-    }
+        public GuildBook Wardens() => play.World.Feature<Guilds>().Wardens;
 
-    public static void OpenGuild(this Playtest play)
-    {
-        if (!MainUI.ui.isOpen) play.Press(Key.Escape);
-        play.Click(MainUI.ui.guildButton);
-        play.Until(() => GuildUI.ui.isOpen);
-        play.Frames();
-    }
+        /// <summary>Has the server make the player one of the Wardens, and opens their window.</summary>
+        public void OpenGuildAs(int rank)
+        {
+            play.World.Feature<Guilds>().Enrol(play.Wardens(), play.Hero.Id, rank);
+            if (rank == GuildBook.Leader) play.Wardens().Members[play.Companion("Corvin").Id] = GuildBook.Officer;
+            play.Settle();
+            play.OpenGuild();
+        }
 
-    /// <summary>The menu has a Settings button too.</summary>
-    public static void OpenGuildSettings(this Playtest play)
-    {
-        play.Click(GuildUI.ui.settingsButton);
-        play.Settle();
+        public void OpenGuild()
+        {
+            if (!MainUI.ui.isOpen) play.Press(Key.Escape);
+            play.Click(MainUI.ui.guildButton);
+            play.Until(() => GuildUI.ui.isOpen);
+            play.Frames();
+        }
+
+        /// <summary>The menu has a Settings button too.</summary>
+        public void OpenGuildSettings()
+        {
+            play.Click(GuildUI.ui.settingsButton);
+            play.Settle();
+        }
     }
 }

@@ -5,9 +5,9 @@ public sealed class HudTests
     private static HUD Hud => HUD.hud;
 
     [Theory]
-    [InlineData(false, "HUD")]
-    [InlineData(true, "HUD.phone")]
-    public void The_hud_shows_the_character_and_the_latency_and_opens_the_bag_and_the_menu(bool phone, string picture)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hud_shows_the_character_and_the_latency_and_opens_the_bag_and_the_menu(bool phone)
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone) with { Sandbox = new() { Latency = 50 } });
         play.Hero.Health = play.Hero.MaxHealth - 20.1f;
@@ -15,7 +15,7 @@ public sealed class HudTests
         play.Click(Hud.abilityButtons[0]);
         play.Click(Hud.abilityButtons[1]);
         play.Seconds(3);
-        play.Screenshot(picture);
+        play.Screenshot("HUD");
 
         Assert.InRange(int.Parse(Hud.latencyText.Text[..^"ms".Length]), 50, 90);
         Assert.True(play.Sees("480 / 1200") && play.Sees("MINING") && play.Find("12").IsShowing);
@@ -39,9 +39,9 @@ public sealed class HudTests
         using var play = Playtest.InWorld(PlaytestOptions.For(phone) with { Size = new(1280, 720), SafeArea = null });
         Player.player.stats.updateAbility(Ability.TOMATO_THROW, charges: 3, timeToCharge: 0, coolDownTime: 1000);
         Player.player.stats.updateAbility(Ability.FREEZE, charges: 3, timeToCharge: 0, coolDownTime: 1000);
-        play.GoTo(Terrain.Place("Banker") + new Vector2(0, -24));
+        play.StepUpTo("Banker");
         play.HoverWorld(Terrain.Place("Banker"));
-        play.Screenshot(phone ? "HUD.full.phone" : "HUD.full");
+        play.Screenshot("HUD.full");
 
         Assert.Equal(Ability.TOMATO_THROW, Hud.abilityButtons[^1].ability);
         Widget[] controls = [.. Hud.abilityButtons, Hud.attackButton, Hud.interactButton, Hud.mountButton, Hud.teleportButton, Hud.bagButton];
@@ -147,7 +147,7 @@ public sealed class HudTests
         }
 
         // A drop takes the button from the tree, which gets it back afterwards.
-        play.GoTo(GameMap.instance.getWorldPosFor(73, -171) + new Vector2(-16, 6));
+        play.GoTo(GameMap.instance.getWorldPosFor(Landmarks.Oak.X + 1, -Landmarks.Oak.Y) + new Vector2(-16, 6));
         play.World.Feature<GroundItems>().Drop(Pile.Of("Bread"), play.Hero.Position);
         play.Settle();
         Use("Pick up", PacketType.PICKUP_ITEM);

@@ -11,7 +11,7 @@ public sealed class StatusPopupTests
         Monster wolf = play.World.Feature<Monsters>().Spawn("Wolf", play.Hero.Position + new Vector2(24, 0));
         play.World.Feature<Wounds>().HurtPlayer(wolf, 10_000, canDodge: false);
         play.Seconds(1.5f);
-        play.Screenshot(phone ? "RessurectUI.phone" : "RessurectUI");
+        play.Screenshot("RessurectUI");
 
         Assert.True(play.Sees("You were killed by a Wolf.\nRespawn at nearest graveyard?"));
         Assert.True(PlayerStatusUI.ui.head.ghostImage.Visible);
@@ -37,8 +37,7 @@ public sealed class StatusPopupTests
     {
         using var play = Playtest.InWorld();
         InspectPlayerUI card = InspectPlayerUI.ui;
-        Companion bryn = play.World.Feature<Companions>()["Bryn"];
-        bryn.StandAt(play.Hero.Position + new Vector2(48, -12));
+        Companion bryn = play.Summon("Bryn", x: 48, y: -12);
         play.Seconds(0.5f);
 
         play.ClickWorld(Player.player.position);
@@ -60,7 +59,7 @@ public sealed class StatusPopupTests
         play.Press(Key.Escape);
         play.ClickWorld(bryn.Position);
         play.Click("Trade");
-        Assert.Equal(bryn.Id, play.Sandbox.Received(PacketType.TRADE_REQUEST).Single().Rewound().Int());
+        Assert.Equal(bryn.Id, play.Sandbox.Received(PacketType.TRADE_REQUEST).Single().Int());
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class TouchTests
 
         Vector2 thumb = play.Pull(Hud.abilityButtons[0], -20, -30, RightThumb);
         play.Frames(10);
-        play.Screenshot("HUD.phone.aiming");
+        play.Screenshot("HUD.aiming");
         Assert.True(Player.player.aimer.crosshair.Owner is { ActiveInScene: true, LocalPosition: { X: < 0, Y: > 0 } });
         play.Lift(thumb, RightThumb);
         Assert.Equal(Direction.North, play.LastAbilityDirection());

@@ -2,7 +2,7 @@ using static Mossgrave.Client.Tests.ItemSteps;
 
 namespace Mossgrave.Client.Tests;
 
-public class BankTests
+public sealed class BankTests
 {
     private static List<ItemSlot> Vault => BankUI.ui.itemSlots;
 
@@ -15,7 +15,7 @@ public class BankTests
         play.TalkTo("Banker");
         play.Drag(play.SlotHolding("Cotton"), Vault[2]);
         play.Settle();
-        play.Screenshot(phone ? "BankUI.phone" : "BankUI");
+        play.Screenshot("BankUI");
 
         play.Click("II");
         play.Drag(play.SlotHolding("Copper Ore"), Vault[3]);

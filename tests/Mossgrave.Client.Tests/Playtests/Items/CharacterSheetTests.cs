@@ -2,7 +2,7 @@ using static Mossgrave.Client.Tests.ItemSteps;
 
 namespace Mossgrave.Client.Tests;
 
-public class CharacterSheetTests
+public sealed class CharacterSheetTests
 {
     [Theory]
     [InlineData(false)]
@@ -11,7 +11,7 @@ public class CharacterSheetTests
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
         play.OpenSheet();
-        play.Screenshot(phone ? "BigInventoryUI.phone" : "BigInventoryUI");
+        play.Screenshot("BigInventoryUI");
         string swordDamage = Sheet.damageStatText.Text;
 
         play.Choose(play.SlotHolding("Hunting Spear"), "Equip");
@@ -27,7 +27,7 @@ public class CharacterSheetTests
         play.Click("Tool Belt");
         play.Choose(play.SlotHolding("Copper Pickaxe"), "Equip");
         Assert.Equal(Pile.Of("Copper Pickaxe"), Sheet.toolSlots[2].Shown());
-        if (!phone) play.Screenshot("BigInventoryUI.tools");
+        play.Screenshot("BigInventoryUI.tools");
 
         play.Carry(Pile.Of("Copper Axe"));
         play.Choose(Sheet.itemSlots[0], "Equip");

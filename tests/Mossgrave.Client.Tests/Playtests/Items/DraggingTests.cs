@@ -2,9 +2,9 @@ using static Mossgrave.Client.Tests.ItemSteps;
 
 namespace Mossgrave.Client.Tests;
 
-public class DraggingTests
+public sealed class DraggingTests
 {
-    private static readonly PlaytestOptions Slow = new() { Sandbox = new SandboxOptions { Latency = 400 } };
+    private static readonly PlaytestOptions Slow = new() { Sandbox = new() { Latency = 400 } };
 
     private static List<ItemSlot> Bag => Sheet.itemSlots;
 
@@ -77,7 +77,7 @@ public class DraggingTests
         play.OpenSheet();
         Vector2 target = play.PointOn(Bag[20]);
 
-        play.Lift(Bag[0], target);
+        play.BeginDrag(Bag[0], target);
         play.Hero.Inventory[0] = Pile.Of("Bread", 5);
         play.Settle();
         Assert.Equal(("5", Pile.None), (DragItem.ui.itemText.Text, Bag[0].Shown()));
@@ -88,7 +88,7 @@ public class DraggingTests
         Assert.False(DragItem.ui.isOpen);
         play.Input(InputEvent.Up(target));
 
-        play.Lift(Bag[1], target);
+        play.BeginDrag(Bag[1], target);
         play.Press(Key.Escape);
         Assert.False(DragItem.ui.isOpen);
         play.Input(InputEvent.Up(target));
@@ -103,7 +103,7 @@ public class DraggingTests
         play.OpenSheet();
         Vector2 home = play.PointOn(Bag[0]);
 
-        play.Lift(Bag[0], play.PointOn(Bag[5]));
+        play.BeginDrag(Bag[0], play.PointOn(Bag[5]));
         play.Input(InputEvent.Up(home));
         play.Drag(home, Vector2.One);
         play.Click(Bag[0], MouseButton.Right);

@@ -2,7 +2,7 @@ using static Mossgrave.Client.Tests.ItemSteps;
 
 namespace Mossgrave.Client.Tests;
 
-public class TooltipTests
+public sealed class TooltipTests
 {
     private static readonly Color Green = new(0, 1, 0), Red = new(1, 0, 0);
 
@@ -82,7 +82,7 @@ public class TooltipTests
         Assert.Equal(("5", "5"), (split.oldItemCountText.Text, split.newItemCountText.Text));
         play.Drag(play.PointOn(split.slider), Vector2.Zero);
         Assert.Equal("1", split.newItemCountText.Text);
-        if (!phone) play.Screenshot("SplitItemUI");
+        play.Screenshot("SplitItemUI");
         play.Drag(play.PointOn(split.slider), split.slider.ScreenRect.Max);
         int free = play.Hero.Inventory.FirstFree;
         play.Click("Split");

@@ -68,7 +68,7 @@ public sealed class SettingsTests
         Assert.True(play.Sees(offered) && !play.Sees(withheld));
 
         play.Click("Controls");
-        play.Screenshot(phone ? "SettingsUI.phone" : "SettingsUI.controls");
+        play.Screenshot("SettingsUI.controls");
         play.Click("Gameplay");
         play.Click("Privacy policy");
         play.Click("Delete account");

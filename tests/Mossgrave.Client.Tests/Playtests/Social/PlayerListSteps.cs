@@ -1,7 +1,7 @@
 namespace Mossgrave.Client.Tests;
 
 /// <summary>Steps for the social window's list and the guild's roster.</summary>
-public static class PlayerListSteps
+internal static class PlayerListSteps
 {
     private static PlayerTableUI Table => GuildUI.ui.rosterUI.isOpen ? GuildUI.ui.rosterUI : PlayerListUI.ui;
 
@@ -9,27 +9,30 @@ public static class PlayerListSteps
 
     public static List<string> RowTexts => [.. Rows.Select(row => row.playerName.Text)];
 
-    public static void Search(this Playtest play, string text)
+    extension(Playtest play)
     {
-        play.Fill(Table.searchInput, text);
-        play.Settle();
-    }
+        public void Search(string text)
+        {
+            play.Fill(Table.searchInput, text);
+            play.Settle();
+        }
 
-    /// <summary>Searches for a player and selects their row.</summary>
-    public static PlayerListEntry SelectRow(this Playtest play, string name)
-    {
-        play.Search(name);
-        var row = Assert.Single(Rows);
-        play.Click(row.playerName);
-        return row;
-    }
+        /// <summary>Searches for a player and selects their row.</summary>
+        public PlayerListEntry SelectRow(string name)
+        {
+            play.Search(name);
+            var row = Assert.Single(Rows);
+            play.Click(row.playerName);
+            return row;
+        }
 
-    /// <summary>Types a name into a dialog, presses Enter and returns what the dialog says then.</summary>
-    public static string SendName(this Playtest play, NameDialog dialog, string name)
-    {
-        play.Fill(dialog.Root.Tree().OfType<InputField>().Single(), name);
-        play.Press(Key.Enter);
-        play.Settle();
-        return dialog.statusText.Text;
+        /// <summary>Types a name into a dialog, presses Enter and returns what the dialog says then.</summary>
+        public string SendName(NameDialog dialog, string name)
+        {
+            play.Fill(dialog.Root.Tree().OfType<InputField>().Single(), name);
+            play.Press(Key.Enter);
+            play.Settle();
+            return dialog.statusText.Text;
+        }
     }
 }

@@ -1,4 +1,4 @@
-using static Mossgrave.Client.Tests.StationSteps;
+using static Mossgrave.Client.Tests.ItemSteps;
 
 namespace Mossgrave.Client.Tests;
 
@@ -13,9 +13,7 @@ public sealed class CraftingTests
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
         play.Carry(Pile.Of("Copper Ore"));
-        Vector2 vein = GameMap.instance.getWorldPosFor(93, -152);
-        play.GoTo(vein + new Vector2(2, -2));
-        play.ClickWorld(vein);
+        play.ClickWorld(play.StepUpTo(Landmarks.CopperVein));
         play.Until(() => Carried("Copper Ore") == 2);
 
         play.OpenStation(Skill.BLACKSMITHING);
@@ -24,12 +22,12 @@ public sealed class CraftingTests
         play.Click("Copper Dagger");
         play.CraftAndTake();
         Assert.True(play.Sees("Missing ingredients"));
-        play.Picture("CraftingUI.missing");
+        play.Screenshot("CraftingUI.missing");
         play.Press(Key.Escape);
 
         play.OpenSheet();
         play.Choose(play.SlotHolding("Copper Dagger"), "Equip");
-        Assert.Equal("Copper Dagger", ItemSteps.Worn(EquipmentType.Weapon).item?.name);
+        Assert.Equal("Copper Dagger", Worn(EquipmentType.Weapon).item?.name);
     }
 
     [Theory]

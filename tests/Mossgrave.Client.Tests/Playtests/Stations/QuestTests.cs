@@ -1,4 +1,4 @@
-using static Mossgrave.Client.Tests.StationSteps;
+using static Mossgrave.Client.Tests.ItemSteps;
 
 namespace Mossgrave.Client.Tests;
 
@@ -19,7 +19,7 @@ public sealed class QuestTests
         play.Click("Fang Necklace");
         play.Click("Heartroot Elixir");
         Assert.True(play.Sees("Heartroot Elixir(3)"));
-        play.Picture("QuestUI");
+        play.Screenshot("QuestUI");
         play.Click(Window.completeQuestButton);
         play.Settle();
         Assert.False(Window.isOpen);
@@ -35,7 +35,7 @@ public sealed class QuestTests
     public void A_lone_reward_is_chosen_already_and_the_items_are_counted_again_at_the_end()
     {
         using var play = Playtest.InWorld();
-        play.GoTo(Terrain.Place("Elder") - new Vector2(0, 24));
+        play.StepUpTo("Elder");
         play.Sandbox.Send(new Message(PacketType.OPEN_QUEST_UI).Int(play.World.Feature<Townsfolk>().Elder.Id)
             .Short(7).Text("Lunch").Text("Bread, please.").Pile(Pile.Of("Bread", 2)).Byte(1).Pile(Pile.Of("Apple")));
         play.Settle();

@@ -1,4 +1,4 @@
-using static Mossgrave.Client.Tests.StationSteps;
+using static Mossgrave.Client.Tests.ItemSteps;
 
 namespace Mossgrave.Client.Tests;
 
@@ -18,7 +18,7 @@ public sealed class ShopTests
         play.Click("Cheese");
         play.Click("plus", times: 3);
         play.Click("minus");
-        play.Picture("NpcShopUI");
+        play.Screenshot("NpcShopUI");
         play.Click(Shop.buyButton);
         play.Settle();
         Assert.Equal((3, gold - 36), (Carried("Cheese"), play.Hero.Gold));
@@ -29,7 +29,7 @@ public sealed class ShopTests
         Assert.Equal((0, 0, gold - 36 + 20 + 12), (Carried("Wolf Hide"), Carried("Copper Sword"), play.Hero.Gold));
 
         play.Click(Shop.sellUi.tab);
-        play.Picture("NpcShopUI.sell");
+        play.Screenshot("NpcShopUI.sell");
         Assert.Equal(("20", "4"), (Shop.sellSlots[1].costText.Text, Shop.sellSlots[1].itemCountText.Text));
         play.Click(Shop.sellSlots[1]);
         play.Settle();
@@ -54,7 +54,7 @@ public sealed class ShopTests
         Assert.True(play.Sees("Not enough inventory space"));
         Assert.False(Shop.buyButton.Interactable);
 
-        play.Lift(play.SlotHolding("Copper Sword"), Shop.window.ScreenRect.Center);
+        play.BeginDrag(play.SlotHolding("Copper Sword"), Shop.window.ScreenRect.Center);
         play.Screenshot("NpcShopUI.drop");
         play.Input(InputEvent.Up(Shop.window.ScreenRect.Center));
         play.Settle();

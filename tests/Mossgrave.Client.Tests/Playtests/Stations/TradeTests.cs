@@ -1,4 +1,4 @@
-using static Mossgrave.Client.Tests.StationSteps;
+using static Mossgrave.Client.Tests.ItemSteps;
 using static Mossgrave.Client.TradeAction;
 
 namespace Mossgrave.Client.Tests;
@@ -27,7 +27,7 @@ public sealed class TradeTests
         play.Fill(Trade.goldInput, "150");
         Assert.Equal(["Oak Log", "Copper Sword"], InventoryUI.ui.itemSlots.Where(slot => slot.isInTrade).Select(slot => slot.item?.name));
         play.Until(() => Trade.otherPlayerAcceptedTrade);
-        play.Picture("TradeUI");
+        play.Screenshot("TradeUI");
 
         play.Click(Trade.acceptTradeButton);
         play.Settle();
@@ -107,8 +107,7 @@ public sealed class TradeTests
 
     private static Companion CallBryn(Playtest play)
     {
-        Companion bryn = play.World.Feature<Companions>()["Bryn"];
-        bryn.StandAt(play.Hero.Position + new Vector2(32, 0));
+        Companion bryn = play.Summon("Bryn", x: 32);
         play.Seconds(0.5f);
         return bryn;
     }

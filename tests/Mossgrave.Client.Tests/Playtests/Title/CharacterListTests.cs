@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class CharacterListTests
+public sealed class CharacterListTests
 {
     [Theory]
     [InlineData(false)]
@@ -9,11 +9,11 @@ public class CharacterListTests
     {
         using var play = TitleSteps.AtSignIn(PlaytestOptions.For(phone) with { Sandbox = new() { Latency = 400 } });
         play.SignIn();
-        play.Screenshot(phone ? "CharacterSelectUI-phone" : "CharacterSelectUI");
+        play.Screenshot("CharacterSelectUI");
         play.Click("Level 15 Mage");
         play.Click("rotate-right");
         play.Click("World:");
-        play.Screenshot(phone ? "ServerSelectUI-phone" : "ServerSelectUI");
+        play.Screenshot("ServerSelectUI");
         play.Click("Fernhollow");
 
         play.Click("Play");
@@ -38,7 +38,7 @@ public class CharacterListTests
             play.Create(name);
             Assert.True(play.Sees(refusal), refusal);
         }
-        play.Screenshot("CharacterRefused");
+        play.Screenshot("CharacterCreateUI.refused");
         play.Click("Back");
 
         foreach (string name in new[] { "Ash", "Bramblewood", "Clover" })
@@ -48,7 +48,7 @@ public class CharacterListTests
             play.Create(name);
             Assert.Equal(name, CharacterSelectUI.ui.characterView.characterInfo?.characterName);
         }
-        play.Screenshot("CharacterSelectUI-full");
+        play.Screenshot("CharacterSelectUI.full");
         Assert.False(play.Sees("New Character"));
 
         Delete(play, "DELETE");

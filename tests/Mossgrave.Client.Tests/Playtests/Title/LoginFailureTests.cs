@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class LoginFailureTests
+public sealed class LoginFailureTests
 {
     [Theory]
     [InlineData(null, "Login failed:\nThe server closed the connection.")]

@@ -3,7 +3,7 @@ using System.Web;
 
 namespace Mossgrave.Client.Tests;
 
-public class SignInTests
+public sealed class SignInTests
 {
     [Theory]
     [InlineData("error=access_denied&code=CODE&state=STATE", "OAuth authorization error: access_denied.")]

@@ -1,27 +1,27 @@
 namespace Mossgrave.Client.Tests;
 
-public class WayInTests
+public sealed class WayInTests
 {
     [Theory]
-    [InlineData(Platform.Linux, "")]
-    [InlineData(Platform.Android, "-phone")]
-    [InlineData(Platform.IPhone, "-iphone")]
-    public void A_newcomer_gets_into_the_village_out_and_in_again(Platform platform, string suffix)
+    [InlineData(Platform.Linux)]
+    [InlineData(Platform.Android)]
+    [InlineData(Platform.IPhone)]
+    public void A_newcomer_gets_into_the_village_out_and_in_again(Platform platform)
     {
         using var play = Playtest.AtLaunch(PlaytestOptions.For(phone: platform != Platform.Linux) with { Platform = platform });
         play.Sandbox.Login.Characters.Clear();
         play.Frames();
-        play.Screenshot("GameLoader" + suffix);
+        play.Screenshot("GameLoader");
         Assert.True(play.Sees("Loading"));
 
         play.UntilOnline(() => PolicyUI.ui.isOpen);
-        play.Screenshot("PolicyUI" + suffix);
+        play.Screenshot("PolicyUI");
         play.Click("Read the policy");
-        play.Screenshot("PolicyText" + suffix);
+        play.Screenshot("PolicyUI.text");
         play.Click("Back");
         play.Click("Accept");
         play.Seconds(10);
-        play.Screenshot("SplashScreen" + suffix);
+        play.Screenshot("SplashScreen");
         Assert.True(play.Sees("v1.0.0 BETA"));
 
         play.SignIn();
@@ -31,19 +31,19 @@ public class WayInTests
         play.Click(CharacterCreateUI.ui.hairColor.up);
         Assert.True(play.Sees("Hair 4/4") && play.Sees("Hair Color 2/7"));
         play.Fill(CharacterCreateUI.ui.nameInput, "Fern");
-        play.Screenshot("CharacterCreateUI" + suffix);
+        play.Screenshot("CharacterCreateUI");
         play.Click("Create");
         play.Until(() => play.Sees("Entering Heronmere..."));
-        play.Screenshot("ConnectGameUI" + suffix);
+        play.Screenshot("ConnectGameUI");
         play.WaitForWorld();
         Assert.Equal(("Fern", PlayerClass.Mage, 4, 2), (play.Hero.Name, play.Hero.Class, Player.player.hairType, Player.player.hairColor));
 
         var spawn = Player.player.position;
         play.Hold(0.3f, Key.S);
         Assert.Equal(spawn, Player.player.position);
-        play.Screenshot("WelcomeUI" + suffix);
+        play.Screenshot("WelcomeUI");
         play.Click("Next");
-        play.Screenshot("WelcomeControls" + suffix);
+        play.Screenshot("WelcomeUI.controls");
         Assert.Equal(platform == Platform.Linux, play.Sees("W A S D"));
         play.Click("Let's go!");
         if (platform == Platform.Linux)
@@ -56,7 +56,7 @@ public class WayInTests
         play.Click("Log Out");
         play.Click("Logout");
         play.Until(() => play.Sees("Logged out"));
-        play.Screenshot("LogoutUI" + suffix);
+        play.Screenshot("LogoutUI");
         play.SignIn();
         Assert.False(LogoutUI.ui.isOpen);
         play.Click("Play");

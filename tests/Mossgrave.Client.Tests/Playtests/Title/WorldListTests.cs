@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class WorldListTests
+public sealed class WorldListTests
 {
     [Fact]
     public void Worlds_sort_by_latency_then_players_with_the_silent_last_and_the_choice_outlasts_a_new_order()
@@ -42,7 +42,7 @@ public class WorldListTests
 
         play.Click("Play");
         Assert.True(play.Sees(ServerSelectUI.NO_WORLD));
-        play.Screenshot("NoWorld");
+        play.Screenshot("CharacterSelectUI.noWorld");
         play.Click("New Character");
         play.Create("Fern");
 

@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class SkinTests
+public sealed class SkinTests
 {
     [Theory]
     [InlineData(1280, 720, "Toolkit")]

@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class InputCompletionTests
+public sealed class InputCompletionTests
 {
     private static readonly InputCompletionSetting Grammar = new(
         new InputCompletionList("/give", "/ginger", "/kick"), new InputCompletionList("gold", "gems"));

@@ -2,7 +2,7 @@ using Mossgrave.Engine.Sdl;
 
 namespace Mossgrave.Client.Tests;
 
-public class WidgetTests
+public sealed class WidgetTests
 {
     [Fact]
     public void The_picker_stops_at_its_ends_without_an_event()

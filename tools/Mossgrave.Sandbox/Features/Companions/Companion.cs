@@ -41,7 +41,7 @@ public sealed class Companion(int id, string name, Looks looks) : Avatar(id, nam
             return;
 
         if (isEmoting)
-            world.Send(new Message(PacketType.RESET_ANIMATION).Int(Id));
+            world.Send(Resting());
         isEmoting = false;
 
         if (destination is not { } target)
@@ -90,7 +90,7 @@ public sealed class Companion(int id, string name, Looks looks) : Avatar(id, nam
         else if (!IsMounted && world.Dice.NextDouble() < EmoteChance)
         {
             Facing = Direction.South;
-            world.Send(Acting(Emotes[world.Dice.Next(Emotes.Length)]));
+            world.Send(Acting(world.Dice.Pick(Emotes)));
             isEmoting = true;
             restsUntil = world.Now + EmoteMilliseconds;
         }

@@ -22,7 +22,7 @@ public static class PassersBy
     {
         GameDatabase content = Catalogue.Database;
         return new Looks(
-            dice.Next(content.skinColors.Count), Pick(content.hairTypes, dice).hairID,
+            dice.Next(content.skinColors.Count), dice.Pick(content.hairTypes).hairID,
             dice.Next(content.hairColors.Count), dice.Next(content.eyeColors.Count));
     }
 
@@ -32,17 +32,15 @@ public static class PassersBy
         avatar.ShowsHelmet = dice.Next(2) == 0;
         foreach (EquipmentType slot in new[] { EquipmentType.Head, EquipmentType.Body, EquipmentType.Legs })
         {
-            avatar.Equipment[slot] = new Pile(Pick(Wardrobe[slot], dice).itemId);
-            avatar.Dyes[slot] = Pick(Catalogue.Database.dyes, dice).id;
+            avatar.Equipment[slot] = new Pile(dice.Pick(Wardrobe[slot]).itemId);
+            avatar.Dyes[slot] = dice.Pick(Catalogue.Database.dyes).id;
         }
-        avatar.Equipment[EquipmentType.Weapon] = new Pile(Pick(Wardrobe[EquipmentType.Weapon], dice).itemId);
+        avatar.Equipment[EquipmentType.Weapon] = new Pile(dice.Pick(Wardrobe[EquipmentType.Weapon]).itemId);
 
         if (dice.Next(OneRiderIn) == 0)
         {
-            avatar.WearCosmetic(Pick(["Meadow Pony", "Bramble Boar"], dice));
+            avatar.WearCosmetic(dice.Pick(["Meadow Pony", "Bramble Boar"]));
             avatar.IsMounted = true;
         }
     }
-
-    private static T Pick<T>(IEnumerable<T> choices, Random dice) => choices.ElementAt(dice.Next(choices.Count()));
 }

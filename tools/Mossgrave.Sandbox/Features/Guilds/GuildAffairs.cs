@@ -29,7 +29,7 @@ public sealed class GuildAffairs : Feature
 
     private void Handle(PacketType id, UIType window, Func<GuildBook, Request, Reply> act) => On(id, request =>
     {
-        Reply reply = guilds.Own is { } book ? act(book, request) : Reply.No("You are not in a guild.");
+        Reply reply = guilds.Own is { } book ? act(book, request) : Reply.NotInGuild;
         if (window == UIType.INVITE)
             reply.SendWithChat(World, window);
         else

@@ -146,7 +146,7 @@ public sealed class Guilds : Feature
     private Reply Leave(bool disbands)
     {
         if (Own is not { } book)
-            return Reply.No("You are not in a guild.");
+            return Reply.NotInGuild;
 
         bool leads = book.RankOf(Player.Id) == GuildBook.Leader;
         if (leads && (!disbands || book.Members.Count > 1))

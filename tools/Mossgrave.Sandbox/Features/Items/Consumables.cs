@@ -6,19 +6,17 @@ public sealed class Consumables : Feature
     private static readonly Pile[] Finds =
         [Pile.Of("Apple", 3), Pile.Of("Moonleaf", 4), Pile.Of("Gold Ore", 2), Pile.Of("Bramble Pie"), Pile.Of("Moon Crystal")];
 
-    public Consumables(World world) : base(world) => On(PacketType.INTERACT_ITEM, Use);
+    public Consumables(World world) : base(world) => OnItemUsed(Use);
 
-    private void Use(Request request)
+    private void Use(Pile pile, int index)
     {
-        var (action, container, index) = ((InteractItemRequest.InteractAction)request.Byte(), (ContainerType)request.Byte(), request.Byte());
-        if (action != InteractItemRequest.InteractAction.Use || container != ContainerType.Inventory || Player.IsDead
-            || Player.Inventory.ElementAtOrDefault(index) is not { IsEmpty: false } pile)
+        if (Player.IsDead)
             return;
 
         switch (pile.Item)
         {
             case Food food:
-                UseUp(index);
+                Player.Inventory.TakeOne(index);
                 Player.Health = Math.Min(Player.MaxHealth, Player.Health + food.healAmount);
                 break;
             case Lockbox { isLocked: true, requiredKeyName: { } key }:
@@ -31,14 +29,11 @@ public sealed class Consumables : Feature
         }
     }
 
-    private void UseUp(int index) => Player.Inventory[index] = Player.Inventory[index] with { Count = Player.Inventory[index].Count - 1 };
-
     private void Open(int index)
     {
-        UseUp(index);
-        Pile found = Finds[World.Dice.Next(Finds.Length)];
-        if (!Player.Receive(found))
-            World.Feature<GroundItems>().Drop(found, Player.Position);
+        Player.Inventory.TakeOne(index);
+        Pile found = World.Dice.Pick(Finds);
+        World.Feature<GroundItems>().GiveOrDrop(found);
         World.Toast($"Found {found.Count} x {found.Item.name}", alsoInChat: true);
     }
 }

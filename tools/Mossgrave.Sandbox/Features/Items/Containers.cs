@@ -6,19 +6,14 @@ namespace Mossgrave.Sandbox;
 public sealed class Containers : Feature
 {
     private const int AnyFreeSlot = byte.MaxValue;
+    private const string NoRoom = "There is no room for that.";
 
     public Containers(World world) : base(world)
     {
         On(PacketType.INVENTORY_ACTION, Act);
         On(PacketType.GET_CONTAINER, request => Player.Container((ContainerType)request.Byte())?.Resend());
         On(PacketType.HELMET_VISIBILITY, request => Player.ShowsHelmet = request.Bool());
-        On(PacketType.INTERACT_NPC, request => TalkTo(request.Int()));
-    }
-
-    private void TalkTo(int npcId)
-    {
-        if (npcId == World.Feature<Townsfolk>().Banker.Id)
-            Send(new Message(PacketType.OPEN_BANK));
+        On(PacketType.INTERACT_NPC, world.Feature<Townsfolk>().Banker, _ => Send(new Message(PacketType.OPEN_BANK)));
     }
 
     private void Act(Request request)
@@ -78,13 +73,13 @@ public sealed class Containers : Feature
         if (Player.Container(target)?.Add(from.Pile) == true)
             from.Pile = Pile.None;
         else
-            World.Toast("There is no room for that.");
+            World.Toast(NoRoom);
     }
 
     private void Split(Place from, int amount)
     {
         if (from.Container.FirstFree < 0)
-            World.Toast("There is no room for that.");
+            World.Toast(NoRoom);
         else if (amount > 0 && amount < from.Pile.Count)
             Pour(from, new Place(from.Type, from.Container, from.Container.FirstFree), amount);
     }

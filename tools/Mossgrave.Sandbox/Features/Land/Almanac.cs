@@ -6,7 +6,6 @@ public sealed class Almanac(World world) : Feature(world)
     public const int DayMilliseconds = 60_000;
 
     private const int DaysPerSeason = 28;
-    private const int SeasonsPerYear = 4;
 
     private int? sentDay;
     private string? sentZone;
@@ -15,10 +14,9 @@ public sealed class Almanac(World world) : Feature(world)
 
     protected internal override void OnStep()
     {
-        int day = (int)(World.Now / DayMilliseconds), season = day / DaysPerSeason;
+        int day = (int)(World.Now / DayMilliseconds);
         if (day != sentDay)
-            Send(new Message(PacketType.UPDATE_DATE).Short(season / SeasonsPerYear).Byte(season % SeasonsPerYear)
-                .Byte(day % DaysPerSeason));
+            Send(new Message(PacketType.UPDATE_DATE).Season(day / DaysPerSeason).Byte(day % DaysPerSeason));
 
         string? zone = Terrain.Places.FirstOrDefault(place => place.Type == "Zone" && place.Area.Contains(Player.Position))?.Name;
         if (zone is not null && zone != sentZone)

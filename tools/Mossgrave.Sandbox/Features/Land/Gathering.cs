@@ -27,7 +27,7 @@ public sealed class Gathering : Feature
             return;
 
         job = null;
-        Send(new Message(PacketType.RESET_ANIMATION).Int(Player.Id));
+        Send(Player.Resting());
         if (!isAbandoned)
             Finish(current.Node);
     }
@@ -63,11 +63,11 @@ public sealed class Gathering : Feature
         var yield = new Pile((int)(node.Tiles.First().Properties.Number("yields") ?? 0));
         if (!Player.Receive(yield))
         {
-            World.Toast("Your inventory is full.", 0xFF0000);
+            World.WarnOfFullInventory();
             return;
         }
 
-        Send(new Message(PacketType.PICKEDUP_ITEM).Int(yield.ItemId).Int(yield.Count));
+        Send(yield.Gained());
         Send(Player.Skills[(int)node.Skill].Gain(ExperiencePerItem));
         Deplete(node);
     }

@@ -41,7 +41,7 @@ public sealed class Census : Feature
     /// <summary>Those who are only in the lists; the first few are offline.</summary>
     public IReadOnlyList<Resident> Strangers { get; }
 
-    private IEnumerable<Resident> Everyone => World.Avatars.Prepend(Player)
+    private IEnumerable<Resident> Everyone => World.AllAvatars
         .Select(avatar => new Resident(avatar.Id, avatar.Name, avatar.Level, World.Login.ChosenWorld))
         .Concat(Strangers);
 

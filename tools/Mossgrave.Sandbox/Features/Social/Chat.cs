@@ -46,7 +46,7 @@ public sealed class Chat : Feature
         else if (channel == Channel.Party && Player.PartyId == Avatar.None)
             Refuse("You are not in a party.");
         else if (channel == Channel.Guild && Player.GuildId == Avatar.None)
-            Refuse("You are not in a guild.");
+            Refuse(Reply.NotInGuild.Text);
         else
             Relay(channel, text);
     }

@@ -7,7 +7,6 @@ public sealed class Legends : Feature
     private const string Date = " (Yor\u00A0<year>,\u00A0<season>)";
 
     private const int LevelsPerSeason = 3;
-    private const int SeasonsPerYear = 4;
 
     private static readonly (int Level, int Icon, int Color, string Text)[] Deeds =
     [
@@ -25,7 +24,7 @@ public sealed class Legends : Feature
 
     /// <param name="seasons">How many have passed since the calendar began.</param>
     internal static void WriteMark(Message marks, int icon, int seasons, int color, string text) =>
-        marks.Short(icon).Short(seasons / SeasonsPerYear).Byte(seasons % SeasonsPerYear).Color(color).Text(text + Date);
+        marks.Short(icon).Season(seasons).Color(color).Text(text + Date);
 
     private void Recount(int id)
     {

@@ -50,9 +50,9 @@ public sealed class LootRolls : Feature
         if (contenders.Count == 0)
             return;
 
-        Avatar winner = contenders[World.Dice.Next(contenders.Count)];
+        Avatar winner = World.Dice.Pick(contenders);
         World.Feature<Chat>().Tell($"{winner.Name} wins the roll for {pile.Item.name}.");
-        if (winner == Player && !Player.Receive(pile))
-            World.Feature<GroundItems>().Drop(pile, Player.Position);
+        if (winner == Player)
+            World.Feature<GroundItems>().GiveOrDrop(pile);
     }
 }

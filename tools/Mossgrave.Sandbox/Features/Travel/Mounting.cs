@@ -26,7 +26,7 @@ public sealed class Mounting : Feature
             return;
 
         channelEnd = null;
-        Send(new Message(PacketType.RESET_ANIMATION).Int(Player.Id));
+        Send(Player.Resting());
         if (Player.HasMount)
             World.SetMounted(Player, true);
     }

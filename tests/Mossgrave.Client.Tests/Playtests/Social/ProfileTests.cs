@@ -1,13 +1,13 @@
 namespace Mossgrave.Client.Tests;
 
-public sealed class ProfilePlaytests
+public sealed class ProfileTests
 {
     private const int Sender = 0x77;
 
     [Theory]
-    [InlineData(false, "PlayerUI")]
-    [InlineData(true, "PlayerUI.Phone")]
-    public void A_profile_shows_a_player_and_approaches_them(bool phone, string picture)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_profile_shows_a_player_and_approaches_them(bool phone)
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
         Companion isolde = play.Summon("Isolde");
@@ -17,7 +17,7 @@ public sealed class ProfilePlaytests
 
         Assert.Equal("<sprite=2>Isolde<sprite=3>", PlayerUI.ui.nameText.Text);
         Assert.True(play.Sees("Came to Mossgrave (Yor\u00A01,") && !play.Sees("Dyes"));
-        play.Screenshot(picture);
+        play.Screenshot("PlayerUI");
 
         play.Click("Add Friend");
         play.Click("Party");
@@ -64,7 +64,7 @@ public sealed class ProfilePlaytests
 
         play.Click("Show helmet");
         play.Until(() => !Player.player.helmetVisibility);
-        play.Screenshot("PlayerUI.Own");
+        play.Screenshot("PlayerUI.own");
 
         play.Press(Key.Escape);
         Assert.False(PlayerUI.ui.isOpen || MainUI.ui.isOpen);

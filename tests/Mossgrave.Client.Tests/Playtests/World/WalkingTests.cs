@@ -50,9 +50,9 @@ public sealed class WalkingTests
 
         play.Hold(0.5f, Key.D);
         Vector2 atWall = Player.player.position;
-        int sent = play.Sandbox.Received(PacketType.PLAYER_ACTION).Count();
+        int sent = play.Sent(PacketType.PLAYER_ACTION);
         play.Hold(0.2f, Key.D);
-        Assert.Equal((atWall, sent), (Player.player.position, play.Sandbox.Received(PacketType.PLAYER_ACTION).Count()));
+        Assert.Equal((atWall, sent), (Player.player.position, play.Sent(PacketType.PLAYER_ACTION)));
 
         play.Hold(0.1f, Key.D, Key.S);
         Assert.Equal(atWall.X, Player.player.position.X, 1.2f);

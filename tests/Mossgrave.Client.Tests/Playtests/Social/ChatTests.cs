@@ -3,16 +3,16 @@ using Channel = Mossgrave.Client.ChatUI.Channel;
 
 namespace Mossgrave.Client.Tests;
 
-public sealed class ChatPlaytests
+public sealed class ChatTests
 {
     private const int Stranger = 77;
 
     private static ChatUI Chat => ChatUI.ui;
 
     [Theory]
-    [InlineData(false, "ChatUI")]
-    [InlineData(true, "ChatUI.Phone")]
-    public void The_player_talks_on_every_channel_and_is_answered(bool phone, string picture)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_player_talks_on_every_channel_and_is_answered(bool phone)
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
         Companion tam = play.Summon("Tam", x: 56, y: -24);
@@ -33,7 +33,7 @@ public sealed class ChatPlaytests
         Assert.Single(play.Sandbox.Received(PacketType.SOCIAL_CHAT_MESSAGE));
         Assert.EndsWith("Tam, are you there?", Player.player.currentSpeechBubble?.text.Text);
         Assert.Equal(["1", "1"], new[] { Chat.guildChannel, Chat.partyChannel }.Select(tab => tab.alertText.Text));
-        play.Screenshot(picture);
+        play.Screenshot("ChatUI");
 
         play.Click(Chat.partyChannel.button);
         Assert.Equal(["Rowan", "Tam"], Chat.currentChatEntries.Select(entry => entry.username));
@@ -92,7 +92,7 @@ public sealed class ChatPlaytests
         play.World.Feature<Chat>().Say(play.Companion("Isolde"), Channel.Private, "Psst");
         play.ReadsInChat("Psst");
         Assert.Equal(["Bryn", "Isolde"], Chat.recentUsernames);
-        play.Screenshot("ChatUI.Whisper");
+        play.Screenshot("ChatUI.whisper");
 
         play.Type("/invite Tam");
         play.Click("Isolde: Psst");
@@ -120,7 +120,7 @@ public sealed class ChatPlaytests
 
         play.Say("/GINVITE Tam please");
         play.Say("/gkick Bryn");
-        Assert.Equal("Tam", Assert.Single(play.Sandbox.Received(PacketType.GUILD_INVITE)).Rewound().Text());
+        Assert.Equal("Tam", Assert.Single(play.Sandbox.Received(PacketType.GUILD_INVITE)).Text());
         Assert.Single(play.Sandbox.Received(PacketType.GUILD_KICK));
         Assert.Empty(play.Sandbox.Received(PacketType.CHAT_MESSAGE));
 
@@ -130,7 +130,7 @@ public sealed class ChatPlaytests
         Assert.True(play.Heard("Dance"));
 
         play.Click(Chat.emoteButton);
-        play.Screenshot("ChatUI.Emotes");
+        play.Screenshot("ChatUI.emotes");
         play.Click("/wink");
         play.Until(() => play.Heard("Wink"));
 
@@ -171,7 +171,7 @@ public sealed class ChatPlaytests
         play.Say("/help");
         play.Click(Chat.expandButton);
         Assert.False(HUD.hud.hudElementsObj.Visible);
-        play.Screenshot("ChatUI.Expanded");
+        play.Screenshot("ChatUI.expanded");
 
         play.Press(Key.C);
         Assert.True(!Chat.isOpen && HUD.hud.hudElementsObj.Visible);

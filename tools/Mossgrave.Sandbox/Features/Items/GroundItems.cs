@@ -19,6 +19,13 @@ public sealed class GroundItems : Feature
         return id;
     }
 
+    /// <summary>Hands the player a pile, or drops it at their feet when there is no room.</summary>
+    public void GiveOrDrop(Pile pile)
+    {
+        if (!Player.Receive(pile))
+            Drop(pile, Player.Position);
+    }
+
     protected internal override void OnSpawn()
     {
         foreach (int id in lying.Keys)

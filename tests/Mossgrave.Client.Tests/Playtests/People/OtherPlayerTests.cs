@@ -50,8 +50,8 @@ public sealed class OtherPlayerTests : IDisposable
     [Fact]
     public void A_miner_rocks_the_vein_with_a_pickaxe_and_takes_up_the_sword_again()
     {
-        var vein = new Cell(93, -152);
-        play.GoTo(GameMap.instance.getWorldPosFor(vein.X, vein.Y) + new Vector2(2, -2));
+        play.StepUpTo(Landmarks.CopperVein);
+        Cell vein = Landmarks.CopperVein with { Y = -Landmarks.CopperVein.Y };
         var (miner, seen) = Meet(avatar => avatar.Wear("Iron Sword"));
 
         play.World.Send(miner.Acting(Act.Pickaxe).Int(Dolls.Pickaxe).Int(vein.X).Int(-vein.Y));
@@ -59,7 +59,7 @@ public sealed class OtherPlayerTests : IDisposable
         Assert.True(play.Heard("PlayerMine"));
         Assert.Contains($"{Dolls.Pickaxe}", seen.Sheets());
 
-        play.World.Send(new Message(PacketType.RESET_ANIMATION).Int(miner.Id));
+        play.World.Send(miner.Resting());
         play.Until(() => Game.game.tileAnimators.Count == 0 && seen.Sheets().Contains("sword-iron"));
     }
 

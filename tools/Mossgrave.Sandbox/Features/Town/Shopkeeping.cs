@@ -10,10 +10,10 @@ public sealed class Shopkeeping : Feature
 
     public Shopkeeping(World world) : base(world)
     {
-        OnAtCounter(PacketType.INTERACT_NPC, _ => Open());
-        OnAtCounter(PacketType.NPC_SHOP_BUY, request => Buy(new Pile(request.Int(), request.Byte())));
-        OnAtCounter(PacketType.NPC_SHOP_SELL, request => Sell(request.Byte()));
-        OnAtCounter(PacketType.BUY_BACK, request => BuyBack(request.Byte(), new Pile(request.Int(), request.Short())));
+        On(PacketType.INTERACT_NPC, Keeper, _ => Open());
+        On(PacketType.NPC_SHOP_BUY, Keeper, request => Buy(new Pile(request.Int(), request.Byte())));
+        On(PacketType.NPC_SHOP_SELL, Keeper, request => Sell(request.Byte()));
+        On(PacketType.BUY_BACK, Keeper, request => BuyBack(request.Byte(), new Pile(request.Int(), request.Short())));
     }
 
     public List<int> Wares { get; } =
@@ -26,19 +26,12 @@ public sealed class Shopkeeping : Feature
         }.Select(name => Catalogue.Item(name).itemId),
     ];
 
-    private int KeeperId => World.Feature<Townsfolk>().Shopkeeper.Id;
+    private Creature Keeper => World.Feature<Townsfolk>().Shopkeeper;
 
     protected internal override void OnSpawn() => shelf.Clear();
 
-    /// <summary>Each of the shop's requests begins with the keeper's id.</summary>
-    private void OnAtCounter(PacketType id, Action<Request> handle) => On(id, request =>
-    {
-        if (request.Int() == KeeperId)
-            handle(request);
-    });
-
     private void Open() => Send(WithShelf(
-        new Message(PacketType.OPEN_NPC_SHOP).Int(KeeperId).Byte(Wares.Count).Each(Wares, (to, id) => to.Int(id))));
+        new Message(PacketType.OPEN_NPC_SHOP).Int(Keeper.Id).Byte(Wares.Count).Each(Wares, (to, id) => to.Int(id))));
 
     private void Buy(Pile order)
     {
@@ -78,7 +71,7 @@ public sealed class Shopkeeping : Feature
 
         if (!Player.Inventory.Add(pile))
         {
-            World.Toast("Your inventory is full.", 0xFF0000);
+            World.WarnOfFullInventory();
             return false;
         }
 

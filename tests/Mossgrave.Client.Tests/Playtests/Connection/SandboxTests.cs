@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public sealed class SandboxPlaytests
+public sealed class SandboxTests
 {
     [Fact]
     public void A_crowd_too_large_for_one_frame_comes_into_view_and_walks_the_same_way_every_time()

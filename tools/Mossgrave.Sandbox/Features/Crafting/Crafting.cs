@@ -73,7 +73,7 @@ public sealed class Crafting : Feature
         if (bench.Storage.HasRoomFor(new Pile(recipe.itemID, recipe.itemCount)))
             return Ingredients(recipe).All(pile => Player.Inventory.CountOf(pile.ItemId) >= pile.Count);
 
-        World.Toast("The station's chest is full.", 0xFF0000);
+        World.Warn("The station's chest is full.");
         return false;
     }
 

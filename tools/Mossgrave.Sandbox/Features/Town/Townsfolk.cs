@@ -31,9 +31,10 @@ public sealed class Townsfolk : Feature
     private Creature Post(string name)
     {
         NpcDef settings = NpcTemplate.read(name).settings;
-        var villager = new Creature(World.NewId(), settings.npcTypeId, settings.name,
-            settings.npcType)
-        { Position = Terrain.Place(name) };
+        var villager = new Creature(World.NewId(), settings.npcTypeId, settings.name, settings.npcType)
+        {
+            Position = Terrain.Place(name),
+        };
         greetings.Add(villager.Id, new Queue<string>(settings.responses));
         World.Creatures.Add(villager);
         return villager;
@@ -41,8 +42,8 @@ public sealed class Townsfolk : Feature
 
     private void Greet(int id)
     {
-        if (World.FindCreature(id) is not { } villager || !greetings.TryGetValue(id,
-            out var lines) || !lines.TryDequeue(out var line))
+        if (World.FindCreature(id) is not { } villager
+            || !greetings.TryGetValue(id, out var lines) || !lines.TryDequeue(out var line))
             return;
 
         lines.Enqueue(line);

@@ -2,7 +2,7 @@ using static Mossgrave.Client.Tests.PlayerListSteps;
 
 namespace Mossgrave.Client.Tests;
 
-public class GuildPlaytests
+public sealed class GuildTests
 {
     private static GuildUI Window => GuildUI.ui;
 
@@ -20,7 +20,7 @@ public class GuildPlaytests
 
         play.OpenGuild();
         Assert.True(play.Sees("18 members") && play.Sees("Newcomers eat first.") && play.Sees("Won the Harvest Tourney"));
-        play.Screenshot(phone ? "GuildInfoUI-phone" : "GuildInfoUI");
+        play.Screenshot("GuildInfoUI");
 
         play.OpenGuildSettings();
         Assert.False(Settings.charterInputfield.Interactable || Settings.charterSubmitButton.IsShowing);
@@ -44,7 +44,7 @@ public class GuildPlaytests
         play.Choose("Roster");
         Assert.Equal(["[Leader] Corvin", "[Officer] Isolde", "[Officer] Rowan"], RowTexts.Take(3));
         play.Click(Rows[3].playerName);
-        play.Screenshot(phone ? "GuildRosterUI-phone" : "GuildRosterUI");
+        play.Screenshot("GuildRosterUI");
         foreach (string name in new[] { "Corvin", "Isolde", "Rowan" }) Assert.False(play.SelectRow(name).guildButtons.IsShowing);
 
         var row = play.SelectRow("Bryn");
@@ -54,7 +54,7 @@ public class GuildPlaytests
             Assert.Equal(rank, play.Wardens().RankOf(bryn));
             Assert.Equal($"[{play.Wardens().Ranks[rank].Title}] Bryn", row.playerName.Text);
         }
-        Assert.Equal(3, play.Sandbox.Received(PacketType.GUILD_MEMBER_CHANGE_RANK).Count());
+        Assert.Equal(3, play.Sent(PacketType.GUILD_MEMBER_CHANGE_RANK));
 
         play.Click("Kick");
         Assert.Empty(Rows);
@@ -88,7 +88,7 @@ public class GuildPlaytests
         const string Name = "<size=40>Giants!", Charter = "<color=red>We loom.";
         using var play = Playtest.InWorld();
         play.OpenGuild();
-        play.Screenshot("GuildUI-none");
+        play.Screenshot("GuildUI.none");
         play.Click("Create Guild");
         Assert.Equal("Guild name too short!", play.SendName(Window.createGuildUI, "ab"));
         Assert.Equal("Guild name too long!", play.SendName(Window.createGuildUI, Name + "!"));
@@ -142,7 +142,7 @@ public class GuildPlaytests
         play.OpenProfileOf(play.Summon("Isolde"));
         play.Choose("[Moss Wardens]");
         Assert.False(PlayerUI.ui.isOpen || MainUI.ui.isOpen || Window.settingsButton.IsShowing);
-        play.Screenshot("GuildUI-stranger");
+        play.Screenshot("GuildUI.stranger");
         play.Choose("Roster");
         Assert.False(play.SelectRow("Bryn").guildButtons.IsShowing || Window.rosterUI.inviteButton.IsShowing);
 

@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public sealed class MarkupPlaytests
+public sealed class MarkupTests
 {
     private const string Tag = "<b>";
 

@@ -2,7 +2,7 @@ using static Mossgrave.Client.GuildRank.Setting;
 
 namespace Mossgrave.Client.Tests;
 
-public class RankEditorPlaytests
+public sealed class RankEditorTests
 {
     private static GuildRanksUI Editor => GuildUI.ui.settingsUI.guildRanksUI;
 
@@ -11,7 +11,7 @@ public class RankEditorPlaytests
     [Fact]
     public void Ranks_are_moved_renamed_and_added_and_saving_twice_does_not_repeat_the_edit()
     {
-        using var play = OpenEditor("Ranks", new PlaytestOptions { Sandbox = new SandboxOptions { Latency = 100 } });
+        using var play = OpenEditor("Ranks", new() { Sandbox = new() { Latency = 100 } });
         int bryn = play.Companion("Bryn").Id;
         play.Click(Entries[3].upButton);
         play.Click(Entries[3].downButton);
@@ -27,7 +27,7 @@ public class RankEditorPlaytests
                 play.Wardens().Ranks.Select(rank => rank.Title));
             Assert.Equal((2, 2), (play.Wardens().RankOf(bryn), GuildUI.ui.guild.getRankFor(bryn)));
         }
-        Assert.Equal(2, play.Sandbox.Received(PacketType.GUILD_SET_SETTINGS).Count());
+        Assert.Equal(2, play.Sent(PacketType.GUILD_SET_SETTINGS));
         Assert.True(play.Sees("The ranks are saved."));
         play.Screenshot("GuildRanksUI");
 
@@ -47,7 +47,7 @@ public class RankEditorPlaytests
         play.Click(Entries[0].deleteButton);
         Assert.True(play.Sees("Can't delete populated rank!"));
         Assert.Equal(8, Editor.newGuildRanks.Count);
-        play.Screenshot("GuildRanksUI-phone");
+        play.Screenshot("GuildRanksUI");
 
         play.Click(Entries[5].deleteButton);
         Assert.Equal(Enumerable.Range(0, 7), Editor.newGuildRanks.Select(rank => rank.newRank));
@@ -68,7 +68,7 @@ public class RankEditorPlaytests
         Assert.Equal(officers, play.Wardens().Ranks[1]);
         Assert.Equal(GUILD_CHAT_LISTEN | GUILD_CHAT_SPEAK | GUILD_KICK | INSERT_GUILD_BANK, play.Wardens().Ranks[2].Rights);
         Assert.Equal(("Veteran", true), (Editor.rankPickerBox.shownText.Text, Editor.toggles[GUILD_KICK].IsOn));
-        play.Screenshot("GuildRanksUI-permissions");
+        play.Screenshot("GuildRanksUI.permissions");
     }
 
     private static Playtest OpenEditor(string page, PlaytestOptions? options = null)

@@ -27,8 +27,7 @@ public sealed class MapWindowTests
         for (int step = 0; step < 5; step++) play.Click(minimap.zoomInButton);
         Assert.Equal((140, false), (minimap.zoom, minimap.zoomInButton.Interactable));
 
-        Companion bryn = play.World.Feature<Companions>()["Bryn"];
-        bryn.StandAt(play.Hero.Position + new Vector2(200, 40));
+        Companion bryn = play.Summon("Bryn", x: 200, y: 40);
         play.Seconds(1);
         minimap.addPartyMemberIcon(Game.game.playerEntities[bryn.Id]);
         play.Frames(2);
@@ -50,7 +49,7 @@ public sealed class MapWindowTests
         MapUI map = MapUI.ui;
         play.Click("Full map");
         Assert.False(GameCamera.camera?.Enabled);
-        play.Screenshot(phone ? "MapUI.phone" : "MapUI");
+        play.Screenshot("MapUI");
 
         Vector2 from = new(500, 200), to = new(700, 300), grabbed = map.camera.ScreenToWorld(from);
         play.Drag(from, to);
@@ -58,7 +57,7 @@ public sealed class MapWindowTests
 
         while (map.zoomOutButton.Interactable) play.Click(map.zoomOutButton);
         Assert.Equal(6, map.zoom);
-        play.Screenshot(phone ? "MapUI.far.phone" : "MapUI.far");
+        play.Screenshot("MapUI.far");
         play.Drag(to, from);
         Rect world = new Rect(0, -map.maxHeight, map.maxWidth, map.maxHeight).Grown(4);
         Assert.True(world.Contains(map.camera.View.Min) && world.Contains(map.camera.View.Max));

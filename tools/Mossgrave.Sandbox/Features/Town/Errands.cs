@@ -25,39 +25,36 @@ public sealed class Errands : Feature
 
     public Errands(World world) : base(world)
     {
-        On(PacketType.INTERACT_NPC, request => Offer(request.Int()));
-        On(PacketType.COMPLETE_QUEST, request => Complete(npcId: request.Int(), id: request.Int(), rewardId: request.Int()));
+        On(PacketType.INTERACT_NPC, Townsfolk.Elder, _ => Offer());
+        On(PacketType.COMPLETE_QUEST, Townsfolk.Elder, request => Complete(id: request.Int(), rewardId: request.Int()));
     }
 
     public Errand Current => All[questId];
 
     private Townsfolk Townsfolk => World.Feature<Townsfolk>();
 
-    private void Offer(int npcId)
+    private void Offer()
     {
-        if (npcId != Townsfolk.Elder.Id)
-            return;
-
         Send(new Message(PacketType.OPEN_QUEST_UI)
-            .Int(npcId).Short(questId).Text(Current.Title).Text(Current.Description).Pile(Current.Wanted)
+            .Int(Townsfolk.Elder.Id).Short(questId).Text(Current.Title).Text(Current.Description).Pile(Current.Wanted)
             .Byte(Current.Rewards.Length).Each(Current.Rewards, (to, reward) => to.Pile(reward)));
     }
 
-    private void Complete(int npcId, int id, int rewardId)
+    private void Complete(int id, int rewardId)
     {
         Pile reward = Array.Find(Current.Rewards, pile => pile.ItemId == rewardId);
-        if (npcId != Townsfolk.Elder.Id || id != questId || reward.IsEmpty || !Player.Inventory.Remove(Current.Wanted))
+        if (id != questId || reward.IsEmpty || !Player.Inventory.Remove(Current.Wanted))
             return;
 
         if (!Player.Receive(reward))
         {
             Player.Inventory.Add(Current.Wanted);
-            World.Toast("Your inventory is full.", 0xFF0000);
+            World.WarnOfFullInventory();
             return;
         }
 
         questId = (questId + 1) % All.Length;
-        Send(new Message(PacketType.PICKEDUP_ITEM).Int(reward.ItemId).Int(reward.Count));
+        Send(reward.Gained());
         World.Feature<Progression>().Grant(Experience);
         Townsfolk.Say(Townsfolk.Elder, "Mossgrave thanks you, child.");
     }

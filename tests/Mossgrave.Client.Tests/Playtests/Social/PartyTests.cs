@@ -1,21 +1,21 @@
 namespace Mossgrave.Client.Tests;
 
-public sealed class PartyPlaytests
+public sealed class PartyTests
 {
     private static Dictionary<int, PartyMemberStatus> Frames => PartyUI.ui.partyMembers;
 
     private static Dictionary<int, PartyRollEventEntry> Rolls => PartyRollUI.ui.rollEvents;
 
     [Theory]
-    [InlineData(false, "")]
-    [InlineData(true, ".Phone")]
-    public void A_companion_leads_a_party_that_rolls_for_loot(bool phone, string picture)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_companion_leads_a_party_that_rolls_for_loot(bool phone)
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
         Companion bryn = play.Summon("Bryn", x: -60);
         play.Say("Bryn, a party?");
         play.Until(() => InviteUI.instance.isOpen);
-        play.Screenshot("InviteUI" + picture);
+        play.Screenshot("InviteUI");
         play.Click("Accept");
         foreach (string name in new[] { "Isolde", "Tam", "Marigold" }) play.Say("/invite " + name);
         play.Companion("Tam").Health /= 2;
@@ -26,7 +26,7 @@ public sealed class PartyPlaytests
 
         play.Click(PartyUI.ui.optionsButton);
         Assert.True(play.Sees("Invite") && !PartyOptionsUI.ui.settingsButton.Visible);
-        play.Screenshot("PartyUI" + picture);
+        play.Screenshot("PartyUI");
         play.Click(PartyUI.ui.optionsButton);
 
         play.Say("Any loot?");
@@ -34,7 +34,7 @@ public sealed class PartyPlaytests
         play.Seconds(15);
         Assert.Equal(0.5f, Rolls[1].timerBar.amount, tolerance: 0.02f);
         Assert.Equal(["", "5", ""], Rolls.Values.Select(entry => entry.itemSlot.itemText.Text));
-        play.Screenshot("PartyRollUI" + picture);
+        play.Screenshot("PartyRollUI");
 
         Rect second = Rolls[2].row.ScreenRect;
         play.Click(Rolls[2].greedButton);

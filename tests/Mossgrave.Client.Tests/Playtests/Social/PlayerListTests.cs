@@ -2,7 +2,7 @@ using static Mossgrave.Client.Tests.PlayerListSteps;
 
 namespace Mossgrave.Client.Tests;
 
-public class PlayerListPlaytests
+public sealed class PlayerListTests
 {
     private static PlayerListUI List => PlayerListUI.ui;
 
@@ -25,7 +25,7 @@ public class PlayerListPlaytests
             Assert.Equal(selected, Rows[2].partyButton.IsShowing);
         }
         Assert.Single(Rows, row => row.isHighlighted);
-        play.Screenshot(phone ? "SocialUI-phone" : "SocialUI");
+        play.Screenshot("SocialUI");
         play.Click(Rows[2].partyButton);
         play.Until(() => Player.player.partyID >= 0);
 
@@ -94,7 +94,7 @@ public class PlayerListPlaytests
         using var play = OpenSocial();
         play.Choose("Public");
         Assert.Equal((Census.Online, Census.PageSize), (List.numOnlinePlayers, List.onlinePlayerInfos.Count(slot => slot is not null)));
-        play.Screenshot("SocialUI-public");
+        play.Screenshot("SocialUI.public");
 
         play.Scroll(List.scroller, -100);
         play.Click(Rows[3].playerName);
@@ -111,7 +111,7 @@ public class PlayerListPlaytests
     public void The_public_list_asks_the_server_for_another_order_or_search_and_reverses_or_narrows_by_itself()
     {
         using var play = OpenSocial();
-        int Asked() => play.Sandbox.Received(PacketType.GET_PLAYER_LIST).Count();
+        int Asked() => play.Sent(PacketType.GET_PLAYER_LIST);
         play.Choose("Public");
 
         play.Choose("Name");
@@ -133,7 +133,7 @@ public class PlayerListPlaytests
     [Fact]
     public void A_change_of_view_empties_the_list_and_answers_that_do_not_fit_are_cut_or_ignored()
     {
-        using var play = OpenSocial(new PlaytestOptions { Sandbox = new SandboxOptions { Latency = 300 } });
+        using var play = OpenSocial(new() { Sandbox = new() { Latency = 300 } });
         play.Click("Public");
         Assert.Empty(Rows);
         play.Settle();
@@ -155,7 +155,6 @@ public class PlayerListPlaytests
     {
         var play = Playtest.InWorld(options);
         play.OpenFromMenu("Social");
-        play.Settle();
         return play;
     }
 }

@@ -126,7 +126,7 @@ public sealed class Trading : Feature
     {
         if (!CanExchange())
         {
-            World.Toast("The trade could not be completed.", 0xFF0000);
+            World.Warn("The trade could not be completed.");
             Leave();
             return;
         }

@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public sealed class ConnectionPlaytests
+public sealed class WorldConnectionTests
 {
     private const string Lost = "Lost connection with game server!";
 

@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class MenuPlaytests
+public sealed class MenuTests
 {
     private static MainUI Menu => MainUI.ui;
 
@@ -54,7 +54,7 @@ public class MenuPlaytests
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
         play.Click(HUD.hud.menuButton);
-        if (phone) play.Screenshot("MainUI.phone");
+        play.Screenshot("MainUI");
         var dashboardDim = Menu.overlayImage.Color;
 
         (Button Button, BaseUI Window)[] pages =

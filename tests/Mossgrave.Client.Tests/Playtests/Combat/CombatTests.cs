@@ -1,6 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-public class CombatPlaytests
+public sealed class CombatTests
 {
     private const float Sturdy = 5000;
 
@@ -160,7 +160,7 @@ public class CombatPlaytests
     {
         using var play = Playtest.InWorld();
         foreach (Pile pile in new[] { Pile.Of("Old Bone", 5), Pile.Of("Bat Wing"), Pile.Of("Gold", 120) })
-            play.World.Send(new Message(PacketType.PICKEDUP_ITEM).Int(pile.ItemId).Int(pile.Count));
+            play.World.Send(pile.Gained());
 
         foreach (string text in new[] { "5x Old Bone", "Bat Wing", "120x Gold" })
             play.Until(() => PickupAnimation.ui.isOpen && PickupAnimation.ui.itemNameText.Text == text);

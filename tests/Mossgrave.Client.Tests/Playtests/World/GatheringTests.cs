@@ -1,9 +1,9 @@
+using static Mossgrave.Client.Tests.Landmarks;
+
 namespace Mossgrave.Client.Tests;
 
 public sealed class GatheringTests
 {
-    private static readonly Cell CopperVein = new(93, 152), GoldVein = new(101, 149), Oak = new(72, 171), Moonleaf = new(122, 177);
-
     private static GameMap Map => GameMap.instance;
 
     [Fact]
@@ -12,7 +12,7 @@ public sealed class GatheringTests
         using var play = Playtest.InWorld();
         int before = play.Hero.Inventory.CountOf(Catalogue.Item("Copper Ore").itemId), vein = TileAt(CopperVein);
 
-        Vector2 point = StepUpTo(play, CopperVein);
+        Vector2 point = play.StepUpTo(CopperVein);
         play.HoverWorld(point);
         Assert.Equal(2, Map.tileHighlighter.spriteRenderers.Count);
         play.Screenshot("Gathering.highlight");
@@ -24,7 +24,7 @@ public sealed class GatheringTests
         play.Settle();
 
         Assert.True(play.Heard("PlayerMine") && play.Heard("NodeBreak"));
-        Assert.Equal(before + 1, Player.player.inventory.countItem(Catalogue.Item("Copper Ore").itemId));
+        Assert.Equal(before + 1, ItemSteps.Carried("Copper Ore"));
         Assert.Empty(Map.tileHighlighter.spriteRenderers);
         play.Until(() => TileAt(CopperVein) == vein, seconds: 25);
     }
@@ -57,14 +57,14 @@ public sealed class GatheringTests
         int herb = TileAt(Moonleaf), gold = TileAt(GoldVein);
         play.Hero.ToolBelt[play.Hero.ToolBelt.IndexOf(Catalogue.Item("Iron Pickaxe").itemId)] = Pile.Of("Copper Pickaxe");
 
-        play.ClickWorld(StepUpTo(play, GoldVein));
+        play.ClickWorld(play.StepUpTo(GoldVein));
         Assert.Equal(Color.Red, Map.tileHighlighter.spriteRenderers[0].Get<OutlineSprite>().color);
         Assert.Contains(Player.player.Owner.Children,
             child => child.Find<Toast>()?.chatText.Text == "Requires Iron Pickaxe or better!");
         play.Seconds(3);
         Assert.Equal(gold, TileAt(GoldVein));
 
-        play.ClickWorld(StepUpTo(play, Moonleaf));
+        play.ClickWorld(play.StepUpTo(Moonleaf));
         play.Until(() => TileAt(Moonleaf) != herb);
         play.Until(() => Player.player.inventory.inventoryItems.Any(item => item?.name == "Moonleaf"));
     }
@@ -75,20 +75,12 @@ public sealed class GatheringTests
         using var play = Playtest.InWorld();
         int vein = TileAt(CopperVein);
 
-        play.ClickWorld(StepUpTo(play, CopperVein));
+        play.ClickWorld(play.StepUpTo(CopperVein));
         play.Until(() => play.Heard("PlayerMine"));
         play.Hold(0.2f, Key.S);
         play.Seconds(3);
 
         Assert.Equal(vein, TileAt(CopperVein));
-    }
-
-    /// <summary>Stands the player just south of a cell, given by column and row, and returns its centre.</summary>
-    private static Vector2 StepUpTo(Playtest play, Cell cell)
-    {
-        Vector2 centre = Map.getWorldPosFor(cell.X, -cell.Y);
-        play.GoTo(centre + new Vector2(2, -2));
-        return centre;
     }
 
     private static int TileAt(Cell cell) => Map.mapLayers[Map.fringeLayer].GetTile(cell with { Y = -cell.Y })?.Id ?? -1;
