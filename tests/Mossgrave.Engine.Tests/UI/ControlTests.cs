@@ -4,6 +4,23 @@ public sealed class ControlTests : InterfaceTest
 {
     private static readonly DropdownStyle PlainDropdown = new(ButtonStyle.Bare, null, null, PlainToggle, () => new Label());
 
+    [Theory]
+    [InlineData(16, 0, -6, 1)]
+    [InlineData(16, 0, -12, 0)]
+    [InlineData(16, 0, 3, 0)] // On the control below, which keeps what is its own.
+    [InlineData(16, InputEvent.MousePointer, -6, 0)]
+    [InlineData(30, 0, -6, 0)]
+    public void A_finger_may_just_miss_a_small_button(float size, int pointer, float missBy, int expectedClicks)
+    {
+        int clicks = 0;
+        var button = NewButton(() => clicks++).Sized(size);
+        Show(new Column(button, NewButton().Tall(40)).Centered());
+
+        var touch = Middle(button) + new Vector2(0, missBy + Math.Sign(missBy) * size / 2) * Scale;
+        Drag(touch, touch + Vector2.One, pointer);
+        Assert.Equal(expectedClicks, clicks);
+    }
+
     [Fact]
     public void A_button_fires_only_for_the_left_button_pressed_and_released_on_it_while_enabled()
     {

@@ -30,7 +30,7 @@ public sealed partial class PlayerUI
 
         Root = Skin.Window("Profile", Hide,
             new Row(gap: 6,
-                Skin.Panel(nameText, guildButton, paperDoll()),
+                Skin.Panel(nameText, guildButton, paperDoll().Centered()),
                 Skin.Inset(Skin.Heading("Legend").TextCentered(), Skin.Divider(), legendList.Grow()).Wide(LEGEND_WIDTH)),
             new Stack(leftSideButtons, new Row(gap: 6, new Stack(helmetToggle.Centered()).Grow(), dyesButton)));
     }

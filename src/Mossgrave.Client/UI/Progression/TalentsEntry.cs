@@ -18,7 +18,7 @@ public sealed class TalentsEntry : Stack
                 .Grow().Aligned(y: Align.Center),
             takePointButton = Skin.IconButton("minus", takePoint).Centered(),
             talentPointsText.Wide(18),
-            addPointButton = Skin.IconButton("plus", spendPoint, Tone.Green).Centered())).Tall(44));
+            addPointButton = Skin.IconButton("plus", spendPoint, Tone.Green).Centered()).Grow()).Padded(7, 4).Tall(44));
     }
 
     public void updateTalent(int spentPoints, int unspentPoints)

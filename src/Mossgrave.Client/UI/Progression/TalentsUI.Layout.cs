@@ -21,7 +21,7 @@ public sealed partial class TalentsUI
 
     public TalentsUI() =>
         Root = Skin.Framed(new Column(Skin.Gap,
-            Skin.Inset(Skin.IconText("star", unspentPointsText).Centered()).Tall(26),
+            Skin.Inset(Skin.IconText("star", unspentPointsText).Centered().Grow()).Tall(26),
             new Grid(columns: 2, Skin.Gap, talentsEntriesList),
             new Spacer(),
             new Row(gap: 8,

@@ -8,7 +8,7 @@ public sealed partial class InspectPlayerUI
 
     private readonly Image card;
 
-    public InspectPlayerUI() : base(CanvasOrder.Chat)
+    public InspectPlayerUI() : base(CanvasOrder.Chat + 2)
     {
         var inspectButton = Skin.Button(Tone.Wood, Skin.IconText("search", Skin.Text("Inspect")), inspect);
         tradeButton = Skin.Button(Tone.Green, Skin.IconText("gold", Skin.Text("Trade")), startTrade);

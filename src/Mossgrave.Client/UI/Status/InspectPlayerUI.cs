@@ -47,10 +47,11 @@ public sealed partial class InspectPlayerUI : PortraitUI
     {
         if (GameCamera.camera is not { } camera) return;
 
-        // In a fight one's own character is clicked by accident, so its card stays at the top, out of the way.
+        // In a fight the mouse clicks one's own character by accident, so its card stays at the top, out of the way.
+        bool staysAtTop = player is Player && !Game.game.isMobile;
         var foot = camera.WorldToScreen(player.position + overhead);
         card.UpdateLayout();
-        card.CenterOn(foot with { Y = player is Player ? 0 : foot.Y - card.ScreenRect.Height / 2 });
+        card.CenterOn(foot with { Y = staysAtTop ? 0 : foot.Y - card.ScreenRect.Height / 2 });
         card.KeepInsideParent();
     }
 }

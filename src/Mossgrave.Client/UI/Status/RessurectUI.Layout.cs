@@ -6,7 +6,7 @@ public sealed partial class RessurectUI
     private const float FADED_IN = 0.4f, FADING_OUT = 3, KILL_TEXT_SECONDS = 4;
 
     public readonly Label text = Skin.Text(UNKNOWN_CAUSE).With(label => label.Style = label.Style with { LineSpacing = 2 });
-    public readonly Label killText = Skin.Title().Colored(TextColor.Bad);
+    public readonly Label killText = Skin.Title().Colored(TextColor.Bad).Truncated();
     public readonly Animator animator;
 
     private readonly Image killBand;
@@ -22,6 +22,6 @@ public sealed partial class RessurectUI
         var window = Skin.Window(
             new Row(gap: 8, Skin.Icon("action-grave").Fitted().Sized(32), text),
             Skin.Buttons(Skin.Button(Tone.Green, "Respawn", ressurectNearestGraveyard).Silent()));
-        Root = new Stack(killBand.Aligned(y: Align.Center).Shifted(0, -66), window.Shifted(0, 70));
+        Root = new Stack(killBand.Aligned(y: Align.Center).Shifted(0, -52), window.Shifted(0, 70));
     }
 }

@@ -29,6 +29,9 @@ public sealed class PointerEvent
     /// <summary>The widget that accepted the drag, while there is one.</summary>
     public Widget? Dragged { get; internal set; }
 
+    /// <summary>What is added to a finger's every position, because it came down just beside a small control.</summary>
+    internal Vector2 Nudge { get; init; }
+
     /// <summary>The widget under the pointer when it went down.</summary>
     internal Widget? Pressed { get; set; }
 

@@ -27,13 +27,13 @@ internal sealed class PointerRouter(GuiSystem gui)
                 break;
             case InputKind.PointerDown:
                 if (input.IsTouch && FingerOf(input) is null)
-                    fingers.Add(new PointerEvent { Id = input.Pointer });
+                    fingers.Add(new PointerEvent { Id = input.Pointer, Nudge = Fingertip.NudgeAt(input.Position) });
                 if (Move(input) is { } pressed)
                     Press(pressed);
                 break;
             case InputKind.PointerUp:
                 if (Move(input) is { } released)
-                    Release(released, gui.HitTest(input.Position));
+                    Release(released, gui.HitTest(released.Position));
                 break;
             case InputKind.Wheel:
                 Move(input);
@@ -87,13 +87,13 @@ internal sealed class PointerRouter(GuiSystem gui)
             Hover(MousePointer, null);
 
         var former = device.Position;
-        device.Position = input.Position;
-        Hover(device, gui.HitTest(input.Position));
-        if (former != input.Position)
+        device.Position = input.Position + device.Nudge;
+        Hover(device, gui.HitTest(device.Position));
+        if (former != device.Position)
             Drag(device);
 
         var pointer = input.IsTouch ? device : buttons[(int)input.Button];
-        pointer.Position = input.Position;
+        pointer.Position = device.Position;
         return pointer;
     }
 

@@ -5,7 +5,7 @@ public sealed partial class ConfirmPurchaseUI
     private const string CompletePurchase = "CompletePurchase", Waiting = "Waiting";
 
     /// <summary>Room for the longest text, so that the buttons stay where they are.</summary>
-    private const float TextHeight = 48;
+    private const float TextHeight = 54;
 
     public readonly ShopEntry shopEntry;
     public readonly Label confirmText, completingPurchaseText;

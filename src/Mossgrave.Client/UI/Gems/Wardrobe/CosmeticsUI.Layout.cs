@@ -21,6 +21,9 @@ public sealed partial class CosmeticsUI
     private readonly Label descriptionText, hintText;
     private readonly Widget card, turnButtons;
 
+    /// <summary>The clearing at dusk, with nobody in it: what stands in for the card while nothing is chosen.</summary>
+    private readonly Widget vacancy = Skin.Inset(new Showcase(scale: 5) { tint = Color.White.WithAlpha(0.25f) }.Grow()).Padded(2);
+
     public CosmeticsUI()
     {
         tabButtonsDict = Tabs.ToDictionary(type => type, tab);
@@ -44,7 +47,7 @@ public sealed partial class CosmeticsUI
 
         Root = Skin.Framed(Skin.Tabbed(tabButtonsDict.Values, Skin.Panel(new Row(gap: 6,
             new Column(Skin.Gap, filters, Skin.Inset(new Stack(scroller, emptyListView).Grow()).Grow()).Grow(),
-            card.Wide(CardWidth)).Grow())));
+            new Stack(vacancy, card).Wide(CardWidth)).Grow())));
     }
 
     private static string nameOf(CosmeticTag tag) => tag switch

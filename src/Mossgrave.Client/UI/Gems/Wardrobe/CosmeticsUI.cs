@@ -151,14 +151,14 @@ public sealed partial class CosmeticsUI : GemSpendingUI
 
     private void showCard()
     {
-        card.Concealed = true;
+        (card.Concealed, vacancy.Concealed) = (true, false);
         buttons.hide();
         if (selectedItem is not { } item || GameData.data.getProduct(item.productID) is not { } product) return;
 
         bool isForSale = !isOwned(item) && product.gemsPrice > 0;
         playerCard.setProduct(product, ShopUI.ui.getProductDiscount(product.id));
         if (!isForSale) playerCard.hidePrice();
-        card.Concealed = false;
+        (card.Concealed, vacancy.Concealed) = (false, true);
         turnButtons.Visible = item.itemType != ItemType.Mount;
         descriptionText.Text = item.description;
         hintText.Text = isOwned(item) || isForSale ? wearingHint(item) : $"Source: {nameOf(item.cosmeticTag)}";

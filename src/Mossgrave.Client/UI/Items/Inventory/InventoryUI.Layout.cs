@@ -14,7 +14,9 @@ public partial class InventoryUI
 
     public InventoryUI()
     {
-        shade = Attach(new Canvas(Skin.Modal(new Stack()).ClickThrough(), CanvasOrder.Chat - 1) { Enabled = false });
+        // On a phone the windows cover the chat, and only scraps of it would shine out.
+        int shadeOrder = Game.game.isMobile ? CanvasOrder.Menu - 1 : CanvasOrder.Chat - 1;
+        shade = Attach(new Canvas(Skin.Modal(new Stack()).ClickThrough(), shadeOrder) { Enabled = false });
         Root = new Stack(smallWindow = Skin.Window("Inventory", Hide,
             Skin.Inset(Skin.IconText("gold", goldText)).Padded(5, 2).Grow(),
             Skin.Inset(slotGrid(GenericContainerSlot.SlotType.Inventory, columns: 6, rows: 8))).Sized(WIDTH, HEIGHT));

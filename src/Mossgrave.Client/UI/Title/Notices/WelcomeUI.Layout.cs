@@ -24,8 +24,8 @@ public sealed partial class WelcomeUI
                 ("Esc", "Open the menu, or close a window")),
             mobileControls = controls(
                 ("Left stick", "Drag to walk"),
-                ("Big button", "Attack"),
-                ("Small buttons", "Use an ability"),
+                ("Big button", "Hold to attack, drag to aim"),
+                ("Small buttons", "Tap for an ability, drag to aim"),
                 ("Action button", "Appears when you can talk, gather or pick up"),
                 ("Menu button", "Skills, friends, settings and more"))));
         Root = Skin.Modal(Skin.Window("Welcome to Mossgrave", onClose: null,
