@@ -9,7 +9,7 @@ namespace Mossgrave.Art;
 
 /// <summary>Writes files under the content folder. Paths are relative to it.</summary>
 /// <param name="write">Takes each file's path and bytes, in place of the disk.</param>
-public sealed partial class ContentWriter(string root, Action<string, byte[]>? write = null)
+internal sealed partial class ContentWriter(string root, Action<string, byte[]>? write = null)
 {
     private static readonly JsonSerializerOptions JsonStyle = new()
     {

@@ -2,7 +2,7 @@ using Mossgrave.Art.People;
 
 namespace Mossgrave.Art.Creatures;
 
-public sealed class Bat : Monster
+internal sealed class Bat : Monster
 {
     private const int Altitude = 21;
 

@@ -2,7 +2,7 @@ using Mossgrave.Art.People;
 
 namespace Mossgrave.Art.Creatures;
 
-public sealed record Colouring(Ramp Cloth, Ramp Skin, Ramp Hair, Ramp Eyes)
+internal sealed record Colouring(Ramp Cloth, Ramp Skin, Ramp Hair, Ramp Eyes)
 {
     public static Colouring Of(string cloth, string skin, string hair, string eyes) =>
         new(Named(Dyes.Cloth, cloth), Named(Dyes.Skin, skin), Named(Dyes.Hair, hair), Named(Dyes.Eyes, eyes));

@@ -3,7 +3,7 @@ using Mossgrave.Art.People;
 namespace Mossgrave.Art.Creatures;
 
 /// <summary>An NPC's cels round its soles, facing south, east or north.</summary>
-public abstract class Creature
+internal abstract class Creature
 {
     public abstract string Name { get; }
 

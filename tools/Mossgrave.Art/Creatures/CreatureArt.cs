@@ -1,10 +1,9 @@
-using Mossgrave.Art.Effects;
 using Mossgrave.Art.People;
 
 namespace Mossgrave.Art.Creatures;
 
 /// <summary>The "creatures" atlas, an animator for each NPC, and the townsfolk's portraits.</summary>
-public static class CreatureArt
+internal static class CreatureArt
 {
     private const string Atlas = "creatures", Main = "Main";
     private const int Fps = 10, CorpseFrames = 24, FadeFrames = 6;

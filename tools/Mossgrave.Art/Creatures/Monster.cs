@@ -3,7 +3,7 @@ using Mossgrave.Art.People;
 namespace Mossgrave.Art.Creatures;
 
 /// <summary>A creature that fights.</summary>
-public abstract class Monster : Creature
+internal abstract class Monster : Creature
 {
     /// <summary>Five cels, played over a lunge: two that wind up, the blow, and two that recover.</summary>
     public abstract Cel[] Attack(Facing facing);

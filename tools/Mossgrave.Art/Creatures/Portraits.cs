@@ -1,10 +1,11 @@
+using Mossgrave.Art.Interface;
 using Mossgrave.Art.People;
-using static Mossgrave.Art.Effects.Shapes;
+using static Mossgrave.Art.Shapes;
 
 namespace Mossgrave.Art.Creatures;
 
 /// <summary>Busts of the townsfolk, for the quest window. The origin lies between the eyes.</summary>
-public static class Portraits
+internal static class Portraits
 {
     private const int Size = 64;
 
@@ -17,7 +18,7 @@ public static class Portraits
         Write(Villager.Elder, Elder);
 
         void Write(Villager sitter, Func<Colouring, Cel> paint) =>
-            content.Sprite("ui", $"portrait-{sitter.Name}", paint(sitter.Colours).ToPicture(Size, Size, Origin));
+            content.Sprite(InterfaceArt.Atlas, $"portrait-{sitter.Name}", paint(sitter.Colours).ToPicture(Size, Size, Origin));
     }
 
     private static Cel Banker(Colouring look) => Cel.Stack(
@@ -50,7 +51,7 @@ public static class Portraits
         Cel.Stack(
             Field(13, 10, point => (point.Y > 0.5f ? Palette.Gold
                 : look.Cloth)[point.X switch { < -0.8f => 2, < -0.35f => 3, < 0.55f => 2, _ => 1 }]).Moved((0, -21)),
-            Ball(21, 3.2f, look.Cloth).Moved((0, -10))).Edged(look.Cloth.Outline));
+            Ball(21, 3.2f, look.Cloth).Moved((0, -10))).Outlined(look.Cloth.Outline));
 
     private static Cel Shopkeeper(Colouring look) => Cel.Stack(
         Shoulders(look),
@@ -78,7 +79,7 @@ public static class Portraits
         Halves(look.Skin, -3, "#...........\n.#..........\n\n\n\n\n\n\n.pppp.......\n.p1p1......."),
         Grid(look.Skin, 8, "0000000000\n0********0\n.0qqqqqq0.\n..0qRRq0..\n...0000..."),
         Fringe(look.Hair),
-        Grid(Palette.Rose, -18, ".44.44.\n4433344\n.33G33.\n4332334\n.33.33.").Edged(Palette.Rose.Outline).Moved((-11, 0)));
+        Grid(Palette.Rose, -18, ".44.44.\n4433344\n.33G33.\n4332334\n.33.33.").Outlined(Palette.Rose.Outline).Moved((-11, 0)));
 
     private static Cel Elder(Colouring look) => Cel.Stack(
         Shoulders(look),
@@ -88,22 +89,22 @@ public static class Portraits
         Halves(look.Skin, -1, "1...0000....\n..00....0...\n1...........\n...1111....."),
         Locks(look.Hair, 13, 15).Moved((0, 15)).Where(at => at.Y > 10 - Math.Abs(at.X + 0.5f) * 0.6f),
         Grid(look.Skin, 11, "000000\n.0qq0.\n..00.."),
-        Halves(look.Hair, 6, ".......4444\n....4444433\n..44433332.\n.433322....\n.32........").Edged(look.Hair.Shadow),
-        Ball(3.2f, 3, look.Skin).Edged(look.Skin.Shadow).Moved((0, 4)),
-        Halves(look.Hair, -6, ".....4444....\n..44444433...\n443333.......").Edged(look.Hair.Shadow),
+        Halves(look.Hair, 6, ".......4444\n....4444433\n..44433332.\n.433322....\n.32........").Outlined(look.Hair.Shadow),
+        Ball(3.2f, 3, look.Skin).Outlined(look.Skin.Shadow).Moved((0, 4)),
+        Halves(look.Hair, -6, ".....4444....\n..44444433...\n443333.......").Outlined(look.Hair.Shadow),
         Cel.Stack(Enumerable.Range(-4, 9).Select(leaf =>
-            Ball(3, 2, Palette.Grass).Edged(Palette.Leaf.Outline).Moved((leaf * 4, leaf * leaf / 3 - 16 + (leaf & 1))))),
+            Ball(3, 2, Palette.Grass).Outlined(Palette.Leaf.Outline).Moved((leaf * 4, leaf * leaf / 3 - 16 + (leaf & 1))))),
         Halves(Palette.Red, -16, "43.....\n21....."));
 
     private static Cel Shoulders(Colouring look) => Cel.Stack(
-        Ball(26, 17, look.Cloth).Edged(look.Cloth.Outline).Moved((0, 32)),
-        Oval(5, 6, look.Skin.Shadow).Edged(look.Skin.Outline).Moved((0, 15)));
+        Ball(26, 17, look.Cloth).Outlined(look.Cloth.Outline).Moved((0, 32)),
+        Oval(5, 6, look.Skin.Shadow).Outlined(look.Skin.Outline).Moved((0, 15)));
 
     private static Cel Face(Colouring look) => Cel.Stack(
-        Paired(Ball(2.5f, 3.5f, look.Skin).Edged(look.Skin.Outline).Moved((-15, 2))),
+        Paired(Ball(2.5f, 3.5f, look.Skin).Outlined(look.Skin.Outline).Moved((-15, 2))),
         Field(14.5f, 16, point => MathF.Pow(MathF.Abs(point.X), 2.4f) + MathF.Pow(MathF.Abs(point.Y), 2.4f) <= 1
             ? look.Skin[Lit(point * 0.78f)] : Ink.None)
-            .Edged(look.Skin.Outline),
+            .Outlined(look.Skin.Outline),
         Grid(look.Skin, 2, ".3..\n.3.1\n.111"));
 
     private static Cel Eyes(Colouring look)
@@ -119,7 +120,7 @@ public static class Portraits
         return Cel.Stack(sweeps.Moved((0, 1)).Recoloured(_ => hair.Outline), sweeps);
     }
 
-    private static Cel Locks(Ramp hair, float radiusX, float radiusY) => Strands(hair, radiusX, radiusY).Edged(hair.Outline);
+    private static Cel Locks(Ramp hair, float radiusX, float radiusY) => Strands(hair, radiusX, radiusY).Outlined(hair.Outline);
 
     /// <summary>A ball of hair, combed down from its crown.</summary>
     private static Cel Strands(Ramp hair, float radiusX, float radiusY) => Field(radiusX, radiusY, point =>

@@ -3,7 +3,7 @@ using Mossgrave.Art.People;
 namespace Mossgrave.Art.Creatures;
 
 /// <summary>The people's rig, down to the bone, with moss on its skull.</summary>
-public sealed class Skeleton : Monster
+internal sealed class Skeleton : Monster
 {
     private static readonly Ramp Bone =
         new(Palette.Wood.Outline, Palette.Earth.Light, Palette.Sand.Light, Palette.White, Palette.White);

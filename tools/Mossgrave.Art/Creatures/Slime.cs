@@ -1,10 +1,9 @@
-using Mossgrave.Art.Effects;
 using Mossgrave.Art.People;
 
 namespace Mossgrave.Art.Creatures;
 
 /// <summary>A drop of pond water with a seedling on its head. It gets about by squashing and stretching.</summary>
-public sealed class Slime : Monster
+internal sealed class Slime : Monster
 {
     private static readonly Ramp Gel = Palette.Water;
     private static readonly Legend Legend = Inks.Made(Gel);

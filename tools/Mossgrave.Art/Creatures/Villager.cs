@@ -3,7 +3,7 @@ using Mossgrave.Art.People;
 namespace Mossgrave.Art.Creatures;
 
 /// <summary>A townsperson: the people's rig, dressed and dyed once and for all.</summary>
-public sealed class Villager(string name, string outfit, Views hairStyle, Colouring colours) : Creature
+internal sealed class Villager(string name, string outfit, Views hairStyle, Colouring colours) : Creature
 {
     public static readonly Villager Banker =
         new("banker", "noble", HairStyles.Tousled, Colouring.Of("Midnight", "Honey", "Cocoa", "Brown"))

@@ -2,7 +2,7 @@ using Mossgrave.Art.People;
 
 namespace Mossgrave.Art.Creatures;
 
-public sealed class Wolf : Monster
+internal sealed class Wolf : Monster
 {
     private static readonly Legend Fur = Inks.Made(Palette.Stone);
 

@@ -1,13 +1,15 @@
 namespace Mossgrave.Art;
 
 /// <summary>The colour of one pixel. The default is transparent.</summary>
-public readonly record struct Ink(byte R, byte G, byte B, byte A = 255)
+internal readonly record struct Ink(byte R, byte G, byte B, byte A = 255)
 {
     public static readonly Ink None = default;
 
     public bool IsClear => A == 0;
 
     public static Ink FromHex(int rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+
+    public static Ink Mix(Ink under, Ink over, byte amount = 128) => over.WithAlpha(amount).Over(under);
 
     public Ink WithAlpha(byte alpha) => this with { A = alpha };
 
@@ -18,8 +20,8 @@ public readonly record struct Ink(byte R, byte G, byte B, byte A = 255)
         if (IsClear) return under;
 
         int showing = under.A * (255 - A) / 255, alpha = A + showing, top = A;
-        byte Mix(byte above, byte below) => (byte)((above * top + below * showing) / alpha);
-        return new Ink(Mix(R, under.R), Mix(G, under.G), Mix(B, under.B), (byte)alpha);
+        byte Blend(byte above, byte below) => (byte)((above * top + below * showing) / alpha);
+        return new Ink(Blend(R, under.R), Blend(G, under.G), Blend(B, under.B), (byte)alpha);
     }
 
     public string ToHex() => $"#{R:X2}{G:X2}{B:X2}";

@@ -1,7 +1,7 @@
 namespace Mossgrave.Art;
 
 /// <summary>Says which ink each character of a text grid stands for. A dot or a blank is transparent.</summary>
-public sealed class Legend
+internal sealed class Legend
 {
     private readonly Dictionary<char, Ink> inks;
 
@@ -14,11 +14,11 @@ public sealed class Legend
 
     public Legend With(char symbol, Ink ink) => new(this) { inks = { [symbol] = ink } };
 
-    /// <summary>Gives the shades of a ramp, darkest first, to the symbols.</summary>
-    public Legend With(string symbols, Ramp ramp)
+    /// <summary>Gives the shades of a ramp to the symbols, darkest first.</summary>
+    public Legend With(string symbols, Ramp ramp, int firstShade = 0)
     {
         var legend = new Legend(this);
-        for (int shade = 0; shade < symbols.Length; shade++) legend.inks[symbols[shade]] = ramp[shade];
+        foreach (var (index, symbol) in symbols.Index()) legend.inks[symbol] = ramp[firstShade + index];
         return legend;
     }
 }

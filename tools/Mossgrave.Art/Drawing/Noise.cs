@@ -1,7 +1,7 @@
 namespace Mossgrave.Art;
 
 /// <summary>Randomness that is the same on every run and machine.</summary>
-public static class Noise
+internal static class Noise
 {
     /// <summary>A value in [0, 1) that is unrelated to its neighbours'.</summary>
     public static float At(int x, int y, int seed = 0)

@@ -1,7 +1,7 @@
 namespace Mossgrave.Art;
 
 /// <summary>The game's colours. Ramps cool towards their shadows, warm towards their lights and share their ends.</summary>
-public static class Palette
+internal static class Palette
 {
     public static readonly Ink Night = Ink.FromHex(0x1E1626);
     public static readonly Ink White = Ink.FromHex(0xFFF9EA);

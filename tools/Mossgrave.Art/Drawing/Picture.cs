@@ -1,7 +1,7 @@
 namespace Mossgrave.Art;
 
 /// <summary>A grid of pixels, y down. Reading outside it gives nothing, and writing there does nothing.</summary>
-public sealed class Picture(int width, int height)
+internal sealed class Picture(int width, int height)
 {
     private readonly Ink[] pixels = new Ink[width * height];
 
@@ -27,6 +27,22 @@ public sealed class Picture(int width, int height)
     {
         string[] rows = grid.ReplaceLineEndings("\n").Split('\n');
         return From(rows.Max(row => row.Length), rows.Length, (x, y) => x < rows[y].Length ? legend[rows[y][x]] : Ink.None);
+    }
+
+    /// <summary>Cuts apart text grids that stand side by side, with blanks between them.</summary>
+    public static string[] SideBySide(string grids)
+    {
+        string[][] rows =
+            [.. grids.ReplaceLineEndings("\n").Split('\n').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+        return [.. Enumerable.Range(0, rows[0].Length).Select(Grid)];
+
+        string Grid(int index)
+        {
+            string[] lines = [.. rows.Select(row => row[index])];
+            if (lines.FirstOrDefault(line => line.Length != lines[0].Length) is { } ragged)
+                throw new ArgumentException($"The row \"{ragged}\" is not as wide as its grid.");
+            return string.Join('\n', lines);
+        }
     }
 
     public static Picture From(int width, int height, Func<int, int, Ink> inkAt)
@@ -94,6 +110,14 @@ public sealed class Picture(int width, int height)
 
     /// <summary>A copy of the same size with a line round the silhouette.</summary>
     public Picture Outlined(Ink ink) => From(width, height, (x, y) => this[x, y].IsClear && TouchesInk(x, y) ? ink : this[x, y]);
+
+    /// <summary>Darkens the outermost pixels, where <see cref="Outlined"/> would add a line outside them.</summary>
+    public Picture Edged(Ink ink) => From(width, height, (x, y) => !this[x, y].IsClear && TouchesAir(x, y) ? ink : this[x, y]);
+
+    public Picture Masked(Func<int, int, bool> keeps) => From(width, height, (x, y) => keeps(x, y) ? this[x, y] : Ink.None);
+
+    private bool TouchesAir(int x, int y) =>
+        this[x - 1, y].IsClear || this[x + 1, y].IsClear || this[x, y - 1].IsClear || this[x, y + 1].IsClear;
 
     private bool TouchesInk(int x, int y) =>
         !(this[x - 1, y].IsClear && this[x + 1, y].IsClear && this[x, y - 1].IsClear && this[x, y + 1].IsClear);

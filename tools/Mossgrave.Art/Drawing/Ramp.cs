@@ -1,7 +1,7 @@
 namespace Mossgrave.Art;
 
 /// <summary>Five shades of one material, darkest first.</summary>
-public sealed record Ramp(Ink Outline, Ink Shadow, Ink Base, Ink Light, Ink Highlight)
+internal sealed record Ramp(Ink Outline, Ink Shadow, Ink Base, Ink Light, Ink Highlight)
 {
     public const int Shades = 5;
 

@@ -1,11 +1,10 @@
-using Mossgrave.Art.People;
-using static Mossgrave.Art.Effects.Shapes;
 using static Mossgrave.Art.Effects.Spells;
+using static Mossgrave.Art.Shapes;
 
 namespace Mossgrave.Art.Effects;
 
 /// <summary>The "effects" atlas and its animators: spells, projectiles and dust.</summary>
-public static class EffectArt
+internal static class EffectArt
 {
     private const string Atlas = "effects";
     private const int Fps = 18;

@@ -1,16 +1,15 @@
-using Mossgrave.Art.People;
-using static Mossgrave.Art.Effects.Shapes;
+using static Mossgrave.Art.Shapes;
 
 namespace Mossgrave.Art.Effects;
 
 /// <summary>Projectiles, flying east: a picture for each frame of the flight, and one for each time of the hit.</summary>
-public static class Missiles
+internal static class Missiles
 {
     public const int FlightFrames = 4;
 
     private static readonly Cel Arrow = Cel.Parse(-1, "RR.......T..\n.rrxxxxxxtTT\nqq.......s..").Outlined();
     private static readonly Cel Shard =
-        Cel.Parse(-2, ".....33....\n..3344443..\n23344444444\n..1122222..\n.....11....", Inks.Made(Ice)).Edged(Ice.Outline);
+        Cel.Parse(-2, ".....33....\n..3344443..\n23344444444\n..1122222..\n.....11....", Inks.Made(Ice)).Outlined(Ice.Outline);
     private static readonly Cel Note =
         Cel.Parse(-4, "..JJJJJ.\n..jjjjj.\n..j...j.\n..j...j.\n..j.Jjj.\nJjj.jii.\njii.....").Outlined();
     private static readonly Cel Tomato = Cel.Parse(-3, "..nN..\n.RmnR.\nR*Rrrr\nRRrrrq\nrrrrqq\n.qqqq.");
@@ -29,7 +28,7 @@ public static class Missiles
         ["shuriken"] = (frame => Shuriken[frame % 2], time => Spells.Sparks(time, 9, Palette.Steel)),
         ["holy-flame"] = (frame => Cel.Stack(Comet(frame, Holy), Sparkle(4 + frame % 2 * 2, Holy)),
             time => Spells.Explosion(time, 8, Holy)),
-        ["arcane"] = (frame => Cel.Stack(Trail(frame, Arcane), Glow(3.4f + frame % 2 * 0.6f, Arcane).Edged(Arcane.Outline)),
+        ["arcane"] = (frame => Cel.Stack(Trail(frame, Arcane), Glow(3.4f + frame % 2 * 0.6f, Arcane).Outlined(Arcane.Outline)),
             time => Spells.Explosion(time, 7, Arcane)),
         ["tomato"] = (frame => Turned(Tomato, frame).Outlined(), Splat),
         ["freeze"] = (frame => Cel.Stack(Trail(frame, Ice), Shard), time => Spells.Sparks(time, 13, Ice)),
@@ -38,7 +37,7 @@ public static class Missiles
     };
 
     private static Cel Comet(int frame, Ramp ramp) =>
-        Turned(Flame(4.2f, 16 + frame % 2 * 2, frame, ramp), 3).Edged(ramp.Outline).Moved((4, 0));
+        Turned(Flame(4.2f, 16 + frame % 2 * 2, frame, ramp), 3).Outlined(ramp.Outline).Moved((4, 0));
 
     private static Cel Trail(int frame, Ramp ramp) => Cel.Stack(
         Enumerable.Range(0, 3)

@@ -1,10 +1,9 @@
-using Mossgrave.Art.People;
-using static Mossgrave.Art.Effects.Shapes;
+using static Mossgrave.Art.Shapes;
 
 namespace Mossgrave.Art.Effects;
 
 /// <summary>Effects as pictures of a time from 0 to 1. The origin is a character's position; what has a direction points east.</summary>
-public static class Spells
+internal static class Spells
 {
     /// <summary>A circle on the ground is this much flatter than wide.</summary>
     private const float Flat = 0.6f;
@@ -13,7 +12,7 @@ public static class Spells
 
     private static readonly Cel Knife = Cel.Parse(-1, "...g......\nvwwgTTTTTT\n...gtttts.").Outlined();
 
-    private static readonly Cel Cross = Cel.Parse(-2, "..3..\n..4..\n34443\n..4..\n..3..", Inks.Made(Life)).Edged(Life.Outline);
+    private static readonly Cel Cross = Cel.Parse(-2, "..3..\n..4..\n34443\n..4..\n..3..", Inks.Made(Life)).Outlined(Life.Outline);
 
     public static Cel Explosion(float time, float radius, Ramp ramp)
     {
@@ -21,7 +20,7 @@ public static class Spells
         var billows = Around(7, (way, chance) => Glow(radius * (0.3f + 0.2f * chance) * (0.5f + Swell(time) * 0.6f), cooled)
             .At(way * radius * 0.7f * Burst(time) - Vector2.UnitY * time * 4));
         var core = time < 0.5f ? Glow(radius * (0.45f + time * 0.5f), ramp) : Cel.Empty;
-        return Cel.Stack(Cel.Stack(billows, core).Dissolved((time - 0.55f) * 1.8f).Edged(ramp.Outline),
+        return Cel.Stack(Cel.Stack(billows, core).Dissolved((time - 0.55f) * 1.8f).Outlined(ramp.Outline),
             Sparks(time, radius * 1.5f, ramp));
     }
 
@@ -59,7 +58,7 @@ public static class Spells
     public static Cel Claws(float time) => Cel.Stack(
         from claw in new[] { -1, 0, 1 }
         select Crescent(21 - Math.Abs(claw) * 3, 4.5f, time * time * 1.1f - 0.2f, Math.Min(1.05f, 0.3f + time * 2), Fire)
-            .Edged(Palette.Red.Shadow).Moved((claw * 7, 0)));
+            .Outlined(Palette.Red.Shadow).Moved((claw * 7, 0)));
 
     public static Cel Knives(float time) => Cel.Stack(Enumerable.Range(0, 13).Select(index =>
     {
@@ -71,7 +70,7 @@ public static class Spells
     public static Cel Flames(float time) => Cel.Stack(
         Around(8, (way, chance) =>
             Flame(5, Swell(time * 1.25f - chance * 0.25f) * (16 + chance * 12), (int)(time * 12 + chance * 9), Fire)
-            .Edged(Fire.Outline).At(Soles + way * new Vector2(23, 23 * Flat))),
+            .Outlined(Fire.Outline).At(Soles + way * new Vector2(23, 23 * Flat))),
         Rising(time, 16, 9, Fire, asCrosses: false).Moved((0, -10)));
 
     /// <summary>Drawn back by as much as the game moves this layer.</summary>
@@ -100,7 +99,7 @@ public static class Spells
         float puff = 1 + 4 * Swell(time), rock = 1.4f + chance;
         return Cel.Stack(
             Ball(puff, puff * 0.8f, Palette.Sand).At(ground),
-            Ball(rock, rock, Palette.Earth).Edged(Palette.Earth.Outline)
+            Ball(rock, rock, Palette.Earth).Outlined(Palette.Earth.Outline)
                 .At(ground - Vector2.UnitY * Swell(time) * (6 + 12 * chance)));
     });
 
@@ -128,5 +127,5 @@ public static class Spells
     {
         float up = -at.Y / height, across = (at.X + 0.5f - lean * up) / Math.Min(3, (1.05f - up) * 7);
         return MathF.Abs(across) > 1 ? Ink.None : Ice[across < -0.5f ? 3 : across < 0 ? 4 : across < 0.6f ? 2 : 1];
-    }).Edged(Ice.Outline);
+    }).Outlined(Ice.Outline);
 }

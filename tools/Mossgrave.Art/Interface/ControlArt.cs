@@ -32,7 +32,7 @@ internal static class ControlArt
         foreach (var (name, ramp) in tones)
         {
             content.Slice($"button-{name}", Button(ramp.Base, ramp.Light, ramp.Shadow), 5);
-            content.Slice($"button-{name}-hover", Button(Mix(ramp.Base, ramp.Light, 140), ramp.Highlight, ramp.Shadow), 5);
+            content.Slice($"button-{name}-hover", Button(Ink.Mix(ramp.Base, ramp.Light, 140), ramp.Highlight, ramp.Shadow), 5);
             content.Slice($"button-{name}-pressed", PressedButton(ramp), 5);
         }
         content.Slice("button-disabled", Button(Faded.Base, Faded.Light, Faded.Shadow), 5);
@@ -40,11 +40,11 @@ internal static class ControlArt
 
     private static Picture Button(Ink face, Ink light, Ink lip) =>
         Of(ButtonSide, ButtonSide, 2, lip, Night)
-            .Draw(Of(ButtonSide - 2, ButtonSide - 4, 1, face, (light, Mix(face, lip, 90))), 1, 1)
+            .Draw(Of(ButtonSide - 2, ButtonSide - 4, 1, face, (light, Ink.Mix(face, lip, 90))), 1, 1)
             .Fill(2, 2, 2, 1, light).Dot(2, 1, White.WithAlpha(110));
 
     private static Picture PressedButton(Ramp ramp) => new Picture(ButtonSide, ButtonSide)
-        .Draw(Of(ButtonSide, ButtonSide - 1, 2, Mix(ramp.Base, ramp.Shadow, 110), Night, (ramp.Shadow, ramp.Base)), 0, 1);
+        .Draw(Of(ButtonSide, ButtonSide - 1, 2, Ink.Mix(ramp.Base, ramp.Shadow, 110), Night, (ramp.Shadow, ramp.Base)), 0, 1);
 
     private static void DrawTabs(ContentWriter content)
     {
@@ -62,7 +62,7 @@ internal static class ControlArt
         content.Slice("row", Of(12, 12, 1, Raised, (Wood.Shadow, Board)), 3);
         content.Slice("row-hover", Of(12, 12, 1, Wood.Shadow, (Wood.Light, Wood.Base)), 3);
         content.Slice("row-on", Of(12, 12, 1, Pine.Shadow, (Gold.Light, Gold.Base)), 3);
-        content.Slice("row-offline", Of(12, 12, 1, Mix(Stone.Base, Sand.Base, 60), (Stone.Base, Stone.Shadow)), 3);
+        content.Slice("row-offline", Of(12, 12, 1, Ink.Mix(Stone.Base, Sand.Base, 60), (Stone.Base, Stone.Shadow)), 3);
     }
 
     private static void DrawFields(ContentWriter content)

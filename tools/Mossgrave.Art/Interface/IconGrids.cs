@@ -7,7 +7,7 @@ internal static class IconGrids
     {
         ("abcd", Palette.Wood), ("efg", Palette.Gold), ("hij", Palette.Steel), ("k", Palette.Stone), ("lmnS", Palette.Red),
         ("opq", Palette.Grass), ("rstT", Palette.Water), ("uvw", Palette.Violet), ("xyz", Palette.Sand), ("ABCD", Palette.Rose),
-    }.Aggregate(new Legend(), (legend, run) => legend.With('_' + run.Symbols, run.Ramp));
+    }.Aggregate(new Legend(), (legend, run) => legend.With(run.Symbols, run.Ramp, firstShade: 1));
 
     public static Picture Plain(string grid) => Picture.Parse(Inks, grid);
 
@@ -18,9 +18,5 @@ internal static class IconGrids
     }
 
     /// <summary>Outlined icons from grids that stand side by side, a blank apart.</summary>
-    public static List<Picture> Strip(string strip)
-    {
-        string[][] rows = [.. strip.ReplaceLineEndings("\n").Split('\n').Select(row => row.Split(' '))];
-        return [.. Enumerable.Range(0, rows[0].Length).Select(i => Outlined(string.Join('\n', rows.Select(row => row[i]))))];
-    }
+    public static List<Picture> Strip(string strip) => [.. Picture.SideBySide(strip).Select(Outlined)];
 }

@@ -14,6 +14,12 @@ internal static class InterfaceArt
         EmblemArt.Draw(content);
         InlineArt.Draw(content);
         CursorArt.Draw(content);
+        HudArt.Draw(content);
+        NamePlateArt.Draw(content);
+        CharacterSheetArt.Draw(content);
+        ChatArt.Draw(content);
+        GuildArt.Draw(content);
+        GemShopArt.Draw(content);
     }
 
     public static void Slice(this ContentWriter content, string name, Picture picture, int border) =>

@@ -57,13 +57,13 @@ internal static class PanelArt
 
         bool level = Math.Min(y, frame.Height - 1 - y) <= Math.Min(x, frame.Width - 1 - x);
         float streak = level ? Noise.Smooth(x / 3f, y * 7, seed: 1) : Noise.Smooth(y / 3f, x * 7, seed: 2);
-        return streak < 0.3f ? Mix(Wood.Base, Wood.Shadow, 150) : streak > 0.72f ? Mix(Wood.Base, Wood.Light, 130) : Wood.Base;
+        return streak < 0.3f ? Ink.Mix(Wood.Base, Wood.Shadow, 150) : streak > 0.72f ? Ink.Mix(Wood.Base, Wood.Light, 130) : Wood.Base;
     });
 
     private static Picture Parchment()
     {
         const int Side = 64;
-        var sheet = Of(Side, Side, 2, Sand.Light, Wood.Shadow, Sand.Shadow, Sand.Base, Mix(Sand.Light, Sand.Base, 120));
+        var sheet = Of(Side, Side, 2, Sand.Light, Wood.Shadow, Sand.Shadow, Sand.Base, Ink.Mix(Sand.Light, Sand.Base, 120));
         foreach (int along in (int[])[5, Side - 7])
         {
             sheet.Fill(along, 1, 1, 2, Sand.Outline).Fill(1, Side - 1 - along, 2, 1, Sand.Outline);

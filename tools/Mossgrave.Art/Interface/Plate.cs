@@ -22,8 +22,6 @@ internal static class Plate
         return lit ? rings[depth].Lit : rings[depth].Shaded;
     });
 
-    public static Ink Mix(Ink under, Ink over, byte amount) => over.WithAlpha(amount).Over(under);
-
     /// <summary>The inks of a ring's top and left, and of its bottom and right.</summary>
     public readonly record struct Ring(Ink Lit, Ink Shaded)
     {

@@ -1,4 +1,4 @@
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Items;
 
 /// <summary>Weapons, tools and what is worn. <see cref="ItemIcon"/> explains the symbols.</summary>
 internal static class GearShapes

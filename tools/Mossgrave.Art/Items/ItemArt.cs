@@ -1,10 +1,10 @@
-using static Mossgrave.Art.GearShapes;
-using static Mossgrave.Art.MaterialShapes;
+using static Mossgrave.Art.Items.GearShapes;
+using static Mossgrave.Art.Items.MaterialShapes;
+using static Mossgrave.Art.Items.PileShapes;
+using static Mossgrave.Art.Items.SupplyShapes;
 using static Mossgrave.Art.Palette;
-using static Mossgrave.Art.PileShapes;
-using static Mossgrave.Art.SupplyShapes;
 
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Items;
 
 /// <summary>The items atlas: an icon for each item id, and the smaller sprites of what lies on the ground.</summary>
 internal static class ItemArt
@@ -149,6 +149,7 @@ internal static class ItemArt
     public static void Draw(ContentWriter content)
     {
         content.Atlas(Atlas);
+        ProductArt.Draw(content);
         foreach (var (id, icon) in Icons)
         {
             content.Sprite(Atlas, $"{id}", icon.Draw(IconSize));

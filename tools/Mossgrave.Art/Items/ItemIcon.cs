@@ -1,4 +1,4 @@
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Items;
 
 /// <summary>
 /// A shape in two materials. Its grid gives shades, darkest first: 01234 of the main material, abcde of the trim, and
@@ -32,7 +32,7 @@ internal sealed record ItemIcon(string Shape, Ramp Main, Ramp? Trim = null)
     /// <summary>Every shade as the material's outline, darkened so that pale materials stand out on parchment too.</summary>
     private static Ramp AsOutline(Ramp ramp)
     {
-        Ink ink = Palette.Night.WithAlpha(140).Over(ramp.Outline);
+        Ink ink = Ink.Mix(ramp.Outline, Palette.Night, 140);
         return new Ramp(ink, ink, ink, ink, ink);
     }
 

@@ -1,4 +1,4 @@
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Items;
 
 /// <summary>What is gathered, refined and dropped. <see cref="ItemIcon"/> explains the symbols.</summary>
 internal static class MaterialShapes

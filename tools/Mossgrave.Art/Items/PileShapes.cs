@@ -1,4 +1,4 @@
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Items;
 
 /// <summary>What lies on the ground in a smaller form than its icon. <see cref="ItemIcon"/> explains the symbols.</summary>
 internal static class PileShapes

@@ -1,10 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using static Mossgrave.Art.GearShapes;
+using Mossgrave.Art.Interface;
+using static Mossgrave.Art.Items.GearShapes;
+using static Mossgrave.Art.Items.ProductShapes;
 using static Mossgrave.Art.Palette;
-using static Mossgrave.Art.ProductShapes;
 
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Items;
 
 /// <summary>The gem shop's pictures. Those of dyes and hair colours follow the catalogue.</summary>
 internal static class ProductArt
@@ -23,7 +24,7 @@ internal static class ProductArt
         foreach (JsonNode product in Read(content, "products.json").AsArray().OfType<JsonNode>())
         {
             if ((bool?)product["inShop"] == true && PictureOf(product, palettes) is { } picture)
-                content.Sprite("ui", $"product-{product["id"]}", picture);
+                content.Sprite(InterfaceArt.Atlas, $"product-{product["id"]}", picture);
         }
     }
 

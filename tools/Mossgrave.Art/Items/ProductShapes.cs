@@ -1,4 +1,4 @@
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Items;
 
 /// <summary>The gem shop's pictures of what has no preview. <see cref="ItemIcon"/> explains the symbols.</summary>
 internal static class ProductShapes

@@ -1,4 +1,4 @@
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Items;
 
 /// <summary>Food, containers, keys and papers. <see cref="ItemIcon"/> explains the symbols.</summary>
 internal static class SupplyShapes

@@ -28,10 +28,10 @@ internal static class NodeEffects
     /// <summary>Never wholly clear, so that one still sees what one is behind.</summary>
     private static Picture SeeThroughCircle()
     {
-        const int radius = 22;
-        return Picture.From(2 * radius, 2 * radius, (x, y) =>
+        const int Radius = 22;
+        return Picture.From(2 * Radius, 2 * Radius, (x, y) =>
         {
-            int ring = (int)MathF.Ceiling((radius - new Vector2(x + 0.5f - radius, y + 0.5f - radius).Length()) / 2.5f);
+            int ring = (int)MathF.Ceiling((Radius - new Vector2(x + 0.5f - Radius, y + 0.5f - Radius).Length()) / 2.5f);
             return ring <= 0 ? Ink.None : Palette.White.WithAlpha((byte)(Math.Min(ring, 3) * 66));
         });
     }

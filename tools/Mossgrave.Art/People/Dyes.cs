@@ -1,7 +1,7 @@
 namespace Mossgrave.Art.People;
 
 /// <summary>The ramps that replace key colours. A dye's id is its row in the game's palette table.</summary>
-public static class Dyes
+internal static class Dyes
 {
     public static readonly (string Name, Ramp Ramp)[] Cloth =
     [

@@ -1,7 +1,7 @@
 namespace Mossgrave.Art.People;
 
 /// <summary>Player characters: their sheets, their animator and the settings that go with them.</summary>
-public static class PeopleArt
+internal static class PeopleArt
 {
     /// <summary>The top row of a head that the name plate clears without rising.</summary>
     private const int PlainCrown = -26;

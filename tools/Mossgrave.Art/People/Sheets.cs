@@ -1,7 +1,7 @@
 namespace Mossgrave.Art.People;
 
 /// <summary>Writes the "people" atlas: every part in every pose of the frame table.</summary>
-public sealed class Sheets(ContentWriter content, FrameTable table)
+internal sealed class Sheets(ContentWriter content, FrameTable table)
 {
     public const string Body = "base_player-nude_body";
 

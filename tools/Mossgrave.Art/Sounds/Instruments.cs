@@ -1,8 +1,5 @@
 namespace Mossgrave.Art.Sounds;
 
-/// <summary>Plays one note of a pitch and a length.</summary>
-internal delegate Sound Instrument(double hertz, double seconds);
-
 /// <summary>Pitched sounds, each built from a few sine partials.</summary>
 internal static class Instruments
 {

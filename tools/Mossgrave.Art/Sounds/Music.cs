@@ -44,9 +44,9 @@ internal static class Music
 
     private static Sound Accompany(string[] chord, int bar)
     {
-        const int barsInStrain = 8;
+        const int BarsInStrain = 8;
         var (bass, low, middle, high) = (chord[0], chord[1], chord[2], chord[3]);
-        bool opening = bar < barsInStrain, closesPhrase = bar % 4 == 3;
+        bool opening = bar < BarsInStrain, closesPhrase = bar % 4 == 3;
 
         // The harp walks in the first strain and runs after it, drawing breath at the end of every phrase.
         string figure = opening ? $"-:2 {low}+{middle}:2 {high}:2"

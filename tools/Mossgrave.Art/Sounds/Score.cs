@@ -22,8 +22,8 @@ internal static class Score
 
     private static double Hertz(string note)
     {
-        const int concertA = 4 * 12 + 9;
+        const int ConcertA = 4 * 12 + 9;
         int semitone = "C D EF G A B".IndexOf(note[0]) + (note[1] == '#' ? 1 : 0) + 12 * (note[^1] - '0');
-        return 440 * Math.Pow(2, (semitone - concertA) / 12.0);
+        return 440 * Math.Pow(2, (semitone - ConcertA) / 12.0);
     }
 }

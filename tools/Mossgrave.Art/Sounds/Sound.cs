@@ -43,9 +43,9 @@ internal sealed class Sound(double[] samples)
     /// <summary>Like <see cref="Peaking"/>, but turns held tones further down: they seem far louder than blows of the same peak.</summary>
     public Sound Levelled(double level)
     {
-        const double window = 0.1, leastCrest = 3;
-        double loudest = samples.Chunk(Count(window)).Max(part => Math.Sqrt(part.Sum(sample => sample * sample) / Count(window)));
-        return this * (level / Math.Max(samples.Max(Math.Abs), leastCrest * loudest));
+        const double Window = 0.1, LeastCrest = 3;
+        double loudest = samples.Chunk(Count(Window)).Max(part => Math.Sqrt(part.Sum(sample => sample * sample) / Count(Window)));
+        return this * (level / Math.Max(samples.Max(Math.Abs), LeastCrest * loudest));
     }
 
     /// <summary>A resonant band whose centre moves from one frequency to another.</summary>
@@ -82,22 +82,22 @@ internal sealed class Sound(double[] samples)
 
     public byte[] ToWav()
     {
-        const short pcm = 1, channels = 1, bytesPerSample = 2;
-        const int formatSize = 16, headerAfterSize = 36;
+        const short Pcm = 1, Channels = 1, BytesPerSample = 2;
+        const int FormatSize = 16, HeaderAfterSize = 36;
         using var stream = new MemoryStream();
         using var file = new BinaryWriter(stream);
         file.Write("RIFF"u8);
-        file.Write(headerAfterSize + samples.Length * bytesPerSample);
+        file.Write(HeaderAfterSize + samples.Length * BytesPerSample);
         file.Write("WAVEfmt "u8);
-        file.Write(formatSize);
-        file.Write(pcm);
-        file.Write(channels);
+        file.Write(FormatSize);
+        file.Write(Pcm);
+        file.Write(Channels);
         file.Write(Rate);
-        file.Write(Rate * bytesPerSample);
-        file.Write(bytesPerSample);
-        file.Write((short)(8 * bytesPerSample));
+        file.Write(Rate * BytesPerSample);
+        file.Write(BytesPerSample);
+        file.Write((short)(8 * BytesPerSample));
         file.Write("data"u8);
-        file.Write(samples.Length * bytesPerSample);
+        file.Write(samples.Length * BytesPerSample);
         foreach (double sample in samples)
             file.Write((short)Math.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
         return stream.ToArray();
@@ -107,12 +107,12 @@ internal sealed class Sound(double[] samples)
 
     private static Sound Echoes(double[] dry, int delay, double seconds)
     {
-        const double inaudible = 0.001, brightness = 0.6;
-        double feedback = Math.Pow(inaudible, delay / (seconds * Rate)), dulled = 0;
+        const double Inaudible = 0.001, Brightness = 0.6;
+        double feedback = Math.Pow(Inaudible, delay / (seconds * Rate)), dulled = 0;
         var echoes = new double[dry.Length];
         for (int i = delay; i < dry.Length; i++)
         {
-            dulled += brightness * (dry[i - delay] + echoes[i - delay] - dulled);
+            dulled += Brightness * (dry[i - delay] + echoes[i - delay] - dulled);
             echoes[i] = dulled * feedback;
         }
         return new Sound(echoes);

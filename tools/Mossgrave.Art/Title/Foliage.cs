@@ -4,7 +4,7 @@ namespace Mossgrave.Art.Title;
 internal static class Foliage
 {
     private static readonly Legend Colours = new Legend()
-        .With("_drR", Palette.Red).With('w', Palette.White).With('s', Palette.Sand.Base)
+        .With("drR", Palette.Red, firstShade: 1).With('w', Palette.White).With('s', Palette.Sand.Base)
         .With('y', Palette.Gold.Base).With('p', Palette.Rose.Light);
 
     public static Picture Toadstool => Picture.Parse(Colours, """

@@ -56,28 +56,28 @@ internal static class Houses
 
     private static Picture Roof(int width, Ramp colour, int seed)
     {
-        const int height = Eaves - 4;
-        Picture roof = Shingles(width, height, colour, seed).Mossy(0.27f, seed);
+        const int Height = Eaves - 4;
+        Picture roof = Shingles(width, Height, colour, seed).Mossy(0.27f, seed);
         roof.Fill(0, 1, width, 2, colour.Highlight).Fill(0, 3, width, 1, colour.Shadow)
-            .Fill(0, height - 3, width, 3, Palette.Wood.Base);
-        roof.Fill(0, height - 4, width, 1, colour.Outline);
+            .Fill(0, Height - 3, width, 3, Palette.Wood.Base);
+        roof.Fill(0, Height - 4, width, 1, colour.Outline);
         for (int x = 3; x < width; x += 6) roof.Fill(x, 1, 1, 2, colour.Base);
-        return roof.Masked((x, y) => Math.Min(x, width - 1 - x) >= (height - 4 - y) / 5).Edged(colour.Outline);
+        return roof.Masked((x, y) => Math.Min(x, width - 1 - x) >= (Height - 4 - y) / 5).Edged(colour.Outline);
     }
 
     private static Picture Gable(Ramp colour, Picture? sign)
     {
-        const int width = 42, height = 28;
-        Picture wall = Plaster(width, height).Fill(0, height - 2, width, 2, Palette.Wood.Base)
+        const int Width = 42, Height = 28;
+        Picture wall = Plaster(Width, Height).Fill(0, Height - 2, Width, 2, Palette.Wood.Base)
             .Fill(20, 0, 2, 14, Palette.Wood.Base);
-        Picture gable = Picture.From(width, height, (x, y) =>
+        Picture gable = Picture.From(Width, Height, (x, y) =>
         {
-            float side = MathF.Abs(x + 0.5f - width / 2), depth = y - side * 0.95f;
+            float side = MathF.Abs(x + 0.5f - Width / 2), depth = y - side * 0.95f;
             return depth < 0 || side > 14 && depth > 9 ? Ink.None
                 : depth < 1 ? colour.Outline
-                : depth < 5 ? colour[(x < width / 2 ? 3 : 1) + ((int)side % 4 == 0 ? 0 : 1)]
+                : depth < 5 ? colour[(x < Width / 2 ? 3 : 1) + ((int)side % 4 == 0 ? 0 : 1)]
                 : depth < 6 || depth is >= 8 and < 9 ? Palette.Wood.Outline
-                : depth < 8 ? Palette.Wood[x < width / 2 ? 4 : 3]
+                : depth < 8 ? Palette.Wood[x < Width / 2 ? 4 : 3]
                 : depth < 11 ? Palette.CastShadow.Over(wall[x, y])
                 : wall[x, y];
         });

@@ -54,14 +54,4 @@ internal static class Materials
             : IsMoss(x, y) ? Palette.Grass[!IsMoss(x, y + 1) ? 1 : !IsMoss(x, y - 1) || Noise.At(x / 2, y, seed) > 0.8f ? 3 : 2]
             : picture[x, y]);
     }
-
-    public static Picture Masked(this Picture picture, Func<int, int, bool> keeps) =>
-        Picture.From(picture.Width, picture.Height, (x, y) => keeps(x, y) ? picture[x, y] : Ink.None);
-
-    /// <summary>Darkens the outermost pixels, where <see cref="Picture.Outlined"/> would add a line outside them.</summary>
-    public static Picture Edged(this Picture picture, Ink ink) => Picture.From(picture.Width, picture.Height, (x, y) =>
-        !picture[x, y].IsClear
-        && (picture[x - 1, y].IsClear || picture[x + 1, y].IsClear || picture[x, y - 1].IsClear || picture[x, y + 1].IsClear)
-            ? ink
-            : picture[x, y]);
 }

@@ -3,7 +3,7 @@ using static Mossgrave.Art.People.Depth;
 namespace Mossgrave.Art.People;
 
 /// <summary>Emotes are played to the camera whichever way the character faced, since they are all in the face.</summary>
-public static class Emotes
+internal static class Emotes
 {
     /// <summary>Poses are shown in turn, round and round, at so many a second.</summary>
     public static readonly Dictionary<string, (int Fps, Pose[] Poses)> All = new()

@@ -4,7 +4,7 @@ namespace Mossgrave.Art.People;
 /// Which pose each frame number shows, in every sheet alike. The interface asks for some frames by number;
 /// those are pinned, and other poses take the free numbers in the order in which clips first use them.
 /// </summary>
-public sealed class FrameTable
+internal sealed class FrameTable
 {
     /// <summary>Portraits show this frame of a hair sheet for the dead.</summary>
     public const int GhostFrame = 144;

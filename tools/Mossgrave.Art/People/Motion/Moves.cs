@@ -3,7 +3,7 @@ using static Mossgrave.Art.People.Depth;
 namespace Mossgrave.Art.People;
 
 /// <summary>The poses of everything that is done in four facings.</summary>
-public static class Moves
+internal static class Moves
 {
     /// <summary>One step of a walk seen from the side, and the step after it: a foot, how far the arm swings, the bob.</summary>
     private static readonly (Spot Foot, int Swing, int Bob)[] Stride =

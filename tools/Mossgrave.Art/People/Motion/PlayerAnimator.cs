@@ -3,7 +3,7 @@ using Tracks = System.Collections.Generic.Dictionary<string, object>;
 namespace Mossgrave.Art.People;
 
 /// <summary>The player's animator file. Building it fills the frame table with the poses that its clips show.</summary>
-public sealed class PlayerAnimator
+internal sealed class PlayerAnimator
 {
     private const string Main = "MainStatemachine", KneelOver = "KneelOver";
     private const float EmoteSeconds = 2.5f;

@@ -1,7 +1,7 @@
 namespace Mossgrave.Art.People;
 
 /// <summary>The bare body and the outfits. Digits take the dye.</summary>
-public static class Clothes
+internal static class Clothes
 {
     public static readonly Top Skin = Shirt(reach: 1, cuff: "22\n21", torso: """
         .**11*T.  T**11.  .*****T.

@@ -1,7 +1,7 @@
 namespace Mossgrave.Art.People;
 
 /// <summary>The bare head and its expressions.</summary>
-public static class Faces
+internal static class Faces
 {
     public static readonly Views Skull = Views.Parse(-24, """
         ...222222...  ...222222...  ...222222...

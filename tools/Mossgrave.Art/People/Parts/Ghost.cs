@@ -1,7 +1,7 @@
 namespace Mossgrave.Art.People;
 
 /// <summary>What is left of a player who has died.</summary>
-public static class Ghost
+internal static class Ghost
 {
     private static readonly Ramp Shroud = Ramp.FromHex(0x4F5E8C, 0x9CB8DC, 0xD2E6F0, 0xF0F6F2, 0xFFF9EA);
 

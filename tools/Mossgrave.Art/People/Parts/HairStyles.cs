@@ -1,6 +1,6 @@
 namespace Mossgrave.Art.People;
 
-public static class HairStyles
+internal static class HairStyles
 {
     public static readonly Views Tousled = Parse(-26, """
         ......3.......  .....3........  .......3......

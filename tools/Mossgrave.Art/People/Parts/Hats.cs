@@ -1,6 +1,6 @@
 namespace Mossgrave.Art.People;
 
-public static class Hats
+internal static class Hats
 {
     public static readonly Dictionary<string, Hat> All = new()
     {

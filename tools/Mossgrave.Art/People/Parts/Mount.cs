@@ -5,7 +5,7 @@ namespace Mossgrave.Art.People;
 /// <param name="Over">What covers the rider.</param>
 /// <param name="Seat">How many pixels the rider is raised.</param>
 /// <param name="Belly">The row from which the legs hang.</param>
-public sealed record Mount(string Name, int ProductId, Ramp Coat, Views Under, Views Over, int Seat, int Belly)
+internal sealed record Mount(string Name, int ProductId, Ramp Coat, Views Under, Views Over, int Seat, int Belly)
 {
     public const int IdleFrames = 2, RunFrames = 4;
 

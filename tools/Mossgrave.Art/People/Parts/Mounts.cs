@@ -1,6 +1,6 @@
 namespace Mossgrave.Art.People;
 
-public static class Mounts
+internal static class Mounts
 {
     private static readonly Ramp Chestnut = Ramp.FromHex(0x2F1D22, 0x8E5232, 0xBC7840, 0xDA9E58, 0xEEC47E);
     private static readonly Ramp Bristle = Ramp.FromHex(0x2F1D22, 0x52383C, 0x765450, 0x987462, 0xB8967A);

@@ -1,7 +1,7 @@
 namespace Mossgrave.Art.People;
 
 /// <summary>The little signs that float beside the head during an emote, each centred on the origin.</summary>
-public static class Symbols
+internal static class Symbols
 {
     public static readonly Cel Note = Parse("..GGGG\n..Gggg\n..G..g\n..G..g\nGGg.Gg\nGg..gf");
 

@@ -1,7 +1,7 @@
 namespace Mossgrave.Art.People;
 
 /// <summary>Weapons, tools and shields by the names of their sheets. Tools go by their item ids.</summary>
-public static class Weapons
+internal static class Weapons
 {
     private const string Sword = """
         ..4..

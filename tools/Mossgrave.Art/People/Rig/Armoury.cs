@@ -1,7 +1,7 @@
 namespace Mossgrave.Art.People;
 
 /// <summary>The rig's layers for what the hands hold.</summary>
-public static class Armoury
+internal static class Armoury
 {
     private const int BowArm = 6;
 

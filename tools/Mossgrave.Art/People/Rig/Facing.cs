@@ -1,4 +1,4 @@
 namespace Mossgrave.Art.People;
 
 /// <summary>In the game's order. Nothing is drawn for West: it is East in a mirror.</summary>
-public enum Facing { South, East, North, West }
+internal enum Facing { South, East, North, West }

@@ -1,7 +1,7 @@
 namespace Mossgrave.Art.People;
 
 /// <summary>The rig: bends hand-drawn parts into a pose. Each method gives one layer of the doll.</summary>
-public static class Figure
+internal static class Figure
 {
     /// <summary>Rows of a standing figure's face.</summary>
     private const int Brow = -20, Chin = -14;

@@ -3,7 +3,7 @@ namespace Mossgrave.Art.People;
 /// <summary>Where everything is in one frame. Hands and head move with the torso; feet stay with the ground.</summary>
 /// <param name="Main">The weapon arm: left on the screen from the front, right from behind, nearer from the side.</param>
 /// <param name="MainFoot">How far the foot on the weapon's side is from where it stands at rest.</param>
-public sealed record Pose(Facing Facing, Arm Main, Arm Off, Spot MainFoot = default, Spot OffFoot = default)
+internal sealed record Pose(Facing Facing, Arm Main, Arm Off, Spot MainFoot = default, Spot OffFoot = default)
 {
     public Spot Torso { get; init; }
 
@@ -29,16 +29,3 @@ public sealed record Pose(Facing Facing, Arm Main, Arm Off, Spot MainFoot = defa
     /// <summary>Turns what was drawn facing East to the pose's own side.</summary>
     public Cel Faced(Cel cel) => Facing == Facing.West ? cel.Mirrored() : cel;
 }
-
-/// <param name="Hand">The middle of the two-by-two hand.</param>
-public readonly record struct Arm(Spot Hand, Depth Depth = Depth.Beside);
-
-/// <summary>Where an arm lies among the other parts.</summary>
-public enum Depth { Behind, Beside, BeforeTorso, BeforeHead }
-
-public enum Grip { None, Carried, Swung, Nocked, Drawn, Loosed }
-
-/// <summary>Eighths of a turn, clockwise on the screen.</summary>
-public enum Aim { Up, UpRight, Right, DownRight, Down, DownLeft, Left, UpLeft }
-
-public enum Face { Calm, Shut, Fierce, Glad, Crying, Wink, Kiss, Shocked, Wince, Smug, Unsure }

@@ -1,6 +1,6 @@
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Interface;
 
-/// <summary>Shapes for the tabs and samples of the gem shop and the makeover window; see <see cref="ItemIcon"/>.</summary>
+/// <summary>Shapes for the tabs and samples of the gem shop and the makeover window; see <see cref="Items.ItemIcon"/>.</summary>
 internal static class LookShapes
 {
     public const string Flame = """

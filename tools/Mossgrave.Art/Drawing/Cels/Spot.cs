@@ -1,7 +1,7 @@
-namespace Mossgrave.Art.People;
+namespace Mossgrave.Art;
 
 /// <summary>A place in a figure, in pixels from the point between its soles; y grows downwards.</summary>
-public readonly record struct Spot(int X, int Y)
+internal readonly record struct Spot(int X, int Y)
 {
     public static implicit operator Spot((int X, int Y) pair) => new(pair.X, pair.Y);
 

@@ -1,7 +1,6 @@
-using Mossgrave.Art.Interface;
 using static Mossgrave.Art.Palette;
 
-namespace Mossgrave.Art.Hud;
+namespace Mossgrave.Art.Interface;
 
 /// <summary>The HUD's buttons, the portrait's frame and the touch controls, all in the "ui" atlas.</summary>
 internal static class HudArt

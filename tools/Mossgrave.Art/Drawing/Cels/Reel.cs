@@ -1,9 +1,7 @@
-using Mossgrave.Art.People;
-
-namespace Mossgrave.Art.Effects;
+namespace Mossgrave.Art;
 
 /// <summary>Collects the cels of several clips into one sheet.</summary>
-public sealed class Reel(string sheet)
+internal sealed class Reel(string sheet)
 {
     private const int Columns = 8;
 

@@ -1,23 +1,23 @@
-namespace Mossgrave.Art.People;
+namespace Mossgrave.Art;
 
-/// <summary>What the characters of people's grids stand for. Digits are the shades of a part's main material.</summary>
-public static class Inks
+/// <summary>What the characters of a cel's grid stand for. Digits are the shades of a part's main material.</summary>
+internal static class Inks
 {
     /// <summary>Too faint to see, but part of a hat's shape where that hides the hair.</summary>
     public static readonly Ink Veil = Palette.Night.WithAlpha(1);
 
     public static readonly Legend Dyed = new Legend()
         .With("01234", Palette.DyeKey)
-        .With(Lit("stT", Palette.Steel, 1))
-        .With(Lit("fgG", Palette.Gold, 1))
-        .With(Lit("Vvwx", Palette.Wood, 1))
-        .With(Lit("qrR", Palette.Red, 1))
-        .With(Lit("klL", Palette.Sand, 1))
-        .With(Lit("mnN", Palette.Grass, 1))
-        .With(Lit("abBA", Palette.Water, 1))
-        .With(Lit("ijJ", Palette.Rose, 2))
-        .With(Lit("uU", Palette.Violet, 2))
-        .With(Lit("cdD", Palette.Copper, 1))
+        .With("stT", Palette.Steel, firstShade: 1)
+        .With("fgG", Palette.Gold, firstShade: 1)
+        .With("Vvwx", Palette.Wood, firstShade: 1)
+        .With("qrR", Palette.Red, firstShade: 1)
+        .With("klL", Palette.Sand, firstShade: 1)
+        .With("mnN", Palette.Grass, firstShade: 1)
+        .With("abBA", Palette.Water, firstShade: 1)
+        .With("ijJ", Palette.Rose, firstShade: 2)
+        .With("uU", Palette.Violet, firstShade: 2)
+        .With("cdD", Palette.Copper, firstShade: 1)
         .With('e', Palette.EyeKey.Shadow).With('E', Palette.EyeKey.Light)
         .With('p', Ink.FromHex(0xE8857A));
 
@@ -48,10 +48,4 @@ public static class Inks
     }
 
     private static int ShadeOf(Ink ink, Ramp ramp) => Enumerable.Range(0, Ramp.Shades).FirstOrDefault(shade => ramp[shade] == ink, -1);
-
-    private static IEnumerable<(char, Ink)> Lit(string symbols, Ramp ramp, int firstShade) =>
-        symbols.Select((symbol, index) => (symbol, ramp[firstShade + index]));
-
-    private static Legend With(this Legend legend, IEnumerable<(char Symbol, Ink Ink)> inks) =>
-        inks.Aggregate(legend, (soFar, each) => soFar.With(each.Symbol, each.Ink));
 }

@@ -1,6 +1,4 @@
-using Mossgrave.Art.Interface;
-
-namespace Mossgrave.Art.Social;
+namespace Mossgrave.Art.Interface;
 
 /// <summary>The pictures of the player lists and the guild window.</summary>
 internal static class GuildArt

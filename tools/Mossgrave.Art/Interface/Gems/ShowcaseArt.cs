@@ -1,7 +1,6 @@
-using Mossgrave.Art.Interface;
 using static Mossgrave.Art.Palette;
 
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Interface;
 
 /// <summary>The scenery behind products. The game shows as much of it, round its middle, as a tile has room for.</summary>
 internal static class ShowcaseArt
@@ -71,7 +70,7 @@ internal static class ShowcaseArt
 
     public static Picture Glade()
     {
-        Ink[] sky = [Water.Light, Mix(Water.Light, Water.Highlight), Water.Highlight];
+        Ink[] sky = [Water.Light, Ink.Mix(Water.Light, Water.Highlight), Water.Highlight];
         Picture glade = Picture.From(Width, Height, (x, y) => Band(sky, y / 9.5f - 0.2f, x, y));
         Picture cloud = Cloud.Recoloured(_ => White.WithAlpha(170));
         glade.Draw(cloud, 13, 11).Draw(cloud.Mirrored(), 46, 7).Draw(cloud, 27, 1);
@@ -87,7 +86,7 @@ internal static class ShowcaseArt
     public static Picture Cushion()
     {
         const int Rays = 14;
-        Ink[] glow = [Violet.Light, Mix(Violet.Light, Violet.Base), Violet.Base, Mix(Violet.Base, Violet.Shadow), Violet.Shadow];
+        Ink[] glow = [Violet.Light, Ink.Mix(Violet.Light, Violet.Base), Violet.Base, Ink.Mix(Violet.Base, Violet.Shadow), Violet.Shadow];
         Picture display = Picture.From(Width, Height, (x, y) =>
         {
             float across = x + 0.5f - MiddleX, down = y + 0.5f - MiddleY;
@@ -115,6 +114,4 @@ internal static class ShowcaseArt
     /// <summary>One of the inks by position, chequered where two meet.</summary>
     private static Ink Band(Ink[] inks, float position, int x, int y) =>
         inks[Math.Clamp((int)(position + (x + y) % 2 * 0.2f), 0, inks.Length - 1)];
-
-    private static Ink Mix(Ink one, Ink other) => Plate.Mix(one, other, 128);
 }

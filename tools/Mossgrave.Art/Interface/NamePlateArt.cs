@@ -1,7 +1,7 @@
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Interface;
 
 /// <summary>The marks on name plates, and the speech bubble.</summary>
-internal static class PlateArt
+internal static class NamePlateArt
 {
     private const int StunFrames = 6;
 
@@ -9,7 +9,7 @@ internal static class PlateArt
 
     public static void Draw(ContentWriter content)
     {
-        content.Sprite("ui", "plate-skull", Picture.Parse(Inks, """
+        content.Sprite(InterfaceArt.Atlas, "plate-skull", Picture.Parse(Inks, """
             ..#####..
             .#****d#.
             #*****dc#
@@ -20,7 +20,7 @@ internal static class PlateArt
             ..#*#d#..
             ..#####..
             """));
-        content.Sprite("ui", "plate-notice", Picture.Parse(Inks, """
+        content.Sprite(InterfaceArt.Atlas, "plate-notice", Picture.Parse(Inks, """
             .######.
             #444332#
             #443322#
@@ -36,7 +36,7 @@ internal static class PlateArt
             .#3211#.
             ..####..
             """));
-        content.Sprite("ui", "plate-bubble", Picture.Parse(Inks, """
+        content.Sprite(InterfaceArt.Atlas, "plate-bubble", Picture.Parse(Inks, """
             ..wwwww..
             .weeeeew.
             weeeeeeew
@@ -47,14 +47,14 @@ internal static class PlateArt
             .wdddddw.
             ..wwwww..
             """), border: [4, 4, 4, 4]);
-        content.Sprite("ui", "plate-bubble-tail", Picture.Parse(Inks, """
+        content.Sprite(InterfaceArt.Atlas, "plate-bubble-tail", Picture.Parse(Inks, """
             ddeeeedd
             wwdeedww
             ..wedw..
             ..wdw...
             ..ww....
             """));
-        content.Sheet("ui", "plate-stun", [.. Enumerable.Range(0, StunFrames).Select(CirclingStars)]);
+        content.Sheet(InterfaceArt.Atlas, "plate-stun", [.. Enumerable.Range(0, StunFrames).Select(CirclingStars)]);
     }
 
     private static Picture CirclingStars(int frame)

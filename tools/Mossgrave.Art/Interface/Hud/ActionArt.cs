@@ -1,6 +1,4 @@
-using Mossgrave.Art.Interface;
-
-namespace Mossgrave.Art.Hud;
+namespace Mossgrave.Art.Interface;
 
 /// <summary>The icons of the skills and of what the HUD's buttons do.</summary>
 internal static class ActionArt

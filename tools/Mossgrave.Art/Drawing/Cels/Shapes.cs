@@ -1,9 +1,7 @@
-using Mossgrave.Art.People;
-
-namespace Mossgrave.Art.Effects;
+namespace Mossgrave.Art;
 
 /// <summary>Shaded shapes round the origin, y down.</summary>
-public static class Shapes
+internal static class Shapes
 {
     public static readonly Ramp Fire =
         new(Palette.Red.Shadow, Palette.Red.Light, Palette.Copper.Light, Palette.Gold.Light, Palette.White);
@@ -81,9 +79,6 @@ public static class Shapes
 
     public static Cel Faded(this Cel cel, float opacity) =>
         cel.Recoloured(ink => ink.WithAlpha((byte)(ink.A * Math.Clamp(opacity, 0, 1))));
-
-    /// <summary>With a line of one ink round it, so that it shows on any ground.</summary>
-    public static Cel Edged(this Cel cel, Ink ink) => Cel.Stack(cel.Outline().Recoloured(_ => ink), cel);
 
     /// <summary>From 0 up to 1 and back.</summary>
     public static float Swell(float time) => time is > 0 and < 1 ? MathF.Sin(time * MathF.PI) : 0;

@@ -1,7 +1,7 @@
-namespace Mossgrave.Art.People;
+namespace Mossgrave.Art;
 
-/// <summary>Pixels placed round a figure's soles, without edges. Every operation gives a new cel.</summary>
-public sealed class Cel
+/// <summary>Pixels placed round an origin, such as a figure's soles, without edges. Every operation gives a new cel.</summary>
+internal sealed class Cel
 {
     public static readonly Cel Empty = new([]);
 
@@ -58,6 +58,9 @@ public sealed class Cel
         select (dot.At + side, Inks.OutlineOf(dot.Ink)));
 
     public Cel Outlined() => Stack(Outline(), this);
+
+    /// <summary>With a line of one ink round it, so that it shows on any ground.</summary>
+    public Cel Outlined(Ink ink) => Stack(Outline().Recoloured(_ => ink), this);
 
     /// <summary>The picture of the given size in which the soles stand at <paramref name="soles"/>.</summary>
     public Picture ToPicture(int width, int height, Spot soles)

@@ -1,6 +1,4 @@
-using Mossgrave.Art.Interface;
-
-namespace Mossgrave.Art.Social;
+namespace Mossgrave.Art.Interface;
 
 /// <summary>The icons of the chat, the profile and the party, and those of legend marks.</summary>
 internal static class ChatArt

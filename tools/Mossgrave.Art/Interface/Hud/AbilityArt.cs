@@ -1,7 +1,6 @@
-using Mossgrave.Art.Interface;
 using static Mossgrave.Art.Palette;
 
-namespace Mossgrave.Art.Hud;
+namespace Mossgrave.Art.Interface;
 
 /// <summary>The abilities' icons in the order of their ids: on square tiles for desktops, on discs for phones.</summary>
 internal static class AbilityArt

@@ -1,6 +1,4 @@
-using Mossgrave.Art.Interface;
-
-namespace Mossgrave.Art.Hud;
+namespace Mossgrave.Art.Interface;
 
 /// <summary>Round plates, painted ring by ring from the edge inwards and lit from the top left.</summary>
 internal static class Disc

@@ -1,11 +1,11 @@
+using Mossgrave.Art.Items;
 using static Mossgrave.Art.Palette;
 
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Interface;
 
 /// <summary>The pictures of the character sheet.</summary>
-internal static class SheetArt
+internal static class CharacterSheetArt
 {
-    private const string Atlas = "ui";
     private const int IconSize = 16, GladeWidth = 39, GladeHeight = 47, Horizon = 34;
 
     /// <summary>The item whose shape marks each empty equipment slot, in the slots' order.</summary>
@@ -18,8 +18,8 @@ internal static class SheetArt
 
     public static void Draw(ContentWriter content)
     {
-        content.Sheet(Atlas, "slot-empty", [.. Placeholders.Select(id => Embossed(ItemArt.Icons[id].Draw(IconSize)))]);
-        content.Sprite(Atlas, "glade", Glade());
+        content.Sheet(InterfaceArt.Atlas, "slot-empty", [.. Placeholders.Select(id => Embossed(ItemArt.Icons[id].Draw(IconSize)))]);
+        content.Sprite(InterfaceArt.Atlas, "glade", Glade());
 
         var helmet = Picture.Parse(Inks, """
             ...........
@@ -34,10 +34,10 @@ internal static class SheetArt
             ..2.....1..
             ...........
             """).Outlined(Night);
-        content.Sprite(Atlas, "helmet-shown", helmet);
-        content.Sprite(Atlas, "helmet-hidden", helmet.Recoloured(ink => ink).Line(0, 10, 9, 1, Red.Light).Line(1, 10, 10, 1, Red.Base));
+        content.Sprite(InterfaceArt.Atlas, "helmet-shown", helmet);
+        content.Sprite(InterfaceArt.Atlas, "helmet-hidden", helmet.Recoloured(ink => ink).Line(0, 10, 9, 1, Red.Light).Line(1, 10, 10, 1, Red.Base));
 
-        content.Sprite(Atlas, "tool-belt", Picture.Parse(Inks, """
+        content.Sprite(InterfaceArt.Atlas, "tool-belt", Picture.Parse(Inks, """
             .sssssssssssssssss.
             svvvvvvvvvvvvvvvvts
             svuuuuuuuuuuuuuuuts

@@ -1,7 +1,7 @@
 namespace Mossgrave.Art.Sounds;
 
 /// <summary>Writes the sound banks. The balance between sounds is set here, by the level at which each group peaks.</summary>
-internal static class SoundArtwork
+internal static class SoundArt
 {
     /// <summary>How far pitch strays on each play of a sound that is heard again and again.</summary>
     private const double Variety = 0.06;

@@ -5,8 +5,4 @@ namespace Mossgrave.Art.People;
 /// <param name="Cuff">Stamped where the sleeve ends.</param>
 /// <param name="Shoulder">Stamped where it starts.</param>
 /// <param name="Reach">The share of the arm that the sleeve covers.</param>
-public sealed record Top(Views Torso, Cel Sleeve, Cel Cuff, Cel Shoulder, float Reach);
-
-/// <summary>What covers hips, legs and feet.</summary>
-/// <param name="Leg">The brush dragged from hip to ankle.</param>
-public sealed record Bottom(Views Hips, Cel Leg, Views Foot);
+internal sealed record Top(Views Torso, Cel Sleeve, Cel Cuff, Cel Shoulder, float Reach);

@@ -1,8 +1,8 @@
-using Mossgrave.Art.Interface;
-using static Mossgrave.Art.GearShapes;
+using Mossgrave.Art.Items;
+using static Mossgrave.Art.Items.GearShapes;
 using static Mossgrave.Art.Palette;
 
-namespace Mossgrave.Art;
+namespace Mossgrave.Art.Interface;
 
 /// <summary>The tab icons, samples and sparkles of the gem shop, the wardrobe and the makeover window.</summary>
 internal static class GemShopArt

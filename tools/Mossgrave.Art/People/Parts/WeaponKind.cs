@@ -1,0 +1,3 @@
+namespace Mossgrave.Art.People;
+
+internal enum WeaponKind { Handheld, Bow, Lute }
