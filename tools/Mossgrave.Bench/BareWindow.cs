@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Mossgrave.Bench;
 
-/// <summary>The floor for starting and for memory: a window with an OpenGL context, cleared once. No engine, shader or audio.</summary>
+/// <summary>The floor for starting and for memory: an OpenGL window, cleared once. No engine, shader or audio.</summary>
 internal static unsafe class BareWindow
 {
     public const string Role = "bare-window";

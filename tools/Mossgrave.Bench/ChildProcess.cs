@@ -1,6 +1,6 @@
 namespace Mossgrave.Bench;
 
-/// <summary>This program, started again in a role. The child says when it has got where it was going, and waits to be measured.</summary>
+/// <summary>This program, started again in a role. The child says when it has arrived, and waits to be measured.</summary>
 internal static class ChildProcess
 {
     private const string Arrival = "arrived";

@@ -23,7 +23,7 @@ internal static class FrameFigures
         var crowd = new Crowd(game.World);
         game.RunUntil(() => Crowd.IsShown(Crowd.Players));
         var (recorded, drawn) = (MeasureRecording(game), MeasureDrawing(game, screen));
-        Figure.Print("crowd.bytes_per_frame", Math.Max(recorded, drawn), $"{recorded:0.##} without the renderer, {drawn:0.##} with it");
+        Figure.Print("crowd.bytes_per_frame", Math.Max(recorded, drawn), $"{recorded:0.##} unrendered, {drawn:0.##} rendered");
         DecodeFigure.Measure(game);
         MeasureGrowth(game, crowd);
     }
@@ -84,16 +84,17 @@ internal static class FrameFigures
         List<(double, double, double, double)> samples = [];
         for (var elapsed = Stopwatch.StartNew(); elapsed.Elapsed < duration;)
         {
-            (FrameCost Cost, double Floor)[] turns = [.. Enumerable.Range(0, FramesPerSample).Select(_ => (game.RunFrame(), timeFloor()))];
+            var turns = Enumerable.Range(0, FramesPerSample).Select(_ => (Cost: game.RunFrame(), Floor: timeFloor())).ToList();
             samples.Add((turns.Average(turn => turn.Cost.ToDrawList), turns.Average(turn => turn.Cost.Whole),
                 turns.Average(turn => turn.Cost.Bytes), turns.Average(turn => turn.Floor)));
         }
         return Crowd.IsShown(game.World.Avatars.Count) ? samples : throw new InvalidOperationException("The crowd left the view.");
     }
 
-    private static double BytesPerFrame(SteppedGame game, int frames) => Enumerable.Range(0, frames).Average(_ => game.RunFrame().Bytes);
+    private static double BytesPerFrame(SteppedGame game, int frames) =>
+        Enumerable.Range(0, frames).Average(_ => game.RunFrame().Bytes);
 
     /// <summary>A picture within the picture, such as the minimap, counts as if it were drawn anew in every frame.</summary>
-    private static int DrawCallsOf(DrawList list) => list.Batches.Length
-        + list.Batches.ToArray().Select(batch => batch.Texture).OfType<RenderTexture>().Distinct().Sum(inner => DrawCallsOf(inner.Drawing));
+    private static int DrawCallsOf(DrawList list) => list.Batches.Length + list.Batches.ToArray()
+        .Select(batch => batch.Texture).OfType<RenderTexture>().Distinct().Sum(inner => DrawCallsOf(inner.Drawing));
 }

@@ -26,11 +26,11 @@ internal static class ProcessFigures
         string settings = Path.Combine(folder, "settings.json");
         servers.Settings.write(settings);
 
-        var launches = Enumerable.Range(0, Launches)
-            .Select(_ => (Bare: ChildProcess.Run(folder, BareWindow.Role), Game: ChildProcess.Run(folder, ScriptedGame.TitleRole, settings)))
-            .ToList();
-        Figure.PrintRatio(
-            "start.over_bare_window", launches.Min(each => each.Game.Milliseconds), launches.Min(each => each.Bare.Milliseconds), "ms");
+        var launches = Enumerable.Range(0, Launches).Select(_ => (
+            Bare: ChildProcess.Run(folder, BareWindow.Role),
+            Game: ChildProcess.Run(folder, ScriptedGame.TitleRole, settings))).ToList();
+        double toTitle = launches.Min(each => each.Game.Milliseconds);
+        Figure.PrintRatio("start.over_bare_window", toTitle, launches.Min(each => each.Bare.Milliseconds), "ms");
 
         double inCrowd = ChildProcess.Run(folder, ScriptedGame.CrowdRole, settings).PeakMegabytes;
         Figure.PrintRatio("memory.over_bare_window", inCrowd, launches.Median(each => each.Bare.PeakMegabytes), "MB");

@@ -1,6 +1,6 @@
 namespace Mossgrave.Bench;
 
-/// <summary>The least that recording a frame could cost: a bare loop that sorts its quads by height and writes their vertices.</summary>
+/// <summary>The least that recording a frame could cost: sorting its quads by height and writing their vertices.</summary>
 internal sealed class QuadFloor
 {
     private static readonly Vector2[] Corners = [new(0, 0), new(16, 0), new(16, 16), new(0, 16)];
@@ -14,12 +14,15 @@ internal sealed class QuadFloor
     {
         int count = frame.QuadCount;
         if (quads.Length < count)
-            (quads, vertices, heights, order) = (new Vertex[2 * count], new Vertex[8 * count], new float[2 * count], new int[2 * count]);
+            MakeRoom(2 * count);
         for (int i = 0; i < count; i++)
             quads[i] = frame.Vertices[i * Corners.Length];
 
         return Figure.MillisecondsOf(() => SortAndWrite(count));
     }
+
+    private void MakeRoom(int count) =>
+        (quads, vertices, heights, order) = (new Vertex[count], new Vertex[count * Corners.Length], new float[count], new int[count]);
 
     private void SortAndWrite(int count)
     {

@@ -9,7 +9,7 @@ internal sealed class Screen : IDisposable
 {
     public static readonly Resolution Size = new(1280, 720);
 
-    /// <summary>The names are those of SDL's hints and of its environment variables alike. Offscreen OpenGL is Linux's alone.</summary>
+    /// <summary>SDL takes them as hints or as environment variables. Only Linux has offscreen OpenGL.</summary>
     public static readonly (string Name, string Value)[] Drivers =
         [("SDL_VIDEO_DRIVER", OperatingSystem.IsLinux() ? "offscreen" : ""), ("SDL_AUDIO_DRIVER", "dummy")];
 

@@ -42,7 +42,8 @@ internal sealed unsafe class GlTexture : IDisposable
 
         Bind(0);
         gl.TexSubImage2D<Pixel>(
-            TextureTarget.Texture2D, 0, 0, 0, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, source.Bitmap.Pixels);
+            TextureTarget.Texture2D, 0, 0, 0, (uint)source.Width, (uint)rows,
+            PixelFormat.Rgba, PixelType.UnsignedByte, source.Bitmap.Pixels);
     }
 
     public void BindAsTarget(int width, int height)
