@@ -73,7 +73,9 @@ internal static class FrameFigures
         {
             crowd.SetPlayers(players);
             game.RunUntil(() => Crowd.IsShown(players));
-            return Sample(Sampling, game, () => 0).Median(each => each.ToDrawList);
+
+            // The two crowds cannot take turns, and a busy machine interrupts the longer frames more often.
+            return Sample(Sampling, game, () => 0).Min(each => each.ToDrawList);
         }
     }
 
