@@ -15,7 +15,8 @@ public sealed partial class Playtest
     {
         Monster monster = World.Feature<Monsters>().Spawn(species, Hero.Position + offset);
         monster.IsDummy = true;
-        Until(() => Game.game.getNpc(monster.Id) is not null);
+        Until(() => Game.game.npcEntities.ContainsKey(monster.Id));
+        WaitForNpcs();
         monster.IsDummy = isDummy;
         return (monster, Assert.IsType<Npc>(Game.game.getNpc(monster.Id)));
     }

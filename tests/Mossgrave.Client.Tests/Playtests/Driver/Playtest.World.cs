@@ -18,7 +18,7 @@ public sealed partial class Playtest
         Hero.Teleport(position);
         Until(() => Player.player.position == position);
         Settle();
-        Until(() => !Game.game.npcEntities.ContainsValue(null));
+        WaitForNpcs();
     }
 
     /// <param name="place">A point of the map's "Places" layer.</param>

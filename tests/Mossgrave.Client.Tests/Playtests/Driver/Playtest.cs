@@ -12,8 +12,8 @@ public sealed partial class Playtest : IDisposable
 {
     private const int FramesPerSecond = 60;
 
-    /// <summary>How long background work, such as loading files, may take on a busy machine.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+    /// <summary>How long another thread may take on a busy machine: to answer a web request, and to read content.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15), LoadingPatience = TimeSpan.FromMinutes(2);
 
     private readonly ConcurrentQueue<string> lines = new(), errors = new();
     private readonly HashSet<string> heard = [];
@@ -86,7 +86,7 @@ public sealed partial class Playtest : IDisposable
     {
         Until(() => Game.game.isGameInitialized && !ConnectGameUI.ui.isOpen);
         Seconds(0.2f + options.Sandbox.Latency / 1000f);
-        Until(() => !Game.game.npcEntities.ContainsValue(null));
+        WaitForNpcs();
     }
 
     public void Frames(int count = 1)
@@ -107,12 +107,13 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Runs frames until the condition holds, and fails if it does not within some seconds of game time.</summary>
     public void Until(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        var waited = Stopwatch.StartNew();
+        var waited = new Stopwatch();
         for (int frame = 0; !condition();)
         {
             // Threads do not run on the hand-turned clock, so the last frames are spread over real time.
             if (++frame > seconds * FramesPerSecond)
             {
+                waited.Start();
                 if (waited.Elapsed > Patience || !errors.IsEmpty) Assert.Fail($"Never came true: {what}\n{string.Join('\n', errors)}");
                 Thread.Sleep(Patience / 300);
             }
@@ -169,9 +170,20 @@ public sealed partial class Playtest : IDisposable
 
     private void WaitForTitle()
     {
-        // Loading takes real time; a short first wait keeps the clock from racing ahead meanwhile.
-        Until(() => Instance<Game>.Current is { hasLoadedAssets: true }, seconds: 0.2f);
+        UntilLoaded(() => Instance<Game>.Current is { hasLoadedAssets: true });
         Frames(2);
+    }
+
+    private void WaitForNpcs() => UntilLoaded(() => !Game.game.npcEntities.ContainsValue(null));
+
+    /// <summary>Runs frames with the clock stopped, so that a slow disk or a busy machine does not change what happens next.</summary>
+    private void UntilLoaded(Func<bool> isLoaded)
+    {
+        for (var waited = Stopwatch.StartNew(); !isLoaded(); Thread.Sleep(1))
+        {
+            if (waited.Elapsed > LoadingPatience || HasQuit) Assert.Fail($"Loading never ended.\n{string.Join('\n', errors)}");
+            runtime.RunFrame();
+        }
     }
 
     private void Record(LogLevel level, string message)
