@@ -36,6 +36,9 @@ public sealed class LoginServer
     /// <summary>The identity token of the last login.</summary>
     public string LastToken { get; private set; } = "";
 
+    /// <summary>The device that the last login came from.</summary>
+    public string LastDevice { get; private set; } = "";
+
     /// <summary>How each request is answered. Replace an entry to have the server answer otherwise.</summary>
     public Dictionary<PacketType, Action<Peer, Request>> Answers { get; }
 
@@ -74,7 +77,8 @@ public sealed class LoginServer
     {
         _ = (Kind: login.Byte(), Flag: login.Bool());
         LastToken = login.Text();
-        if (Version.TryParse(login.Text(), out Version? version) && version < MinimumVersion)
+        (string clientVersion, LastDevice) = (login.Text(), login.Text());
+        if (Version.TryParse(clientVersion, out Version? version) && version < MinimumVersion)
             return new Message(PacketType.OLD_VERSION).Text($"{MinimumVersion}");
 
         return Ban is { } ban ? new Message(PacketType.LOGIN_REPLY).Bool(true).Long(ban.Until).Text(ban.Reason) : null;

@@ -5,10 +5,6 @@ public class Creature(int id, int typeId, string name, NPCType role) : Actor(id,
 {
     public override EntityType Kind => EntityType.NPC;
 
-    public int TypeId => typeId;
-
-    public NPCType Role => role;
-
     public bool IsAggressive { get; set; }
 
     public bool IsStunned { get; set => Change(ref field, value, Changes.STATUS); }

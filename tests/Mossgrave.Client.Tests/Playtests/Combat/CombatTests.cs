@@ -179,9 +179,10 @@ public sealed class CombatTests
         play.Settle();
         play.Screenshot("Townsfolk");
 
-        townsfolk.SetNotice(townsfolk.Elder, false);
-        play.TalkTo("Banker");
+        play.TalkTo("Elder");
         Assert.False(plate.noticeObj.Visible);
+        play.Press(Key.Escape);
+        play.TalkTo("Banker");
         Assert.Contains("Safe as stones", Game.game.getNpc(townsfolk.Banker.Id)?.currentSpeechBubble?.text.Text);
     }
 }

@@ -26,6 +26,7 @@ public sealed class WayInTests
 
         play.SignIn();
         Assert.Equal(play.Sandbox.Identity.Secrets.Last(), play.Sandbox.Login.LastToken);
+        Assert.Equal(Game.game.deviceID, play.Sandbox.Login.LastDevice);
         play.Click("Mage");
         play.Click(CharacterCreateUI.ui.hairType.down);
         play.Click(CharacterCreateUI.ui.hairColor.up);

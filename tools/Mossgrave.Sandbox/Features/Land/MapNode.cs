@@ -30,6 +30,10 @@ public sealed record MapNode(NodeSettings Settings, int Column, int Row)
             : null;
     }
 
-    /// <summary>The node that a request to interact with a tile names.</summary>
-    public static MapNode? Read(Request request) => At(request.Int(), request.Int());
+    /// <summary>The node that a request to interact with a tile names, if the client saw there the tile that the map has.</summary>
+    public static MapNode? Read(Request request)
+    {
+        (int column, int row, int tileId) = (request.Int(), request.Int(), request.Int());
+        return At(column, row) is { } node && node.Settings.tileIDs.Contains(tileId) ? node : null;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Mossgrave.Sandbox;
 
-/// <summary>The elder's quests, one after the other and then from the start again.</summary>
+/// <summary>The elder's quests, one after the other and then from the start again. The notice marks one not yet heard.</summary>
 public sealed class Errands : Feature
 {
     private const int Experience = 120;
@@ -35,6 +35,7 @@ public sealed class Errands : Feature
 
     private void Offer()
     {
+        Townsfolk.SetNotice(Townsfolk.Elder, false);
         Send(new Message(PacketType.OPEN_QUEST_UI)
             .Int(Townsfolk.Elder.Id).Short(questId).Text(Current.Title).Text(Current.Description).Pile(Current.Wanted)
             .Byte(Current.Rewards.Length).Each(Current.Rewards, (to, reward) => to.Pile(reward)));
@@ -54,6 +55,7 @@ public sealed class Errands : Feature
         }
 
         questId = (questId + 1) % All.Length;
+        Townsfolk.SetNotice(Townsfolk.Elder, true);
         Send(reward.Gained());
         World.Feature<Progression>().Grant(Experience);
         Townsfolk.Say(Townsfolk.Elder, "Mossgrave thanks you, child.");

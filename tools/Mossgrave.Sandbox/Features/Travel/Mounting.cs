@@ -10,7 +10,8 @@ public sealed class Mounting : Feature
 
     public Mounting(World world) : base(world)
     {
-        On(PacketType.BEGIN_CHANNELING, _ => channelEnd = World.Now + ChannelMilliseconds);
+        On(PacketType.BEGIN_CHANNELING, request =>
+            channelEnd = (ChargeType)request.Byte() == ChargeType.Mount ? World.Now + ChannelMilliseconds : null);
         On(PacketType.DISMOUNT, _ => World.SetMounted(Player, false));
         foreach (PacketType deed in (PacketType[])[PacketType.PLAYER_ACTION, PacketType.ATTACK, PacketType.INTERACT_TILE])
             On(deed, _ => channelEnd = null);
