@@ -5,10 +5,13 @@ public sealed class GameCamera : Behaviour
 {
     public const float DEPTH = -10;
 
+    /// <summary>What lies beyond the edge of the map.</summary>
+    public static readonly Color background = Color.FromHex(0x16302F);
+
     /// <summary>How many world units are seen from top to bottom at each step.</summary>
     private static readonly int[] zoomLevels = [220, 200, 180, 150, 130];
 
-    private readonly Camera view = new() { Background = Color.FromHex(0x16302F) };
+    private readonly Camera view = new() { Background = background };
 
     public static GameCamera instance => Instance<GameCamera>.Required;
 

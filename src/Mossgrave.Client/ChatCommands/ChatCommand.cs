@@ -30,7 +30,7 @@ public class ChatCommand
     {
         if (args is not [_, var name, ..]) tell($"Usage: {word} <character name>", Color.White);
         else if (name != "" && name.All(char.IsAsciiLetter)) Network.send(request(name));
-        else tell("Invalid character name", new Color(1, 0, 0));
+        else tell("Invalid character name", Color.Red);
     }
 
     private static void tell(string text, Color color) => ChatUI.ui.AddLineFromNet(ChatUI.Channel.System, 0, text, color);

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>Which kind of character a message's id names.</summary>
 public enum EntityType
 {
     PLAYER,

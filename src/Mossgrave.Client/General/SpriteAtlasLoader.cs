@@ -69,6 +69,10 @@ public sealed class SpriteAtlasLoader : Behaviour
         _ => "gold-pile-1",
     });
 
+    /// <summary>An item's icon or, for gold, a pile that suits the amount.</summary>
+    public Sprite? getPickupSprite(int itemId, long amount) =>
+        GameData.data.getItem(itemId).itemType == ItemType.Gold ? getGoldsprite(amount) : getInventorySprite(itemId);
+
     public Sprite? getUISprite(string spriteName) => uiAtlas.Find(spriteName);
 
     public Sprite? getProductSprite(string spriteName) => uiAtlas.Find(spriteName);

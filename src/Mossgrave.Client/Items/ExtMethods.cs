@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Mossgrave.Client;
 
+/// <summary>Copying of items.</summary>
 public static class ExtMethods
 {
     /// <summary>A copy of the item's exact kind that shares nothing mutable with it.</summary>

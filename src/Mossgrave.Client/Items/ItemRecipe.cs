@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>What a station needs to make an item.</summary>
 public sealed class ItemRecipe
 {
     /// <summary>The ingredients' item ids; their amounts are at the same positions of the next list.</summary>

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>What kind of thing an item is.</summary>
 public enum ItemType
 {
     Item = 0,

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>An item to open, which may need a key first.</summary>
 public sealed class Lockbox : Item
 {
     public int requiredKeyItemID;

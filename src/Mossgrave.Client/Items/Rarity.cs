@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>How rare an item is, which gives its name a colour.</summary>
 public enum Rarity
 {
     Common = 0,

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>Equipment to attack with.</summary>
 public sealed class Weapon : EquipmentItem
 {
     /// <summary>Seconds between swings.</summary>

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>A product that is worn over equipment.</summary>
 public class CosmeticProduct : ShopProduct
 {
     public string itemSheet = "";

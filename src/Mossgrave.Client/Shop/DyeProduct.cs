@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>A makeover's dye for something worn.</summary>
 public sealed class DyeProduct : MakeoverProduct
 {
     /// <summary>The id of its <see cref="Dye"/>.</summary>

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>A makeover's eye colour.</summary>
 public sealed class EyeColorProduct : MakeoverProduct
 {
     /// <summary>A position in <see cref="GameDatabase.eyeColors"/>.</summary>

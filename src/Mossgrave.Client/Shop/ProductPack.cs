@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>Several products that are sold as one.</summary>
 public sealed class ProductPack : ShopProduct
 {
     public List<int> includesProducts = [];

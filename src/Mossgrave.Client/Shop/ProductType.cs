@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>What kind of thing a product is.</summary>
 public enum ProductType
 {
     HairColor = 3,

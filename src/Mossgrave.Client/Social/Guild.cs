@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>A guild, as far as the server has described it.</summary>
 public sealed class Guild(int guildID, string name)
 {
     /// <summary>The sections of a guild details request and its reply.</summary>

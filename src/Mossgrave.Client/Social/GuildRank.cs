@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>A rank's title and rights.</summary>
 public sealed class GuildRank(string title, GuildRank.Setting settings)
 {
     /// <summary>What the holders of a rank may do.</summary>

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>The player's party, as the server last described it.</summary>
 public sealed class Party(
     int partyID, List<PlayerInfo> partyMembers, int partyLeaderID, int settings, Party.LootSetting lootSetting)
 {

@@ -30,6 +30,13 @@ public static class Utils
 
     public static string classToName(PlayerClass charClass) => Enum.GetName(charClass) ?? "";
 
+    /// <summary>MINING reads "Mining".</summary>
+    public static string titleCase(Enum value)
+    {
+        string name = value.ToString();
+        return name[0] + name[1..].ToLowerInvariant();
+    }
+
     public static string serverRegionToName(ServerRegion serverRegion) =>
         serverRegion == ServerRegion.NorthAmerica ? "N.America" : Enum.GetName(serverRegion) ?? nameof(ServerRegion.Other);
 

@@ -2,6 +2,7 @@ using Mossgrave.Art.People;
 
 namespace Mossgrave.Art.Creatures;
 
+/// <summary>The monster of the mine, which hovers above its shadow.</summary>
 internal sealed class Bat : Monster
 {
     private const int Altitude = 21;

@@ -2,6 +2,7 @@ using Mossgrave.Art.People;
 
 namespace Mossgrave.Art.Creatures;
 
+/// <summary>The ramps that stand in for a townsperson's key colours.</summary>
 internal sealed record Colouring(Ramp Cloth, Ramp Skin, Ramp Hair, Ramp Eyes)
 {
     public static Colouring Of(string cloth, string skin, string hair, string eyes) =>

@@ -2,6 +2,7 @@ using Mossgrave.Art.People;
 
 namespace Mossgrave.Art.Creatures;
 
+/// <summary>The monster of the forest, on four legs.</summary>
 internal sealed class Wolf : Monster
 {
     private static readonly Legend Fur = Inks.Made(Palette.Stone);

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>When an NPC attacks.</summary>
 public enum Aggression
 {
     Peaceful,

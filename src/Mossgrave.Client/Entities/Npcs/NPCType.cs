@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>What an NPC is there for.</summary>
 public enum NPCType
 {
     MONSTER,

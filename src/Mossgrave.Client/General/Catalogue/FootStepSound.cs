@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>The ground that a step is heard on.</summary>
 public enum FootStepSound
 {
     NONE = 0,

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>Every mount, by the product id of its cosmetic.</summary>
 public sealed class MountSettings
 {
     public readonly Dictionary<int, MountSetting> settings = [];

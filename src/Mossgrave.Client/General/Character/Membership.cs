@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>An account's tier of membership.</summary>
 public enum Membership
 {
     Free = 0,

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>A character's class.</summary>
 public enum PlayerClass
 {
     Warrior = 0,

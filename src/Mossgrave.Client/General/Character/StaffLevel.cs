@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>An account's rank among the game's staff.</summary>
 public enum StaffLevel
 {
     Player = 0,

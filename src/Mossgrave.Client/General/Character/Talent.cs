@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>The stats that talent points and equipment raise.</summary>
 public enum Talent
 {
     HEALTH = 0,

@@ -14,7 +14,7 @@ public sealed class GUIDrawer(Sprite npcHpBar, Sprite npcSkullTexture) : Behavio
     public static readonly LabelStyle npcNameOutlineStyle = new(22, Color.Black);
     public static readonly IReadOnlyList<LabelStyle> npcNameStyles = byThreat(npcNameStyle);
     public static readonly IReadOnlyList<LabelStyle> npcLevelStyles = byThreat(npcLevelStyle);
-    public static readonly Color npcHpBarFill = new(1, 0, 0, 1);
+    public static readonly Color npcHpBarFill = Color.Red;
 
     public bool isDebug;
     public int debugLayer;

@@ -1,7 +1,7 @@
 namespace Mossgrave.Client;
 
 /// <summary>What the changed cells of one region held before their first change, so that leaving it can put them back.</summary>
-public sealed partial class MapRegion
+public sealed class MapRegion
 {
     private readonly Dictionary<int, Dictionary<int, TileChange>> tileChanges = [];
 
@@ -18,4 +18,7 @@ public sealed partial class MapRegion
     public Dictionary<int, Dictionary<int, TileChange>> getChanges() => tileChanges;
 
     public TileChange getOriginalTileID(int layer, int index) => tileChanges[layer][index];
+
+    /// <summary>The content of one cell; a tile id of -1 is no tile.</summary>
+    public readonly record struct TileChange(int tileID, bool isFlipped, bool changeCollider);
 }

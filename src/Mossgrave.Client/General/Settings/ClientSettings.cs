@@ -51,9 +51,3 @@ public sealed record ClientSettings
         return this;
     }
 }
-
-[JsonSerializable(typeof(ClientSettings))]
-[JsonSourceGenerationOptions(
-    WriteIndented = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow, RespectNullableAnnotations = true)]
-internal sealed partial class ClientSettingsJson : JsonSerializerContext;

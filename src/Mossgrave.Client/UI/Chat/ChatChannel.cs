@@ -51,7 +51,7 @@ public class ChatChannel : Stack
     {
         clearAlert();
         isSelected = true;
-        SoundManager.manager.playSound("ui_generic_click");
+        Skin.PlayClick();
     }
 
     protected void countAlert()

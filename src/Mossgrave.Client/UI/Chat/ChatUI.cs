@@ -132,4 +132,7 @@ public sealed partial class ChatUI : BaseUI
         tab.clearAlert();
         tab.deselect();
     }
+
+    /// <param name="color">"#RRGGBB".</param>
+    public sealed record ChannelSetting(Channel channel, string color);
 }

@@ -14,7 +14,7 @@ public sealed class CraftingRecipeEntry : Widget
         this.recipe = recipe;
         (nameText.Text, nameText.Color) = (GameData.data.getItem(recipe.itemID).name, colorFor(CraftingUI.levelsAbove(recipe)));
         itemImage.Sprite = SpriteAtlasLoader.instance.getInventorySprite(recipe.itemID);
-        (itemText.Text, itemText.Visible) = (recipe.itemCount.ToString(), recipe.itemCount > 1);
+        itemText.showCount(recipe.itemCount);
         this.Tall(HEIGHT).Holding(bgImage, new Row(Skin.Gap, itemImage, nameText.Grow(), itemText).Inset(5, 0));
     }
 

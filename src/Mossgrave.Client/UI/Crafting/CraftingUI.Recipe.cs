@@ -92,9 +92,9 @@ public sealed partial class CraftingUI
         var product = GameData.data.getItem(recipe.itemID);
         recipeDetails.Visible = true;
         recipeImage.Sprite = SpriteAtlasLoader.instance.getInventorySprite(product.itemId);
-        (recipeName.Text, recipeName.Color) = (product.name, Utils.getRarityColor(product.rarity));
+        recipeName.showName(product);
         recipeDescription.Text = (product is EquipmentItem ? ItemHoverUI.statBlock(product) : "") + product.description;
-        (itemCountText.Text, itemCountText.Visible) = (recipe.itemCount.ToString(), recipe.itemCount > 1);
+        itemCountText.showCount(recipe.itemCount);
         showRequirements(product);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class CraftingUI : StationUI
         int recipeID, int amountLeft, int craftingTime, int timeLeft)
     {
         (this.skill, this.craftingStationTileIndex) = (skill, craftingStationTileIndex);
-        titleText.Text = Requirement.nameOf(skill);
+        titleText.Text = Utils.titleCase(skill);
         skillImage.Sprite = Skin.SkillIcons[(int)skill];
         forgetRecipe();
         refreshCrafting(NONE, craftingStationTileIndex, recipeID, amountLeft, craftingTime, timeLeft);

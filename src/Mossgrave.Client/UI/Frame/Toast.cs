@@ -4,12 +4,11 @@ namespace Mossgrave.Client;
 public sealed class Toast : Behaviour
 {
     private const float HEIGHT_ABOVE_OWNER = 24, WIDEST_TEXT = 220, BACKING_FADES_BELOW = 0.5f;
-    private const int ABOVE_EVERYTHING = short.MaxValue;
 
     public static readonly Template template = new("Toast", toast =>
     {
         var backing = toast.Add(new Toast()).backing;
-        toast.AddChild("Text", new Vector3(0, HEIGHT_ABOVE_OWNER, 0)).Add(new WorldCanvas(backing, ABOVE_EVERYTHING));
+        toast.AddChild("Text", new Vector3(0, HEIGHT_ABOVE_OWNER, 0)).Add(new WorldCanvas(backing, PlateSkin.TOP_ORDER));
     });
 
     public readonly Label chatText = Skin.WorldText().Wrapped().TextCentered().AtMost(width: WIDEST_TEXT);

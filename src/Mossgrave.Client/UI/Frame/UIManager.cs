@@ -43,11 +43,8 @@ public sealed class UIManager : Behaviour
         return uiResponseTexts.Count - 1;
     }
 
-    public void applyResponseText(int uiResponseID, string message, string hex)
-    {
-        if (uiResponseTexts.ElementAtOrDefault(uiResponseID) is { } label)
-            (label.Text, label.Color, label.Visible) = (message, Utils.hexToColor(hex), true);
-    }
+    public void applyResponseText(int uiResponseID, string message, string hex) =>
+        uiResponseTexts.ElementAtOrDefault(uiResponseID)?.Report(message, Utils.hexToColor(hex));
 
     public void selectItemSlot(ItemSlot itemSlot) =>
         (selectedItemSlot, draggingItemSlot, itemSlotStackSplitTimer) = (itemSlot, false, itemSlotStackSplitDelay);

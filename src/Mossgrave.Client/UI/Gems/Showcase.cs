@@ -18,11 +18,6 @@ public sealed class Showcase : Stack
 
     public Color tint { get; set; } = Color.White;
 
-    /// <summary>Two arrows for the lower corners, which turn a character.</summary>
-    public static Widget turnButtons(SelectedCharacterView view) => new Stack(
-        Skin.IconButton("rotate-left", view.rotateLeft).At(Anchor.BottomLeft),
-        Skin.IconButton("rotate-right", view.rotateRight).At(Anchor.BottomRight)).Inset(Skin.Gap);
-
     protected override void Draw(DrawList list)
     {
         var size = scenery.Size * scale;

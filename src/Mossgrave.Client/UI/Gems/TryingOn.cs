@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>Previews of cosmetics that may not be owned yet.</summary>
 public static class TryingOn
 {
     /// <summary>Shows a mount by itself, and any other cosmetic on the local player, facing the camera.</summary>

@@ -5,7 +5,7 @@ public sealed class GuildInfoUI : BaseUI
 {
     private const float LEGEND_WIDTH = 178;
 
-    private static readonly Color OwnGuildColor = Color.FromHex(0x8BF325), OtherGuildColor = Color.FromHex(0xFBFF00);
+    private static readonly Color OtherGuildColor = Color.FromHex(0xFBFF00);
 
     public readonly Label titleText, charterText, memberCountText;
     public Guild? guild;
@@ -31,13 +31,14 @@ public sealed class GuildInfoUI : BaseUI
 
         Root = Skin.Panel(new Row(gap: 6,
             new Column(gap: 6, heading, charter.Grow()).Grow(),
-            Skin.Inset(Skin.Heading("Legend").TextCentered(), Skin.Divider(), legendList.Grow()).Wide(LEGEND_WIDTH)).Grow());
+            LegendMarkEntry.panelOf(legendList).Wide(LEGEND_WIDTH)).Grow());
     }
 
     public void Show(Guild guild)
     {
         this.guild = guild;
-        (titleText.Text, titleText.Color) = (guild.name, guild.guildID == Player.player.guildID ? OwnGuildColor : OtherGuildColor);
+        titleText.Text = guild.name;
+        titleText.Color = guild.guildID == Player.player.guildID ? NameStyle.ownGuildColor : OtherGuildColor;
         (charterText.Text, noCharterText.Visible) = (guild.charter, guild.charter.Length == 0);
         memberCountText.Text = $"{guild.memberCount} members";
         legendList.Reload();

@@ -25,7 +25,7 @@ public sealed class GuildRankEntry : Stack
                 upButton = Skin.IconButton("arrow-up", moveUp),
                 downButton = Skin.IconButton("arrow-down", moveDown),
                 deleteButton = Skin.IconButton("trash", delete, Tone.Red)),
-            newRankContainer = Skin.Button(Tone.Wood, Skin.IconText("plus", Skin.Text("Add Rank")), newRank).Centered());
+            newRankContainer = Skin.Button(Tone.Wood, "plus", "Add Rank", newRank).Centered());
         rankInputField.Changed += onEditText;
     }
 

@@ -20,7 +20,7 @@ public sealed partial class GuildSettingsUI
             ranksButton = pageButton("crown", "Ranks", showRankSorting),
             permissionsButton = pageButton("guild-key", "Permissions", showRankPermissions),
             new Stack(Skin.LargeIcon("guild-banner")).Grow(),
-            inviteButton = Skin.Button(Tone.Green, Skin.IconText("plus", Skin.Text("Invite")), invite),
+            inviteButton = Skin.Button(Tone.Green, "plus", "Invite", invite),
             Skin.Button(Tone.Red, leaveButtonText = Skin.Text(), leaveGuild));
 
         aboutSettings = new Column(Skin.Gap,

@@ -6,7 +6,7 @@ public sealed class ChargeBar : BaseUI
     private const string CHARGING_STATE = "ChargingBar", FINISH_STATE = "FinishCharging";
     private const float MOUNT_SECONDS = 2, FADE_IN_SECONDS = 0.12f, FINISH_SECONDS = 0.6f, WIDTH = 72;
 
-    private static readonly Color chargingColor = Utils.hexToColor("FFC200");
+    private static readonly Color chargingColor = Color.FromHex(0xFFC200);
 
     public readonly Image progressBar;
     public readonly Label text;
@@ -21,7 +21,7 @@ public sealed class ChargeBar : BaseUI
     {
         var bar = Skin.Bar(chargingColor, height: 13).Wide(WIDTH);
         (progressBar, text) = (bar.fill, bar.caption);
-        worldCanvas = Attach(new WorldCanvas(bar, short.MaxValue) { Anchor = Anchor.Top, Enabled = false });
+        worldCanvas = Attach(new WorldCanvas(bar, PlateSkin.TOP_ORDER) { Anchor = Anchor.Top, Enabled = false });
         animator = Attach(new Animator(
             new Clip(CHARGING_STATE, FADE_IN_SECONDS).Track(alpha => bar.Alpha = alpha, (0, 0f), (FADE_IN_SECONDS, 1f)),
             new Clip(FINISH_STATE, FINISH_SECONDS)

@@ -127,4 +127,6 @@ public sealed partial class HUD : BaseUI
         teleportSweep.Visible = teleportCooldown > 0 && float.IsFinite(teleportCooldownLength);
         teleportSweep.FillAmount = 1 - teleportCooldown / teleportCooldownLength;
     }
+
+    public enum HUDType { Mobile, Controller, KeyboardMouse }
 }

@@ -33,9 +33,7 @@ public sealed class InteractButton : Stack
     public void setInteract(WorldItem worldItem)
     {
         this.worldItem = worldItem;
-        var sprites = SpriteAtlasLoader.instance;
-        bool isGold = GameData.data.getItem(worldItem.itemID).itemType == ItemType.Gold;
-        var icon = isGold ? sprites.getGoldsprite(worldItem.amount) : sprites.getInventorySprite(worldItem.itemID);
+        var icon = SpriteAtlasLoader.instance.getPickupSprite(worldItem.itemID, worldItem.amount);
         offer(InteractType.Item, ("Pick up", icon));
     }
 

@@ -41,9 +41,7 @@ public sealed class PickupAnimation : BaseUI
         setOpen(pickedUpQueue.TryDequeue(out var item));
         if (item is null) return;
 
-        var sprites = SpriteAtlasLoader.instance;
-        bool isGold = item.itemType == ItemType.Gold;
-        itemImage.Sprite = isGold ? sprites.getGoldsprite(item.count) : sprites.getInventorySprite(item.itemId);
+        itemImage.Sprite = SpriteAtlasLoader.instance.getPickupSprite(item.itemId, item.count);
         itemNameText.Text = item.count > 1 ? $"{item.count}x {item.name}" : item.name;
         animator.Play(STATE);
     }

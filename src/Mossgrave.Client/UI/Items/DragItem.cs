@@ -69,8 +69,7 @@ public sealed partial class DragItem : BaseUI
             return;
         }
 
-        itemText.Text = item.count.ToString();
-        itemText.Visible = item.count > 1;
+        itemText.showCount(item.count);
     }
 
     public void updateImagePos(Vector2 position) => dragObjTransform.CenterOn(position);

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>The camera of the full map.</summary>
 public sealed class FullmapCamera : MapCamera
 {
     /// <summary>A view of thousands of tiles is redrawn only once in this many frames.</summary>

@@ -4,7 +4,7 @@ namespace Mossgrave.Client;
 public abstract class MapCamera : Behaviour
 {
     public readonly Camera camera =
-        new() { Layers = [PhysicsLayers.UNWALKABLE], Background = Color.FromHex(0x16302F), Enabled = false };
+        new() { Layers = [PhysicsLayers.UNWALKABLE], Background = GameCamera.background, Enabled = false };
 
     /// <summary>Shows what was last drawn.</summary>
     public readonly Image picture = new();

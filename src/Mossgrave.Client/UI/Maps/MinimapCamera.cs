@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>The camera of the minimap.</summary>
 public sealed class MinimapCamera : MapCamera
 {
     public static MinimapCamera instance => Instance<MinimapCamera>.Required;

@@ -152,7 +152,7 @@ public sealed partial class NpcShopUI : StationUI
         bool canBuy = canAfford && inventory.canAdd(item.itemId, item.stackable, buyCount);
 
         buyItemImage.Sprite = SpriteAtlasLoader.instance.getInventorySprite(item.itemId);
-        (buyNameText.Text, buyNameText.Color) = (item.name, Utils.getRarityColor(item.rarity));
+        buyNameText.showName(item);
         buyAmountText.Text = buyCount.ToString();
         ShopItemSlot.showPrice(costText, cost);
         statusText.Text = canAfford ? "Not enough inventory space" : "Not enough gold";

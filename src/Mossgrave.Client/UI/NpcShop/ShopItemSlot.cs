@@ -43,7 +43,7 @@ public sealed class ShopItemSlot : Button
     {
         show(item);
         showPrice(costText, pricePaidFor(item));
-        (itemCountText.Text, itemCountText.Visible) = (item.count.ToString(), item.count > 1);
+        itemCountText.showCount(item.count);
     }
 
     public void clear() => show(null);
@@ -67,8 +67,7 @@ public sealed class ShopItemSlot : Button
     protected override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        ItemHoverUI.ui.Hide();
-        SplitItemUI.ui.Hide();
+        ItemHoverUI.hideItemPopups();
     }
 
     private static long pricePaidFor(Item sold) => (long)sold.count * sold.npcBuyPrice;
@@ -81,6 +80,6 @@ public sealed class ShopItemSlot : Button
         if (shown is null) return;
 
         itemImage.Sprite = SpriteAtlasLoader.instance.getInventorySprite(shown.itemId);
-        (nameText.Text, nameText.Color) = (shown.name, Utils.getRarityColor(shown.rarity));
+        nameText.showName(shown);
     }
 }

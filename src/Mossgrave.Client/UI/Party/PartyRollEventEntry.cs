@@ -1,7 +1,7 @@
 namespace Mossgrave.Client;
 
 /// <summary>One loot roll: the item, the time that is left, and the three answers.</summary>
-public sealed partial class PartyRollEventEntry : PooledObject
+public sealed class PartyRollEventEntry : PooledObject
 {
     private const float WIDTH = 196;
 
@@ -30,7 +30,7 @@ public sealed partial class PartyRollEventEntry : PooledObject
     {
         var item = GameData.data.makeNewItem(partyRollEvent.itemID, partyRollEvent.itemCount);
         (this.partyRollEvent, choice, timerBar.amount) = (partyRollEvent, Choice.ABANDON, 1);
-        (itemNameText.Text, itemNameText.Color) = (item.name, Utils.getRarityColor(item.rarity));
+        itemNameText.showName(item);
         itemSlot.setItem(item);
         itemSlot.setText(partyRollEvent.itemCount > 1 ? $"{partyRollEvent.itemCount}" : "");
     }
@@ -54,7 +54,7 @@ public sealed partial class PartyRollEventEntry : PooledObject
     public void abandon() => reply(Choice.ABANDON);
 
     private static Button answer(Tone tone, string icon, string text, Action clicked) =>
-        Skin.Button(tone, Skin.IconText(icon, Skin.Text(text)), clicked).Padded(0, 2, 0, 4).Grow();
+        Skin.Button(tone, icon, text, clicked).Padded(0, 2, 0, 4).Grow();
 
     private void reply(Choice answer)
     {
@@ -63,5 +63,12 @@ public sealed partial class PartyRollEventEntry : PooledObject
         (choice, roll.isActive) = (answer, false);
         PartyRollUI.ui.removeEntry(roll.id);
         Network.send(new PartyRollEventReplyRequest(roll, choice));
+    }
+
+    public enum Choice
+    {
+        NEED,
+        GREED,
+        ABANDON,
     }
 }

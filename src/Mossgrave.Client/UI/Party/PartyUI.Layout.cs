@@ -12,7 +12,7 @@ public sealed partial class PartyUI
 
     public PartyUI() : base(CanvasOrder.Hud)
     {
-        optionsButton = Skin.Button(Tone.Wood, Skin.IconText("party-options", Skin.Text("Party")),
+        optionsButton = Skin.Button(Tone.Wood, "party-options", "Party",
             () => PartyOptionsUI.ui.toggleVisibility());
         var frames = new Column(gap: 1, optionsButton.Padded(4, 1, 6, 3).Aligned(x: Align.Start), partyMemberHolder);
         Root = new SafeAreaContainer(frames.Wide(WIDTH).At(Anchor.TopLeft, place.X, place.Y));

@@ -10,8 +10,6 @@ public sealed class DamageNumber : Behaviour
 
     public static readonly Template template = new("DamageNumber", made => made.Add(new DamageNumber()));
 
-    private static readonly Color criticalColor = Color.FromBytes(255, 235, 4);
-
     public readonly Label text = PlateSkin.label().InBold();
 
     private readonly GravityBody rigidBody = new() { Gravity = GRAVITY };
@@ -21,7 +19,7 @@ public sealed class DamageNumber : Behaviour
     {
         if (hitType == HitType.TOMATO_HIT) launch("SPLAT!", Color.Red, NORMAL_SIZE);
         else if (dmg <= 0) launch(isOnSelf ? "Dodge" : "Miss", Color.White, NORMAL_SIZE);
-        else if (isCritical) launch(dmg.ToString(), isOnSelf ? Color.Red : criticalColor, CRITICAL_SIZE);
+        else if (isCritical) launch(dmg.ToString(), isOnSelf ? Color.Red : Color.Yellow, CRITICAL_SIZE);
         else launch(dmg.ToString(), isOnSelf ? Color.Red : Color.White, NORMAL_SIZE);
     }
 

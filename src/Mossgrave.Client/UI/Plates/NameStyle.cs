@@ -3,8 +3,10 @@ namespace Mossgrave.Client;
 /// <summary>How a player's name and guild tag look, on the plate and in the profile alike.</summary>
 public static class NameStyle
 {
-    private static readonly Color staffColor = Utils.hexToColor("FF8800"), partyColor = Utils.hexToColor("5ECAFF");
-    private static readonly Color ancientColor = Utils.hexToColor("FFF200"), ownGuildColor = Utils.hexToColor("8BF325");
+    public static readonly Color ownGuildColor = Color.FromHex(0x8BF325);
+
+    private static readonly Color staffColor = Color.FromHex(0xFF8800), partyColor = Color.FromHex(0x5ECAFF);
+    private static readonly Color ancientColor = Color.FromHex(0xFFF200);
 
     /// <summary>Markup for a label whose sprites are <see cref="Skin.NameBadges"/>.</summary>
     public static string withBadges(string name, Membership membership, StaffLevel staffLevel)

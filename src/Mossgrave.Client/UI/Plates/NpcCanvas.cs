@@ -9,8 +9,6 @@ public sealed class NpcCanvas : EntityCanvas
     private const string STUN_STATE = "Stun";
     private const float BAR_WIDTH = 32, STUN_FRAME_SECONDS = 0.12f;
 
-    private static readonly Color townsfolk = Color.FromHex(0xFBDA6E);
-
     public readonly Label levelText = PlateSkin.label();
     public readonly Image lvlSkullIcon = new Image(PlateSkin.sprite("skull")).Hidden();
     public readonly Image effectImage = new Image(PlateSkin.sprite("stun_0")).Hidden();
@@ -23,10 +21,10 @@ public sealed class NpcCanvas : EntityCanvas
     {
         this.isMonster = isMonster;
         var health = new Row(gap: 2, lvlSkullIcon, levelText, PlateSkin.bar(hpFill, BAR_WIDTH)) { Visible = isMonster };
-        canvas.Root = PlateSkin.plate(noticeObj, nameText.Colored(townsfolk), health.Centered(), effectImage);
+        canvas.Root = PlateSkin.plate(noticeObj, nameText.Colored(TextColor.Heading), health.Centered(), effectImage);
         canvas.Enabled = !isMonster;
 
-        var stars = Content.Atlas("ui").Frames("plate-stun");
+        var stars = Skin.Frames("plate-stun");
         animator = new Animator(new Clip(STUN_STATE, stars.Length * STUN_FRAME_SECONDS) { Loops = true }
             .Steps(frame => effectImage.Sprite = frame, [.. stars.Select((frame, i) => (i * STUN_FRAME_SECONDS, frame))]))
         { Enabled = false };

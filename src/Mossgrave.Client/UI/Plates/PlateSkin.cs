@@ -4,19 +4,18 @@ namespace Mossgrave.Client;
 public static class PlateSkin
 {
     /// <summary>Sorting orders, all above the map.</summary>
-    public const int PLATE_ORDER = 1000, BUBBLE_ORDER = 1001, NUMBER_ORDER = 1002;
+    public const int PLATE_ORDER = 1000, BUBBLE_ORDER = 1001, NUMBER_ORDER = 1002, TOP_ORDER = short.MaxValue;
 
     private static readonly Color peaceful = Color.FromHex(0xFFDD00);
     private static readonly Color frame = Color.FromHex(0x1E1626), empty = Color.FromHex(0x4A1A30);
 
-
     /// <summary>From trivial to deadly.</summary>
     public static readonly IReadOnlyList<Color> npcLevelColors =
-        [.. new[] { "767676", "51BD49", "FAFF00", "FF9000", "EC1010" }.Select(Utils.hexToColor)];
+        [.. new[] { 0x767676, 0x51BD49, 0xFAFF00, 0xFF9000, 0xEC1010 }.Select(Color.FromHex)];
 
     public static Color deadliest => npcLevelColors[^1];
 
-    public static Sprite sprite(string name) => Content.Sprite("ui", "plate-" + name);
+    public static Sprite sprite(string name) => Skin.Sprite("plate-" + name);
 
     /// <summary>Stacks a plate's rows, a little above the head, which bobs.</summary>
     public static Widget plate(params Widget[] rows) => new Column(rows).Padded(left: 0, top: 0, right: 0, bottom: 2);

@@ -29,6 +29,9 @@ public sealed class LegendMarkEntry : Row
         }
     }
 
+    public static Image panelOf(VirtualList<LegendMarkEntry> list) =>
+        Skin.Inset(Skin.Heading("Legend").TextCentered(), Skin.Divider(), list.Grow());
+
     public void SetData(LegendMark mark)
     {
         icon.Sprite = legendMarkIcons.ElementAtOrDefault(mark.icon);

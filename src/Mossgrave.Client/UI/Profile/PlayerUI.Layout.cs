@@ -31,29 +31,20 @@ public sealed partial class PlayerUI
         Root = Skin.Window("Profile", Hide,
             new Row(gap: 6,
                 Skin.Panel(nameText, guildButton, paperDoll().Centered()),
-                Skin.Inset(Skin.Heading("Legend").TextCentered(), Skin.Divider(), legendList.Grow()).Wide(LEGEND_WIDTH)),
+                LegendMarkEntry.panelOf(legendList).Wide(LEGEND_WIDTH)),
             new Stack(leftSideButtons, new Row(gap: 6, new Stack(helmetToggle.Centered()).Grow(), dyesButton)));
     }
 
     private static Button action(string icon, string text, Action clicked) =>
-        Skin.Button(Tone.Wood, Skin.IconText(icon, Skin.Text(text)), clicked).Padded(4, 3, 4, 4);
+        Skin.Button(Tone.Wood, icon, text, clicked).Padded(4, 3, 4, 4);
 
-    private Column paperDoll() => new(gap: 2,
-        new Row(gap: 2,
-            new Column(gap: 1, slotsFor(EquipmentType.Head, EquipmentType.Body, EquipmentType.Legs, EquipmentType.Feet)),
-            Skin.Inset(
-                characterView.Centered().Grow(),
-                new Row(
-                    Skin.IconButton("rotate-left", characterView.rotateLeft),
-                    new Spacer(),
-                    Skin.IconButton("rotate-right", characterView.rotateRight))).Wide(96),
-            new Column(gap: 1, slotsFor(EquipmentType.Necklace, EquipmentType.Ring, EquipmentType.Trinket, EquipmentType.Pet))),
-        new Row(gap: 6, slotsFor(EquipmentType.Weapon, EquipmentType.Shield, EquipmentType.Mount)).Centered());
+    private Column paperDoll() =>
+        new(gap: 2, EquipmentLayout.around(likeness(), type => EquipSlot.forProfile(type).With(equipSlots.Add)));
 
-    private EquipSlot[] slotsFor(params EquipmentType[] types)
-    {
-        var slots = Array.ConvertAll(types, type => EquipSlot.forProfile(type));
-        equipSlots.AddRange(slots);
-        return slots;
-    }
+    private Image likeness() => Skin.Inset(
+        characterView.Centered().Grow(),
+        new Row(
+            Skin.IconButton("rotate-left", characterView.rotateLeft),
+            new Spacer(),
+            Skin.IconButton("rotate-right", characterView.rotateRight))).Wide(96);
 }

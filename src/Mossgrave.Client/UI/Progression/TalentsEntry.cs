@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>One talent's row: what it is worth, its points, and the buttons that move them.</summary>
 public sealed class TalentsEntry : Stack
 {
-    private static readonly Color valueColor = Utils.hexToColor("FFD500");
+    private static readonly Color valueColor = Color.FromHex(0xFFD500);
 
     public readonly Talent talent;
     public readonly Label talentValueText = Skin.Text().InBold(), talentPointsText = Skin.Text().TextCentered();

@@ -23,7 +23,7 @@ public sealed class QuestRewardEntry : Button
         var item = GameData.data.getItem(itemId);
         (rewardId, rewardAmount) = (itemId, amount);
         itemImage.Sprite = SpriteAtlasLoader.instance.getInventorySprite(itemId);
-        (itemText.Text, itemText.Color) = (item.name, Utils.getRarityColor(item.rarity));
+        itemText.showName(item);
         amountText.Text = amount > 1 ? $"x{amount}" : "";
         removeHighlight();
     }

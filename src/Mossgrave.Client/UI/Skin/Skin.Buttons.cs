@@ -27,6 +27,10 @@ public static partial class Skin
     public static Button Button(Tone tone, Widget content, Action? clicked = null) =>
         Clicking(StyleOf(tone), clicked, content.Centered());
 
+    /// <summary>A button with an icon before its text.</summary>
+    public static Button Button(Tone tone, string icon, string text, Action clicked) =>
+        Button(tone, IconText(icon, Text(text)), clicked);
+
     /// <summary>A square button, named after its icon.</summary>
     public static Button IconButton(string icon, Action? clicked = null, Tone tone = Tone.Wood) =>
         Button(tone, Icon(icon), clicked).Padded(3, 3, 3, 5).Centered().Named(icon);
@@ -74,10 +78,16 @@ public static partial class Skin
     public static Row Stepper(Label number, Action down, Action up) =>
         new(gap: 2, IconButton("minus", down), Inset(number).Padded(3).AtLeast(width: 32).Centered(), IconButton("plus", up));
 
+    /// <summary>Two arrows for the lower corners, which turn a character.</summary>
+    public static Stack TurnButtons(SelectedCharacterView view) => new Stack(
+        IconButton("rotate-left", view.rotateLeft).At(Anchor.BottomLeft),
+        IconButton("rotate-right", view.rotateRight).At(Anchor.BottomRight)).Inset(Gap);
+
     /// <summary>Takes the click from a button whose action makes its own sound.</summary>
     public static Button Silent(this Button button) => button.With(silent => silent.Clicked -= PlayClick);
 
-    private static void PlayClick() => SoundManager.manager.playSound("ui_generic_click");
+    /// <summary>For an action that clicks however it was set off.</summary>
+    public static void PlayClick() => SoundManager.manager.playSound("ui_generic_click");
 
     private static Button Clicking(ButtonStyle style, Action? clicked, Widget content) => new(style, PlayClick + clicked, content);
 

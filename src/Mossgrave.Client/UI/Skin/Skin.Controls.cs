@@ -30,14 +30,6 @@ public static partial class Skin
     /// <summary>One of a <see cref="ToggleGroup"/>.</summary>
     public static Toggle Radio(string text, Action<bool>? changed = null) => BoxToggle("radio", text, changed);
 
-    /// <summary>A tab that keeps its own state, for a <see cref="ToggleGroup"/>.</summary>
-    public static Toggle TabToggle(string text, Action<bool>? changed = null) =>
-        Clicking(new ToggleStyle(States("tab"), States("tab-on")) { Padding = TabPadding }, changed, Text(text).TextCentered());
-
-    /// <summary>A line of a list that stays marked once it is clicked, its children in a row.</summary>
-    public static Toggle RowToggle(Action<bool>? changed, params IEnumerable<Widget> children) =>
-        Clicking(RowStyle, changed, new Row(Gap, children));
-
     public static Slider Slider(float min, float max, Action<float>? changed = null, float step = 0) =>
         new(new SliderStyle(Sprite("track"), Sprite("track-fill"), States("handle")), min, max, changed) { Step = step };
 

@@ -10,8 +10,8 @@ public sealed partial class InspectPlayerUI
 
     public InspectPlayerUI() : base(CanvasOrder.Chat + 2)
     {
-        var inspectButton = Skin.Button(Tone.Wood, Skin.IconText("search", Skin.Text("Inspect")), inspect);
-        tradeButton = Skin.Button(Tone.Green, Skin.IconText("gold", Skin.Text("Trade")), startTrade);
+        var inspectButton = Skin.Button(Tone.Wood, "search", "Inspect", inspect);
+        tradeButton = Skin.Button(Tone.Green, "gold", "Trade", startTrade);
         card = Skin.HudPanel(new Row(gap: 6,
             Skin.Portrait(head, levelText),
             new Column(Skin.Gap, nameText, new Row(gap: 3, inspectButton, tradeButton)).Centered())).Padded(7, 6);

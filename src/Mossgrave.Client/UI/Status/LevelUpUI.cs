@@ -13,7 +13,7 @@ public sealed class LevelUpUI : Behaviour
     {
         var levelUp = made.Add(new LevelUpUI());
         made.Add(levelUp.animator);
-        made.AddChild("Banner", lift).Add(new WorldCanvas(new Stack(levelUp.banner), short.MaxValue));
+        made.AddChild("Banner", lift).Add(new WorldCanvas(new Stack(levelUp.banner), PlateSkin.TOP_ORDER));
     });
 
     public readonly Label text = Skin.Heading().WithMarkup().With(label => label.Sprites = Skin.SkillIcons);

@@ -38,7 +38,7 @@ public sealed partial class SplashScreen : BaseUI
 
     public void playGame()
     {
-        SoundManager.manager.playSound("ui_generic_click");
+        Skin.PlayClick();
         ConnectGameUI.ui.loginToGame();
     }
 

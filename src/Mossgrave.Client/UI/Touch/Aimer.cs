@@ -6,7 +6,7 @@ public sealed class Aimer : Behaviour
     /// <summary>From the character to the crosshair, in world units.</summary>
     public const float realDistance = 50;
 
-    private const int UNDER_THE_INTERFACE = short.MaxValue - 1;
+    private const int UNDER_THE_INTERFACE = PlateSkin.TOP_ORDER - 1;
 
     public readonly SpriteRenderer background, crosshair;
 

@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>Shows while an ability is aimed. Letting go over it keeps the charge.</summary>
 public sealed class CancelAbilityButton : Stack
 {
-    private static readonly Color hoveredColor = Utils.hexToColor("80F7FF");
+    private static readonly Color hoveredColor = Color.FromHex(0x80F7FF);
 
     public readonly Image baseImg = new(Skin.Sprite("aim-cancel"));
     public bool cancelled;

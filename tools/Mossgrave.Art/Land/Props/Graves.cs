@@ -2,6 +2,7 @@ using static Mossgrave.Art.Land.Materials;
 
 namespace Mossgrave.Art.Land;
 
+/// <summary>The graveyard's stones and walls.</summary>
 internal static class Graves
 {
     public static Prop Rounded(int seed) => Grave(seed, """

@@ -2,6 +2,7 @@ using static Mossgrave.Art.Land.Materials;
 
 namespace Mossgrave.Art.Land;
 
+/// <summary>Buildings, and the signs and roofs that tell them apart.</summary>
 internal static class Houses
 {
     public static readonly Ramp Clay = Ramp.FromHex(0x4A1A30, 0x7E3234, 0xB04C3C, 0xCE6A48, 0xE88F5E);

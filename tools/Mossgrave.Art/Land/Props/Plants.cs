@@ -2,6 +2,7 @@ using static Mossgrave.Art.Land.Materials;
 
 namespace Mossgrave.Art.Land;
 
+/// <summary>Herbs, flowers and ferns, one cell each.</summary>
 internal static class Plants
 {
     public static Prop Moonleaf() => Rooted("""

@@ -1,5 +1,6 @@
 namespace Mossgrave.Art.Land;
 
+/// <summary>Boulders, ore veins and cliffs.</summary>
 internal static class Rocks
 {
     private static readonly Ramp Cliff = Ramp.FromHex(0x2E2B40, 0x524A5C, 0x756A74, 0x9A8E8C, 0xBFB4A6);

@@ -1,5 +1,6 @@
 namespace Mossgrave.Art.Land;
 
+/// <summary>Trees, and what is left of them when they are felled.</summary>
 internal static class Trees
 {
     public static readonly Ramp Summer = Ramp.FromHex(0x1C4038, 0x2B6440, 0x448A45, 0x6DAC4F, 0xA2CF62);

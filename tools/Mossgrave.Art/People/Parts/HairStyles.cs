@@ -1,5 +1,6 @@
 namespace Mossgrave.Art.People;
 
+/// <summary>The hair styles, in the key colours of hair.</summary>
 internal static class HairStyles
 {
     public static readonly Views Tousled = Parse(-26, """

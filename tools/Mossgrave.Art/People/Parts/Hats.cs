@@ -1,5 +1,6 @@
 namespace Mossgrave.Art.People;
 
+/// <summary>Headwear, by the name that its sheet begins with.</summary>
 internal static class Hats
 {
     public static readonly Dictionary<string, Hat> All = new()

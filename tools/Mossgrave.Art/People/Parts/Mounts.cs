@@ -1,5 +1,6 @@
 namespace Mossgrave.Art.People;
 
+/// <summary>The animals that can be ridden.</summary>
 internal static class Mounts
 {
     private static readonly Ramp Chestnut = Ramp.FromHex(0x2F1D22, 0x8E5232, 0xBC7840, 0xDA9E58, 0xEEC47E);

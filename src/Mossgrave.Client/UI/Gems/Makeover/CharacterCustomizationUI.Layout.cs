@@ -35,14 +35,14 @@ public sealed partial class CharacterCustomizationUI
             figure.Floating(),
             sparkles.Floating(),
             dyeNotVisibleObj = Skin.Shade(dyeNotVisibleText = Skin.Paragraph().TextCentered()).At(Anchor.Top, 0, 4),
-            Showcase.turnButtons(characterView));
+            Skin.TurnButtons(characterView));
         var purse = new Row(Skin.Gap,
             Skin.Inset(Skin.IconText("gold", goldText = Skin.Text().Colored(TextColor.Gold)).Centered().Grow()).Grow(),
             Skin.Inset(Skin.IconText("gem", gemsText = Skin.Text().Colored(TextColor.Gems)).Centered().Grow()).Grow());
 
         purchaseUnlockObj = new Column(gap: 3,
             Skin.IconText("gem", gemsPriceText = Skin.Inscription().InBold()).Centered(),
-            unlockButton = Skin.Button(Tone.Violet, Skin.IconText("lock", Skin.Text("Unlock")), unlockProduct)).Centered();
+            unlockButton = Skin.Button(Tone.Violet, "lock", "Unlock", unlockProduct)).Centered();
         var details = Skin.Parchment(new Row(gap: 6,
             new Column(gap: 2,
                 productTitleText = Skin.Inscription().InBold().InSize(2 * Font.NativeSize),

@@ -3,8 +3,6 @@ namespace Mossgrave.Client;
 /// <summary>The makeover window: hair, colours and dyes are tried on the preview, unlocked with gems and paid in gold.</summary>
 public sealed partial class CharacterCustomizationUI : GemSpendingUI
 {
-    private static readonly Color Met = Color.FromHex(0x00FF00), Unmet = Color.FromHex(0xFF0000);
-
     private static readonly DyeProduct Basic = new(ProductType.Dye, MakeoverChoices.BASIC)
     {
         name = "Basic",
@@ -195,7 +193,7 @@ public sealed partial class CharacterCustomizationUI : GemSpendingUI
         var changes = choices.changes();
         int cost = changes.Sum(product => product.makeOverCost);
         bool canPay = Player.player.inventory.gold >= cost;
-        (makeOverPriceText.Text, makeOverPriceText.Color) = (cost.ToString(), canPay ? Met : Unmet);
+        (makeOverPriceText.Text, makeOverPriceText.Color) = (cost.ToString(), canPay ? Color.Green : Color.Red);
         okButtonGreen.Interactable = canPay && choices.areSettled && changes.Count > 0;
     }
 

@@ -5,8 +5,6 @@ public sealed class ProductSlot : Button
 {
     private const float SampleScale = 2, HeadScale = 1.5f, HeadDrop = 11;
 
-    private static readonly Color LockedFrame = Color.FromHex(0xFF0000);
-
     public readonly PlayerBodyPartUI inventoryImage = new();
     public readonly Image lockImage, highlightImage;
 
@@ -15,7 +13,7 @@ public sealed class ProductSlot : Button
         Add(inventoryImage,
             highlightImage = Skin.Icon("sample-frame").Floating(),
             lockImage = Skin.Icon("lock").At(Anchor.BottomRight, -1, -1));
-        Pressed += hideItemPopups;
+        Pressed += ItemHoverUI.hideItemPopups;
         Clicked += choose;
     }
 
@@ -25,7 +23,7 @@ public sealed class ProductSlot : Button
     {
         (this.product, Name, Interactable) = (product, product.name, true);
         lockImage.Visible = MakeoverChoices.isLocked(product);
-        (highlightImage.Visible, highlightImage.Color) = (isSelected, lockImage.Visible ? LockedFrame : Color.White);
+        (highlightImage.Visible, highlightImage.Color) = (isSelected, lockImage.Visible ? Color.Red : Color.White);
 
         disableDye();
         if (product is HairProduct hair) showHead(hair);
@@ -43,17 +41,11 @@ public sealed class ProductSlot : Button
     public void updateRecolor(int skin, int hair, int eye) =>
         inventoryImage.Color = inventoryImage.Color.withHead(skin, hair, eye);
 
-    private static void hideItemPopups()
-    {
-        ItemHoverUI.ui.Hide();
-        SplitItemUI.ui.Hide();
-    }
-
     private void choose()
     {
         if (product is null) return;
 
-        SoundManager.manager.playSound("ui_generic_click");
+        Skin.PlayClick();
         CharacterCustomizationUI.ui.selectProduct(product);
     }
 

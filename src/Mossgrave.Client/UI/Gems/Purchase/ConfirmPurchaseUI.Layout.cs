@@ -22,7 +22,7 @@ public sealed partial class ConfirmPurchaseUI
             new Stack(shopEntry.Root, sparkles.Floating()).Sized(146, 126),
             confirmText = Skin.Paragraph().TextCentered().AtLeast(height: TextHeight),
             Skin.Buttons(
-                yesButton = Skin.Button(Tone.Violet, Skin.IconText("gem", Skin.Text("Confirm")), confirm).Grow(),
+                yesButton = Skin.Button(Tone.Violet, "gem", "Confirm", confirm).Grow(),
                 cancelButton = Skin.Button(Tone.Red, "Cancel", cancel).Silent().Grow(),
                 okButton = Skin.Button(Tone.Green, "OK", Hide).Silent().Grow()).Tall(24));
 

@@ -49,8 +49,7 @@ public sealed partial class ShopUI : GemSpendingUI
         (currentCategory, selectedShopCategory) = (category, shopCategoryEntry);
         shopCategoryEntry.setSelected();
 
-        string name = category.ToString();
-        menu.setTitle($"Shop: {name[0]}{name[1..].ToLowerInvariant()}");
+        menu.setTitle("Shop: " + Utils.titleCase(category));
         showPage(0, ignoreSelect: false);
     }
 

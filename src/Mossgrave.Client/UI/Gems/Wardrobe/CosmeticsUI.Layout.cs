@@ -40,7 +40,7 @@ public sealed partial class CosmeticsUI
             Skin.Icon("menu-wardrobe").With(icon => icon.Scale = new(2)),
             Skin.Caption("Nothing here but moths.").TextCentered()).Centered();
         card = new Column(Skin.Gap,
-            new Stack(playerCard.Root, turnButtons = Showcase.turnButtons(playerCard.characterView).Inset(7, 0, 7, 36)).Grow(),
+            new Stack(playerCard.Root, turnButtons = Skin.TurnButtons(playerCard.characterView).Inset(7, 0, 7, 36)).Grow(),
             Skin.Parchment(new Stack(descriptionText = Skin.Inscription().TextCentered()).Grow()).Padded(8, 3).Tall(32),
             hintText = Skin.Caption().TextCentered(),
             buttons = new ProductButtons(buyItem, equipItem).Tall(ButtonHeight));

@@ -37,12 +37,10 @@ public sealed partial class BigInventoryUI
     }
 
     private Image characterPanel() => Skin.Panel(
+    [
         new Row(Skin.Gap, (characterView.nameText = Skin.Heading().Truncated()).Grow(), levelText).Padded(2, 0).Grow(),
-        new Row(gap: 2,
-            new Column(gap: 1, slotsFor(EquipmentType.Head, EquipmentType.Body, EquipmentType.Legs, EquipmentType.Feet)),
-            likeness().Grow(),
-            new Column(gap: 1, slotsFor(EquipmentType.Necklace, EquipmentType.Ring, EquipmentType.Trinket, EquipmentType.Pet))),
-        new Row(gap: 6, slotsFor(EquipmentType.Weapon, EquipmentType.Shield, EquipmentType.Mount)).Centered());
+        .. EquipmentLayout.around(likeness().Grow(), type => new EquipSlot(type, LARGE).With(equipSlotsList.Add)),
+    ]);
 
     private Image likeness() => new Image(Skin.Sprite("slot"),
         new Stack(Skin.Icon("glade").With(glade => glade.Scale *= LIKENESS_SCALE), characterView.Centered()).Inset(2).Clipped(),
@@ -64,11 +62,4 @@ public sealed partial class BigInventoryUI
 
     private static Row statRow(int icon, string name, Label value) =>
         new Row(gap: 3, new Image(Skin.StatIcons[icon]), Skin.Caption(name).Truncated().Grow(), value).Padded(4, 1);
-
-    private EquipSlot[] slotsFor(params EquipmentType[] types)
-    {
-        EquipSlot[] slots = [.. types.Select(type => new EquipSlot(type, LARGE))];
-        equipSlotsList.AddRange(slots);
-        return slots;
-    }
 }

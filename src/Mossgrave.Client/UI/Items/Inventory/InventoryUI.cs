@@ -22,8 +22,7 @@ public partial class InventoryUI : ContainerUI
         if (!isOpen) return;
 
         base.Hide();
-        ItemHoverUI.ui.Hide();
-        SplitItemUI.ui.Hide();
+        ItemHoverUI.hideItemPopups();
         BankUI.ui.HideIfOpen();
         TradeUI.ui.HideIfOpen();
         NpcShopUI.ui.HideIfOpen();

@@ -63,11 +63,7 @@ public class GenericContainerSlot : Image
     public virtual bool canDrop(GenericContainerSlot fromSlot, Item? item) =>
         itemTypes.Count == 0 || (item is not null && itemTypes.Contains(item.itemType));
 
-    protected override void OnPointerDown(PointerEvent pointer)
-    {
-        ItemHoverUI.ui.Hide();
-        SplitItemUI.ui.Hide();
-    }
+    protected override void OnPointerDown(PointerEvent pointer) => ItemHoverUI.hideItemPopups();
 
     protected override void OnClick(PointerEvent pointer) => ItemHoverUI.ui.Show(this, item, index);
 

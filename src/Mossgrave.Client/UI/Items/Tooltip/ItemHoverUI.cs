@@ -16,6 +16,13 @@ public sealed partial class ItemHoverUI : BaseUI
 
     public bool mouseIsOver => baseTransform.IsHovered;
 
+    /// <summary>Closes the tooltip, and the dialog that it leads to.</summary>
+    public static void hideItemPopups()
+    {
+        ui.Hide();
+        SplitItemUI.ui.Hide();
+    }
+
     public void Show(GenericContainerSlot slot, Item? item, int itemIndex)
     {
         if (item is null) return;

@@ -5,8 +5,7 @@ public static class Requirement
 {
     private const int MOST_CLASSES_LISTED = 3;
 
-    public static void show(Label label, string text, bool isMet) =>
-        (label.Text, label.Color, label.Visible) = (text, isMet ? Color.Green : Color.Red, true);
+    public static void show(Label label, string text, bool isMet) => label.Report(text, isMet ? Color.Green : Color.Red);
 
     public static void showLevel(Label label, EquipmentItem gear)
     {
@@ -20,11 +19,5 @@ public static class Requirement
     }
 
     public static void showSkill(Label label, ToolItem tool, bool isMet) =>
-        show(label, $"{nameOf(tool.skill)} Level {tool.level}", isMet);
-
-    public static string nameOf(Skill skill)
-    {
-        string name = skill.ToString();
-        return name[0] + name[1..].ToLowerInvariant();
-    }
+        show(label, $"{Utils.titleCase(tool.skill)} Level {tool.level}", isMet);
 }

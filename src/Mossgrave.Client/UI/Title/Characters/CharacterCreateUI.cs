@@ -47,7 +47,7 @@ public sealed partial class CharacterCreateUI : BaseUI
 
     public void createCharacter()
     {
-        SoundManager.manager.playSound("ui_generic_click");
+        Skin.PlayClick();
         if (nameInput.Text.Length < SHORTEST_NAME)
             setStatus("Name too short!", TextColor.Bad);
         else if (ServerSelectUI.ui.getSelectedGameserver() is null)
@@ -76,7 +76,7 @@ public sealed partial class CharacterCreateUI : BaseUI
     {
         picker.step(by);
         updatePreview();
-        SoundManager.manager.playSound("ui_generic_click");
+        Skin.PlayClick();
     }
 
     /// <summary>With no character yet, there is no list to go back to.</summary>

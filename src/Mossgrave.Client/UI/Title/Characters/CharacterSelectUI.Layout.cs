@@ -16,7 +16,7 @@ public sealed partial class CharacterSelectUI
         deleteConfirmUI = Attach(new DeleteConfirmUI());
         var list = Skin.Inset(Skin.Scroll(new Column(gap: 2,
             characterHolder = new Column(gap: 2),
-            characterCreateButton = Skin.Button(Tone.Wood, Skin.IconText("plus", Skin.Text("New Character")), characterCreateUI.Show)
+            characterCreateButton = Skin.Button(Tone.Wood, "plus", "New Character", characterCreateUI.Show)
                 .Tall(CharacterEntry.HEIGHT))).Grow());
         var stage = new CharacterStage(characterView,
             deleteButton = Skin.IconButton("trash", checkDeleteCharacter, Tone.Red).At(Anchor.TopRight, -4, 4));

@@ -9,9 +9,7 @@ public sealed class CharacterStage : Stack
     {
         var glade = TitleLook.sprite("glade");
         var scene = new Image(glade, view.At(Anchor.Bottom, 0, -14)).Sized(glade.Size.X * 2, glade.Size.Y * 2);
-        scene.Add(
-            Skin.IconButton("rotate-left", view.rotateLeft).At(Anchor.BottomLeft, 4, -4),
-            Skin.IconButton("rotate-right", view.rotateRight).At(Anchor.BottomRight, -4, -4));
+        scene.Add(Skin.TurnButtons(view));
         if (view.nameText is { } name) scene.Add(Skin.TitlePlate(name).At(Anchor.Top, 0, 4));
         scene.Add(extras);
         Add(Skin.Inset(scene).Padded(2));

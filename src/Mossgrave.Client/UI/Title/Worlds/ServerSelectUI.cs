@@ -37,14 +37,14 @@ public sealed partial class ServerSelectUI : BaseUI
     public override void Show()
     {
         base.Show();
-        SoundManager.manager.playSound("ui_generic_click");
+        Skin.PlayClick();
         updateView();
         updateLatencies();
     }
 
     public void selectServer(GameServer server)
     {
-        SoundManager.manager.playSound("ui_generic_click");
+        Skin.PlayClick();
         hasChosenServer = true;
         select(server);
         Hide();

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>The kinds of shot; each names an animator.</summary>
 public enum ProjectileType
 {
     ARROW,

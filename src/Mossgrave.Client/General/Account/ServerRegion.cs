@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>Where a world server stands.</summary>
 public enum ServerRegion
 {
     NorthAmerica = 0,

@@ -1,6 +1,0 @@
-namespace Mossgrave.Client;
-
-public sealed partial class HUD
-{
-    public enum HUDType { Mobile, Controller, KeyboardMouse }
-}
