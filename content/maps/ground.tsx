@@ -320,12 +320,12 @@
       <frame tileid="301" duration="260" />
     </animation>
   </tile>
-  <tile id="326">
+  <tile id="330">
     <animation>
-      <frame tileid="326" duration="260" />
-      <frame tileid="327" duration="260" />
-      <frame tileid="328" duration="260" />
-      <frame tileid="329" duration="260" />
+      <frame tileid="330" duration="260" />
+      <frame tileid="331" duration="260" />
+      <frame tileid="332" duration="260" />
+      <frame tileid="333" duration="260" />
     </animation>
   </tile>
 </tileset>

@@ -109,7 +109,7 @@
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
-      <object id="1" x="0" y="34" width="16" height="12" />
+      <object id="1" x="2" y="34" width="14" height="12" />
     </objectgroup>
     <animation>
       <frame tileid="17" duration="260" />
@@ -146,7 +146,7 @@
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
-      <object id="1" x="14" y="23" width="2" height="7" />
+      <object id="1" x="15" y="26" width="1" height="4" />
     </objectgroup>
   </tile>
   <tile id="21">
@@ -155,7 +155,7 @@
       <property name="skill" value="BLACKSMITHING" />
     </properties>
     <objectgroup>
-      <object id="1" x="0" y="23" width="15" height="7" />
+      <object id="1" x="0" y="26" width="13" height="4" />
     </objectgroup>
   </tile>
   <tile id="32">
@@ -495,22 +495,22 @@
   </tile>
   <tile id="95">
     <objectgroup>
-      <object id="1" x="0" y="38" width="16" height="8" />
+      <object id="1" x="4" y="30" width="8" height="16" />
     </objectgroup>
   </tile>
   <tile id="96">
     <objectgroup>
-      <object id="1" x="2" y="40" width="12" height="6" />
+      <object id="1" x="4" y="30" width="8" height="16" />
     </objectgroup>
   </tile>
   <tile id="97">
     <objectgroup>
-      <object id="1" x="2" y="40" width="12" height="6" />
+      <object id="1" x="4" y="30" width="8" height="16" />
     </objectgroup>
   </tile>
   <tile id="98">
     <objectgroup>
-      <object id="1" x="2" y="40" width="12" height="6" />
+      <object id="1" x="0" y="38" width="16" height="8" />
     </objectgroup>
   </tile>
   <tile id="99">
@@ -521,6 +521,66 @@
   <tile id="100">
     <objectgroup>
       <object id="1" x="2" y="40" width="12" height="6" />
+    </objectgroup>
+  </tile>
+  <tile id="101">
+    <objectgroup>
+      <object id="1" x="2" y="40" width="12" height="6" />
+    </objectgroup>
+  </tile>
+  <tile id="102">
+    <objectgroup>
+      <object id="1" x="2" y="40" width="12" height="6" />
+    </objectgroup>
+  </tile>
+  <tile id="103">
+    <objectgroup>
+      <object id="1" x="2" y="40" width="12" height="6" />
+    </objectgroup>
+  </tile>
+  <tile id="104">
+    <objectgroup>
+      <object id="1" x="3" y="34" width="13" height="12" />
+    </objectgroup>
+  </tile>
+  <tile id="105">
+    <objectgroup>
+      <object id="1" x="0" y="34" width="16" height="12" />
+    </objectgroup>
+  </tile>
+  <tile id="106">
+    <objectgroup>
+      <object id="1" x="0" y="34" width="13" height="12" />
+    </objectgroup>
+  </tile>
+  <tile id="107">
+    <objectgroup>
+      <object id="1" x="3" y="34" width="13" height="12" />
+    </objectgroup>
+  </tile>
+  <tile id="108">
+    <objectgroup>
+      <object id="1" x="0" y="34" width="16" height="12" />
+    </objectgroup>
+  </tile>
+  <tile id="109">
+    <objectgroup>
+      <object id="1" x="0" y="34" width="13" height="12" />
+    </objectgroup>
+  </tile>
+  <tile id="110">
+    <objectgroup>
+      <object id="1" x="3" y="34" width="13" height="12" />
+    </objectgroup>
+  </tile>
+  <tile id="111">
+    <objectgroup>
+      <object id="1" x="0" y="34" width="16" height="12" />
+    </objectgroup>
+  </tile>
+  <tile id="112">
+    <objectgroup>
+      <object id="1" x="0" y="34" width="13" height="12" />
     </objectgroup>
   </tile>
 </tileset>

@@ -22,8 +22,8 @@ internal static class ItemArt
     public static readonly Dictionary<int, ItemIcon> Icons = new()
     {
         [1] = new(Coin, Coins),
-        [10] = new(Ore, Copper, Stone),
-        [11] = new(Ore, Steel, Wood),
+        [10] = new(Ore, Copper, Land.Rocks.Rusty),
+        [11] = new(Ore, Steel, Stone),
         [12] = new(Ore, Gold, Coal),
         [13] = new(Lumps, Coal),
         [14] = new(Lumps, Ember),
@@ -47,7 +47,7 @@ internal static class ItemArt
         [42] = new(Ingot, Gold),
         [43] = new(Ingot, Ember),
         [44] = new(Gear, Bronze),
-        [50] = new(Gel, Grass),
+        [50] = new(Gel, Water),
         [51] = new(Hide, Stone),
         [52] = new(Wing, Violet),
         [53] = new(Bone, Sand),

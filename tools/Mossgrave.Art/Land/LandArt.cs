@@ -13,6 +13,7 @@ internal static class LandArt
         Wilderness.LayWaterAndTrails(plan);
         Village.Lay(plan);
         Countryside.Lay(plan);
+        Outposts.Lay(plan);
         Wilderness.Grow(plan);
         new Terrain(plan, sheets.Ground).Lay();
         Village.Inlay(plan);

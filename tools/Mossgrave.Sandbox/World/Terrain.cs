@@ -9,7 +9,7 @@ public static class Terrain
     private const float SightStride = 6;
 
     /// <summary>What collides of a character, relative to its position: the box round its feet.</summary>
-    private static readonly Rect Feet = new(-7, -12, 14, 6);
+    public static readonly Rect Feet = new(-7, -12, 14, 6);
 
     public static TiledMap Map { get; } = TiledMap.FromContent(GameMap.WORLD_FILE);
 

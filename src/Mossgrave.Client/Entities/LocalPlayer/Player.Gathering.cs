@@ -3,7 +3,8 @@ namespace Mossgrave.Client;
 // Picking out and using resource nodes and stations.
 public sealed partial class Player
 {
-    private const float NODE_REACH = 20;
+    public const float NODE_REACH = 20;
+
     private const int CELLS_AROUND_POINTER = 1, CELLS_AROUND_PLAYER = 2;
 
     /// <summary>The point of a cell to which the reach is measured.</summary>
@@ -14,6 +15,9 @@ public sealed partial class Player
 
     /// <summary>The cell of the highlighted node.</summary>
     public Cell? currenTilePosTargeted { get; private set; }
+
+    public static float distanceToNode(Vector2 from, Cell cell) =>
+        Vector2.Distance(new Vector2(cell.X, cell.Y) * GameMap.CELL_SIZE + nodePoint, from);
 
     public void disableTileHiglights(IEnumerable<int> tileIDs)
     {
@@ -52,7 +56,7 @@ public sealed partial class Player
         float bestDistance = float.BitIncrement(NODE_REACH);
         foreach (var tile in GameMap.instance.getInteractableTilesAtSquare(cells, GameMap.instance.WorldToCell(point)))
         {
-            float distance = Vector2.Distance(new Vector2(tile.x, tile.y) * GameMap.CELL_SIZE + nodePoint, position);
+            float distance = distanceToNode(position, new Cell(tile.x, tile.y));
             if (distance >= bestDistance || GameData.data.getNodeForAny(tile.tileID) is not { } node) continue;
             (best, bestDistance) = (tile with { nodeSettings = node }, distance);
         }

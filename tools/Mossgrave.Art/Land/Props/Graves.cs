@@ -46,6 +46,13 @@ internal static class Graves
             .Fill(0, 1, 16, 1, Palette.Stone.Outline).Fill(0, 14, 16, 1, Palette.Stone.Outline), new Box(0, 2, 16, 8))
             .WithBlockShadow();
 
+    /// <summary>A wall that runs north and south, seen from above.</summary>
+    public static Prop SideWall(int seed) => new(
+        new Picture(16, 28).Draw(Masonry(8, 16, Palette.Stone, 9, 8).Fill(1, 0, 1, 16, Palette.Stone.Highlight).Mossy(0.3f, seed)
+            .Fill(0, 0, 1, 16, Palette.Stone.Outline).Fill(7, 0, 1, 16, Palette.Stone.Outline), 4, 6)
+            .Fill(12, 6, 3, 16, Palette.CastShadow),
+        new Box(4, 2, 8, 16));
+
     public static Prop Pillar() => new Prop(
         new Picture(16, 30).Draw(Masonry(16, 18, Palette.Stone, 8).Mossy(0.35f, 1).Edged(Palette.Stone.Outline), 0, 10)
             .Beam(0, 6, 16, 6, Palette.Stone).Draw(Sketch("..N..\n.NON.\n.NOO.\nMNONM\n.MNM.\n.sss.\n.sts."), 5, 1),

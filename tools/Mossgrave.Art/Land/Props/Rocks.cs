@@ -3,6 +3,9 @@ namespace Mossgrave.Art.Land;
 /// <summary>Boulders, ore veins and cliffs.</summary>
 internal static class Rocks
 {
+    public static readonly Ramp Rusty = Ramp.FromHex(0x2F1D22, 0x5A3A38, 0x7E5448, 0xA0745C, 0xC09A78);
+    public static readonly Ramp Basalt = Ramp.FromHex(0x1E1626, 0x2E2B40, 0x413E56, 0x5A5A72, 0x74778C);
+
     private static readonly Ramp Cliff = Ramp.FromHex(0x2E2B40, 0x524A5C, 0x756A74, 0x9A8E8C, 0xBFB4A6);
 
     public static Prop Boulder(int seed) =>
@@ -10,9 +13,9 @@ internal static class Rocks
             new Box(5, 2, 22, 9))
             .WithRoundShadow(14, 4);
 
-    public static Prop Vein(Ramp ore, int seed)
+    public static Prop Vein(Ramp stone, Ramp ore, int seed)
     {
-        Picture rock = Stone(26, 21, 7, Palette.Stone, seed).Edged(Palette.Stone.Outline);
+        Picture rock = Stone(26, 21, 7, stone, seed).Edged(stone.Outline);
         Legend legend = new Legend().With("abcde", ore);
         Picture large = Picture.Parse(legend, ".aaa.\naeeda\naddca\nadcba\n.aaa.");
         Picture small = Picture.Parse(legend, ".aa.\naeda\nacba\n.aa.");

@@ -41,8 +41,9 @@ internal static class Stations
                 """), 31, 33).Fill(37, 33, 5, 1, Palette.Copper.Light);
         }
         // The game shows a smith's chest 12 pixels further right and 16 further back.
+        // Its box is small, so that whoever walks up to it from behind is still within reach of the row.
         Picture WithChest(int frame) => Burning(frame).Draw(Chest(0), ChestColumn + 12, 0);
-        return new Prop(WithChest(0), new Box(0, 2, 46, 12), new Box(ChestColumn + 14, 18, 17, 7))
+        return new Prop(WithChest(0), new Box(2, 2, 44, 12), new Box(ChestColumn + 15, 18, 14, 4))
         {
             Frames = [WithChest(1), WithChest(2)],
         }.WithBlockShadow();

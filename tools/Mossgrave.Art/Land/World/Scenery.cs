@@ -18,10 +18,14 @@ internal static class Scenery
     public static readonly Prop RoseBush = Trees.Bush(Trees.Summer, 6, Palette.Rose.Light);
 
     public static readonly Prop Boulder = Rocks.Boulder(3);
-    public static readonly Prop CopperVein = Rocks.Vein(Palette.Copper, 1);
-    public static readonly Prop IronVein = Rocks.Vein(Ramp.FromHex(0x22305C, 0x6382AC, 0x8CABC6, 0xC9DFE8, 0xFFF9EA), 5);
-    public static readonly Prop GoldVein = Rocks.Vein(Ramp.FromHex(0x744832, 0xEFA544, 0xFBDA6E, 0xFBDA6E, 0xFFF9EA), 8);
+    public static readonly Prop CopperVein = Rocks.Vein(Rocks.Rusty, Palette.Copper, 1);
+    public static readonly Prop IronVein =
+        Rocks.Vein(Palette.Stone, Ramp.FromHex(0x22305C, 0x6382AC, 0x8CABC6, 0xC9DFE8, 0xFFF9EA), 5);
+    public static readonly Prop GoldVein =
+        Rocks.Vein(Rocks.Basalt, Ramp.FromHex(0x744832, 0xEFA544, 0xFBDA6E, 0xFBDA6E, 0xFFF9EA), 8);
     public static readonly Prop Rubble = Rocks.Rubble();
+    public static readonly Prop MineMouth = Rocks.MineMouth();
+    public static readonly Prop Pillar = Graves.Pillar();
     public static readonly Prop[] Crags = [Rocks.Crag(4, 62, 1), Rocks.Crag(3, 54, 2), Rocks.Crag(4, 68, 7), Rocks.Crag(3, 46, 9)];
 
     public static readonly Prop Moonleaf = Plants.Moonleaf();
@@ -45,6 +49,8 @@ internal static class Scenery
     public static readonly Prop Bench = Furniture.Bench();
     public static readonly Prop Signpost = Furniture.Signpost();
     public static readonly Prop Woodpile = Furniture.Woodpile();
+    public static readonly Prop Boat = Furniture.Boat();
+    public static readonly Prop WestMooring = Furniture.Mooring(left: 10), EastMooring = Furniture.Mooring(left: 0);
     public static readonly Prop Well = Furniture.Well();
 
     private static readonly Prop[] FencePieces =

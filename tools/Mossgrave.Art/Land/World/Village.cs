@@ -45,8 +45,8 @@ internal static class Village
 
         plan.Mark("Banker", (92, 172.4f));
         plan.Mark("Shopkeeper", (100, 176.6f));
-        plan.Mark("Elder", (90.6f, 175.6f));
-        plan.Mark("Stroll", (94, 173), (100, 173), (99, 175), (94, 175), (96.5f, 171), (96.5f, 177));
+        plan.Mark("Elder", (94.3f, 176.4f));
+        plan.Mark("Stroll", (94, 173), (100, 173), (102, 174), (90, 174), (96.5f, 171), (96.5f, 177));
     }
 
     private static void LayWestEnd(WorldPlan plan)

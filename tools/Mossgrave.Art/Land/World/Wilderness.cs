@@ -5,7 +5,6 @@ namespace Mossgrave.Art.Land;
 /// <summary>The lie of the land, and everything that grows where nothing was placed by hand.</summary>
 internal static class Wilderness
 {
-    private static readonly (int X, int Y)[] Hamlets = [(60, 70), (196, 112), (178, 214)];
     private static readonly (int X, int Y, int Radius)[] Hills = [(96, 132, 13), (132, 26, 20), (28, 118, 11), (222, 170, 13)];
 
     /// <summary>How wooded a place is, from about 0 to 1: thick at the world's edge and west of the village.</summary>
@@ -32,36 +31,22 @@ internal static class Wilderness
 
         plan.Dirt.Stroke(1.3f, (97, 152), (96.6f, 160), (97, 168), (97, 186), (97, 193));
         plan.Dirt.Stroke(1.2f, (113, 174), (104, 174.5f), (90, 174.5f), (76, 174.5f), (66, 175), (56, 177), (40, 168), (44, 140),
-            (60, 116), (54, 92), (60, 74), (84, 64), (108, 52), (128, 42));
+            (60, 116), (54, 92), (60, 75), (71, 74), (84, 65), (108, 52), (128, 42));
         plan.Dirt.Stroke(1.2f, (119, 174), (134, 173.5f), (152, 168), (170, 146), (188, 134), (196, 116), (192, 84));
-        plan.Dirt.Stroke(1.2f, (152, 168), (158, 192), (176, 217), (204, 222), (226, 200), (222, 186));
+        plan.Dirt.Stroke(1.2f, (152, 168), (158, 192), (162, 212), (168, 218), (180, 217), (204, 222), (226, 200), (222, 186));
         plan.Dirt.Stroke(1.2f, (60, 116), (84, 106), (112, 112), (130, 108), (138, 108));
         plan.Dirt.Stroke(1.2f, (146, 108), (154, 108), (174, 118), (196, 116));
-        plan.Dirt.Stroke(1.2f, (56, 177), (58, 196), (48, 210));
+        plan.Dirt.Stroke(1.2f, (56, 177), (58, 196), (50, 206));
         Countryside.Bridge(plan, 139, 107, 6);
     }
 
     public static void Grow(WorldPlan plan)
     {
-        foreach ((int x, int y) in Hamlets) LayHamlet(plan, x, y);
         plan.Dirt.RemoveWhere(corner => plan.Water.Contains(corner) || plan.Beach.Contains(corner));
         foreach ((int x, int y) in WorldPlan.Whole.Cells().OrderBy(cell => Noise.At(cell.X, cell.Y, 30)))
             if (PropFor(plan, x, y) is { } prop && Fits(plan, prop, x, y)) plan.Put(prop, (x, y));
         Sprinkle(plan);
         plan.Zone("The Greenwood", WorldPlan.Whole);
-    }
-
-    private static void LayHamlet(WorldPlan plan, int x, int y)
-    {
-        plan.Tended.Blot(x, y + 1, 11, 7);
-        plan.Dirt.Blot(x, y + 3, 7, 2.6f);
-        plan.Put(Cottage, (x - 8, y));
-        plan.Put(RedHouse, (x + 3, y));
-        plan.Put(Well, (x + 4, y + 6));
-        plan.Put(Lantern, (x - 3, y), (x + 2, y));
-        plan.Put(Woodpile, (x + 8, y));
-        plan.Put(Crates, (x - 7, y + 1));
-        plan.Put(Sunflowers, (x - 9, y), (x + 7, y + 1));
     }
 
     private static Prop? PropFor(WorldPlan plan, int x, int y)

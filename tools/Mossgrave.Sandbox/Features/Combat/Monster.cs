@@ -12,6 +12,7 @@ public sealed class Monster : Creature
     private const float WanderPace = 0.5f;
     private const float Leash = 150;
     private const float Lunge = 8;
+    private const float ElbowRoom = 15;
     private const int LongestRest = 4000;
     private const int AttackInterval = 1400;
 
@@ -66,6 +67,8 @@ public sealed class Monster : Creature
             Chase(player.Position);
         else if (world.Now >= nextAttack)
             Attack(world);
+        else if (distance < ElbowRoom)
+            BackAway(player.Position);
     }
 
     private void Wander(World world)
@@ -85,6 +88,13 @@ public sealed class Monster : Creature
     private void Chase(Vector2 prey) => _ = this.StepToward(prey, Settings.moveSpeed)
         || this.StepToward(Position with { X = prey.X }, Settings.moveSpeed)
         || this.StepToward(Position with { Y = prey.Y }, Settings.moveSpeed);
+
+    /// <summary>Nobody collides, and two who stand on one spot hide each other.</summary>
+    private void BackAway(Vector2 prey)
+    {
+        this.StepToward(Position + (Position - prey), Settings.moveSpeed * WanderPace);
+        Face(prey);
+    }
 
     private void Attack(World world)
     {

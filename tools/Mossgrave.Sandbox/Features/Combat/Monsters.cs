@@ -19,10 +19,10 @@ public sealed class Monsters : Feature
 
     public IReadOnlyList<Species> Bestiary { get; } =
     [
-        Species.Read("Slime", level: 8, loot: "Slime Gel"),
-        Species.Read("Bat", level: 10, loot: "Bat Wing"),
-        Species.Read("Wolf", level: 12, loot: "Wolf Hide"),
-        Species.Read("Skeleton", level: 15, loot: "Old Bone"),
+        Species.Read("Slime", level: 2, loot: "Slime Gel"),
+        Species.Read("Bat", level: 4, loot: "Bat Wing"),
+        Species.Read("Wolf", level: 9, loot: "Wolf Hide"),
+        Species.Read("Skeleton", level: 14, loot: "Old Bone"),
     ];
 
     public Monster Spawn(string name, Vector2 home) =>
@@ -40,7 +40,7 @@ public sealed class Monsters : Feature
     {
         World.Creatures.Remove(monster);
         World.Feature<Progression>().Grant((int)(BaseExperience * monster.Species.Settings.expMod));
-        foreach (Pile pile in new[] { monster.Species.Loot, Pile.Of("Gold", World.Dice.Next(monster.Level, monster.Level * 3)) })
+        foreach (Pile pile in new[] { monster.Species.Loot, Pile.Of("Gold", monster.Level + World.Dice.Next(5, 20)) })
         {
             if (pile.Item.itemType == ItemType.Gold || !World.Feature<LootRolls>().TryRoll(pile))
                 World.Feature<GroundItems>().Drop(pile, Terrain.FreeSpotNear(monster.Position, LootScatter, World.Dice));

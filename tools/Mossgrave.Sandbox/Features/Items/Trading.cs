@@ -138,6 +138,7 @@ public sealed class Trading : Feature
             Player.Inventory.Add(pile);
 
         Send(Step(partner, TradeAction.FINISH_TRADE));
+        World.Feature<Chat>().Say(partner, ChatUI.Channel.Local, "A fair trade. Thank you!");
         Partner = null;
     }
 

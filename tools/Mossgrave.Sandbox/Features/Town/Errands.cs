@@ -8,8 +8,8 @@ public sealed class Errands : Feature
     private static readonly Errand[] All =
     [
         new("Ink for the Ledger",
-            "Every name on the old stones is written in my ledger, and my inkwell has run dry. Slime gel makes a fine green " +
-            "ink that the damp cannot fade. You will find the slimes in the meadow.",
+            "Every name on the old stones is written in my ledger, and my inkwell has run dry. Slime gel makes a fine blue " +
+            "ink that the damp cannot fade. The slimes live in the meadow, east over the bridge.",
             Pile.Of("Slime Gel", 5), Pile.Of("Fang Necklace"), Pile.Of("Heartroot Elixir", 3), Pile.Of("Four-Leaf Clover")),
         new("Restless Bones",
             "Something has been walking in the graveyard that ought to be lying down. Bring me what is left of it, and I " +

@@ -10,7 +10,7 @@ public sealed partial class WelcomeUI
             Skin.Inscription(
                 "The moss has had this valley to itself for a long time, and the village is glad of another pair of hands."),
             pastime("menu-quest", "<b>Lend a hand.</b> The Elder always has a task to spare."),
-            pastime("menu-skills", "<b>Gather and craft.</b> Ore and timber become gear."),
+            pastime("menu-skills", "<b>Gather and craft.</b> Step up to a rock or a trunk and click it."),
             pastime("class-warrior", "<b>Grow bold.</b> Slimes first; wolves and worse can wait."),
             pastime("menu-social", "<b>Bring friends.</b> Chat, trade, form a party or found a guild.")));
         secondPage = page("Let's go!", Hide, Skin.Inset(
@@ -18,7 +18,7 @@ public sealed partial class WelcomeUI
                 ("W A S D", "Walk, or use the arrow keys"),
                 ("Click", "Attack, gather, talk and pick up"),
                 ("1 2 3 4", "Use an ability"),
-                ("I", "Open your inventory"),
+                ("B", "Open your inventory"),
                 ("M", "Look at the map"),
                 ("Enter", "Chat"),
                 ("Esc", "Open the menu, or close a window")),
