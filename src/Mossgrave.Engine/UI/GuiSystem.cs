@@ -27,6 +27,14 @@ internal sealed class GuiSystem : IFrameSystem, IOverlay
         Canvases.Insert(place, canvas);
     }
 
+    /// <summary>The widgets of a destroyed canvas get no more callbacks: what those would act on has gone with the scene.</summary>
+    public void Forget(Widget tree)
+    {
+        Pointers.Forget(tree);
+        Focus.Forget(tree);
+        gliding.RemoveAll(tree.Contains);
+    }
+
     public void StartGliding(Scroller view)
     {
         if (!gliding.Contains(view))
@@ -84,6 +92,9 @@ internal sealed class GuiSystem : IFrameSystem, IOverlay
 
     private void Route(in InputEvent input)
     {
+        if (input is { Kind: InputKind.KeyDown, Key: Key.Escape })
+            Popups.Close();
+
         if (input.Kind is InputKind.KeyDown or InputKind.Text)
             Focus.Take(input);
         else

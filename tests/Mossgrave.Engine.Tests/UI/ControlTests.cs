@@ -91,7 +91,7 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
-    public void A_drop_down_closes_with_its_window_or_on_a_click_elsewhere_which_does_nothing_more()
+    public void A_drop_down_closes_with_its_window_on_Escape_or_on_a_click_elsewhere_which_does_nothing_more()
     {
         int clicks = 0;
         var dropdown = new Dropdown(PlainDropdown, ["One", "Two"]).Sized(60, 14);
@@ -101,6 +101,10 @@ public sealed class ControlTests : InterfaceTest
         Click(dropdown);
         Click(button);
         Assert.Equal((0, false), (clicks, dropdown.IsOpen));
+
+        Click(dropdown);
+        Run.Input(InputEvent.KeyDown(Key.Escape));
+        Assert.False(dropdown.IsOpen);
 
         Click(dropdown);
         canvas.Enabled = false;

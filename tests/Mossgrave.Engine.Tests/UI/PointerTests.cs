@@ -33,6 +33,17 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void A_widget_that_is_destroyed_in_the_middle_of_a_drag_hears_no_more_of_it()
+    {
+        Run.Input(InputEvent.Down(Middle(left)), InputEvent.Move(Middle(right)));
+        log.Clear();
+        canvas.Owner.Destroy();
+        Run.Frames();
+        Run.Input(InputEvent.Move(Vector2.Zero), InputEvent.Up(Vector2.Zero));
+        Assert.Equal("", Logged());
+    }
+
+    [Fact]
     public void Each_finger_has_its_own_press_and_leaves_no_hover_behind()
     {
         Run.Input(InputEvent.Down(Middle(left), pointer: 0), InputEvent.Move(Vector2.Zero, pointer: 0));

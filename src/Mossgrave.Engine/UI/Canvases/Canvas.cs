@@ -36,4 +36,6 @@ public class Canvas : Behaviour
     protected override void OnEnable() => Gui.System.Show(this);
 
     protected override void OnDisable() => Gui.System.Canvases.Remove(this);
+
+    protected override void OnDestroy() => Gui.System.Forget(Surface);
 }

@@ -32,6 +32,15 @@ internal sealed class Focus
             widget?.OnSelect();
     }
 
+    public void Forget(Widget tree)
+    {
+        if (!tree.Contains(Selected))
+            return;
+
+        Selected = null;
+        Runtime.Current.Host.SetTextInput(false);
+    }
+
     public void Take(in InputEvent input)
     {
         if (Selected is not InputField field)

@@ -54,6 +54,16 @@ internal sealed class PointerRouter(GuiSystem gui)
         HasMouse |= fingers.Count > 0 ? IsOnInterface(fingers[0]) : Array.Exists(buttons, IsOnInterface);
     }
 
+    public void Forget(Widget tree)
+    {
+        foreach (var pointer in buttons.Concat(fingers))
+        {
+            pointer.Hovered.RemoveAll(tree.Contains);
+            if (tree.Contains(pointer.Pressed) || tree.Contains(pointer.Dragged))
+                (pointer.Pressed, pointer.Dragged, pointer.OwesRelease) = (null, null, false);
+        }
+    }
+
     private static bool IsOnInterface(PointerEvent pointer) => pointer.Pressed is not null || pointer.Hovered.Count > 0;
 
     private static Widget? NearestInteractable(Widget? widget) =>
