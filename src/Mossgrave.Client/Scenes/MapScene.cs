@@ -38,6 +38,7 @@ public static class MapScene
     /// <summary>The windows that Escape closes, in the order of closing.</summary>
     private static void addGameWindows(List<BaseUI> gameUIs)
     {
+        gameUIs.Add(Stage.Add(new WelcomeUI()));
         gameUIs.Add(Stage.Add(new ConfirmUI()));
         gameUIs.Add(Stage.Add(new TextConfirmUI()));
         gameUIs.Add(Stage.Add(new MapUI()));
@@ -70,7 +71,6 @@ public static class MapScene
 
     private static void addWindows()
     {
-        Stage.Add(new WelcomeUI());
         Stage.Add(new DragItem());
         Stage.Add(new ItemHoverUI());
         Stage.Add(new SplitItemUI());

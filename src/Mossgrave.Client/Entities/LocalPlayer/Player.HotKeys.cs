@@ -22,8 +22,12 @@ public sealed partial class Player
 
     private static void onEscape()
     {
-        if (!MainUI.ui.closeAnyUI()) MainUI.ui.Show();
         ChatUI.ui.SetFocus(false);
+        if (MainUI.ui.closeAnyUI()) return;
+
+        // The expanded chat lies over the world, and on a phone over the joypad.
+        if (ChatUI.ui is { isOpen: true, isExpanded: true }) ChatUI.ui.collapseChat();
+        else MainUI.ui.Show();
     }
 
     private static void processChatKeys()
