@@ -164,7 +164,9 @@ public sealed partial class Game
     {
         isGameInitialized = false;
         StopRoutines();
-        Instance<Player>.Current?.Owner.Destroy();
+
+        // The player goes with the scene, at the end of the frame: until then its windows still ask for it.
+        Instance<Player>.Current?.Owner.Active = false;
 
         destroyAll(playerEntities);
         destroyAll(npcEntities);
