@@ -36,6 +36,10 @@ internal sealed class WorldConnection(string host, int port, string sessionID) :
             return;
         }
 
+        // Either would start the way in over again, under a character who is in the world already.
+        if (hasSpawned && packet is (GameServerSpawn or GameServerLoginReply))
+            return;
+
         hasSpawned |= packet is GameServerSpawn;
         isUpdateRequired |= packet is OldVersionMessage;
         if (packet is LogoutMessage { message.Length: > 0 } logout)

@@ -73,8 +73,7 @@ public sealed partial class CraftingUI
 
         craftingProgressBar.init();
         craftingProgressBar.itemText.Text = $"{currentCraftingAmountLeft}x";
-        craftingProgressBar.itemImage.Sprite =
-            SpriteAtlasLoader.instance.getInventorySprite(GameData.data.itemRecipes[currentCraftingRecipeID].itemID);
+        craftingProgressBar.itemImage.Sprite = SpriteAtlasLoader.instance.getInventorySprite(currentCraftingRecipeID);
         showProgress();
     }
 

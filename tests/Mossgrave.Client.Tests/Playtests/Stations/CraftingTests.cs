@@ -6,6 +6,17 @@ public sealed class CraftingTests
 {
     private static CraftingUI Window => CraftingUI.ui;
 
+    [Fact]
+    public void A_job_with_a_recipe_that_only_the_server_knows_still_shows_its_progress()
+    {
+        using var play = Playtest.InWorld();
+        play.OpenStation(Skill.BLACKSMITHING);
+
+        CraftingUI.ui.refreshCrafting(-1, CraftingUI.ui.craftingStationTileIndex, recipeID: 987654, amountLeft: 2, 1000, 1000);
+
+        Assert.True(CraftingUI.ui.craftingProgressBar.IsShowing);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
