@@ -17,6 +17,9 @@ public sealed class Compositor : IFrameSystem
     /// <summary>Drawn in list order.</summary>
     public List<IOverlay> Overlays { get; } = [];
 
+    /// <summary>Above 1, the frames in between keep the last picture: for long runs that nobody watches.</summary>
+    public int FramesPerPicture { get; set; } = 1;
+
     internal List<Renderer> Renderers { get; } = [];
 
     internal HashSet<SpriteMask> Masks { get; } = [];
@@ -33,7 +36,7 @@ public sealed class Compositor : IFrameSystem
 
     public void Run(FramePhase phase)
     {
-        if (phase != FramePhase.Draw)
+        if (phase != FramePhase.Draw || Clock.Frame % FramesPerPicture != 0)
             return;
 
         Record();

@@ -25,5 +25,5 @@ public sealed class HeadlessDisplay : IDisplay
 
     public bool ShowsSystemCursor { get; set; } = true;
 
-    public void SetMode(Resolution size, bool fullScreen) => (Size, IsFullScreen) = (size, fullScreen);
+    public void SetMode(Resolution size, bool fullScreen) => (Size, IsFullScreen, safeArea) = (size, fullScreen, null);
 }

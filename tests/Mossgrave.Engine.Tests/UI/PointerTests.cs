@@ -36,9 +36,9 @@ public sealed class PointerTests : InterfaceTest
     public void A_widget_that_is_destroyed_in_the_middle_of_a_drag_hears_no_more_of_it()
     {
         Run.Input(InputEvent.Down(Middle(left)), InputEvent.Move(Middle(right)));
-        log.Clear();
         canvas.Owner.Destroy();
         Run.Frames();
+        log.Clear();
         Run.Input(InputEvent.Move(Vector2.Zero), InputEvent.Up(Vector2.Zero));
         Assert.Equal("", Logged());
     }

@@ -5,7 +5,8 @@ public sealed partial class Playtest
 {
     private const int DragFrames = 8;
 
-    private int PointerId => Host.Device.IsPhone ? 0 : InputEvent.MousePointer;
+    /// <summary>The mouse, or on a phone the first finger.</summary>
+    public int PointerId => Host.Device.IsPhone ? 0 : InputEvent.MousePointer;
 
     /// <summary>The labels on the screen, from the bottom up.</summary>
     private static IEnumerable<Label> Labels => Gui.ShowingWidgets.OfType<Label>();

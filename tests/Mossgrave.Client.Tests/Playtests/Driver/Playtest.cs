@@ -144,6 +144,15 @@ public sealed partial class Playtest : IDisposable
         return error ?? "";
     }
 
+    /// <summary>Empties the log, and returns the errors that it held.</summary>
+    public List<string> TakeErrors()
+    {
+        List<string> taken = [];
+        while (errors.TryDequeue(out string? error)) taken.Add(error);
+        lines.Clear();
+        return taken;
+    }
+
     public void Dispose()
     {
         runtime.Dispose();

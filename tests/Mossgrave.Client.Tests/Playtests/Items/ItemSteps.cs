@@ -52,7 +52,7 @@ internal static class ItemSteps
         public void BeginDrag(Widget slot, Vector2 to)
         {
             play.Hover(slot);
-            play.Input(InputEvent.Down(play.PointOn(slot)));
+            play.Input(InputEvent.Down(play.PointOn(slot), pointer: play.PointerId));
             play.Hover(to);
         }
 

@@ -1,0 +1,99 @@
+namespace Mossgrave.Client.Tests;
+
+/// <summary>What the endurance tests have in common.</summary>
+internal static class EnduranceSteps
+{
+    /// <summary>One for the windows, one for the expanded chat, and one that may only have let go of a field.</summary>
+    private const int MostEscapes = 3;
+
+    /// <summary>A purchase or a companion's invitation takes a while to come, and opens a window when it does.</summary>
+    private const float LongestAnswerSeconds = 2;
+
+    private static readonly (Key Key, Vector2 Pull)[] Headings =
+        [(Key.Left, new(-40, 0)), (Key.Right, new(40, 0)), (Key.Up, new(0, -40)), (Key.Down, new(0, 40))];
+
+    /// <summary>The same on every run, unless MOSSGRAVE_SEED asks for another.</summary>
+    public static Random NewDice() => new(int.Parse(Environment.GetEnvironmentVariable("MOSSGRAVE_SEED") ?? "1"));
+
+    public static IEnumerable<SceneObject> SceneObjects => Stage.Roots.SelectMany(root => root.Tree());
+
+    public static IEnumerable<BaseUI> Windows => SceneObjects.SelectMany(found => found.Behaviours).OfType<BaseUI>();
+
+    extension(Playtest play)
+    {
+        /// <summary>Drawing is nine tenths of a frame, so only some frames are drawn.</summary>
+        public Playtest Hurried()
+        {
+            Compositor.Current.FramesPerPicture = 7;
+            return play;
+        }
+
+        /// <summary>Whether a window has the input or lies over the player, who stands in the middle of the screen.</summary>
+        private bool IsInAWindow =>
+            Player.player.isUIOpen() || Gui.IsTyping || MainUI.ui.gameUIs.Exists(window => window.isOpen)
+            || ChatUI.ui is { isOpen: true, isExpanded: true } || Gui.Popup is not null
+            || Gui.HitTest(play.Host.Display.Size.ToVector() / 2) is not null;
+
+        /// <summary>Presses Escape until the world is back, and proves it with a step that reaches the server.</summary>
+        public void EscapeAndWalk()
+        {
+            play.LetGo();
+            play.Linger(LongestAnswerSeconds);
+
+            // An invitation waits for its answer, and does not hold the player up.
+            InviteUI.instance.HideIfOpen();
+            for (int presses = 0; play.IsInAWindow; presses++)
+            {
+                if (presses == MostEscapes) Assert.Fail("Escape does not lead out of " + OpenWindows());
+                play.Press(Key.Escape);
+                play.Frames();
+            }
+
+            // The key that hides the HUD takes a phone's joypad with it.
+            if (!HUD.hud.isOpen) play.Press(Key.P);
+            Assert.True(Headings.Any(heading => play.Walks(heading.Key, heading.Pull)), "No walking with " + OpenWindows());
+        }
+
+        public void LetGo() => play.Input(InputEvent.Up(Vector2.Zero, pointer: play.PointerId));
+
+        /// <summary>Lets time pass in a few long frames.</summary>
+        public void Linger(float seconds)
+        {
+            const float Stride = 0.2f;
+            for (float passed = 0; passed < seconds; passed += Stride)
+            {
+                play.Host.Advance(Stride);
+                play.Sandbox.Advance(Stride * 1000);
+                play.Frames();
+            }
+        }
+
+        /// <summary>Through the title's own windows.</summary>
+        public void SignInAndPlay()
+        {
+            play.SignIn();
+            play.Click("Play");
+            play.WaitForWorld();
+        }
+
+        private bool Walks(Key key, Vector2 pull)
+        {
+            const int Steps = 3;
+            Vector2 start = play.Hero.Position;
+            if (play.Host.Device.IsPhone)
+            {
+                Vector2 thumb = play.Pull(HUD.hud.joypad, pull.X, pull.Y, finger: 0);
+                play.Frames(Steps);
+                play.Input(InputEvent.Up(thumb, pointer: 0));
+            }
+            else
+            {
+                play.Hold(Steps * Clock.Step, key);
+            }
+            return play.Hero.Position != start;
+        }
+    }
+
+    private static string OpenWindows() =>
+        string.Join(", ", Windows.Where(window => window.isOpen).Select(window => window.GetType().Name));
+}
