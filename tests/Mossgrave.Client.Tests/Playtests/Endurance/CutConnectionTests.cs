@@ -32,7 +32,7 @@ public sealed class CutConnectionTests
     {
         using var play = Playtest.InWorld(PlaytestOptions.For(phone)).Hurried();
         var unseen = EnduranceSteps.Windows.Select(window => window.GetType().Name).ToHashSet();
-        
+
         // The curtain belongs to the way in, and nothing in the game gives the top bar a target.
         unseen.ExceptWith([nameof(ConnectGameUI), nameof(TopbarUI)]);
 

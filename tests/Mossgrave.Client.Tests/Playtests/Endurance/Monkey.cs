@@ -38,16 +38,16 @@ internal sealed class Monkey(Playtest play, Random dice)
         }
 
         switch (dice.Next(100))
-            {
-                case < 62: Click(Aim(), MouseButton.Left); break;
-                case < 68: Click(Aim(), IsPhone ? MouseButton.Left : MouseButton.Right); break;
-                case < 74: Click(Anywhere, MouseButton.Left); break;
-                case < 85: Drag(Aim(), dice.Next(4) == 0 ? Anywhere : Aim()); break;
-                case < 88: play.Input(InputEvent.Wheel(Aim(), dice.Next(-9, 10))); break;
-                case < 89: play.Input(InputEvent.FocusLost()); break;
-                case < 91: Hold(dice.Pick(Keys), dice.Pick([Key.LeftControl, Key.LeftShift, Key.W, Key.A, Key.S, Key.D])); break;
-                default: Tap(dice.Pick(Keys)); break;
-            }
+        {
+            case < 62: Click(Aim(), MouseButton.Left); break;
+            case < 68: Click(Aim(), IsPhone ? MouseButton.Left : MouseButton.Right); break;
+            case < 74: Click(Anywhere, MouseButton.Left); break;
+            case < 85: Drag(Aim(), dice.Next(4) == 0 ? Anywhere : Aim()); break;
+            case < 88: play.Input(InputEvent.Wheel(Aim(), dice.Next(-9, 10))); break;
+            case < 89: play.Input(InputEvent.FocusLost()); break;
+            case < 91: Hold(dice.Pick(Keys), dice.Pick([Key.LeftControl, Key.LeftShift, Key.W, Key.A, Key.S, Key.D])); break;
+            default: Tap(dice.Pick(Keys)); break;
+        }
     }
 
     private static bool Leaves(Vector2 point) =>
