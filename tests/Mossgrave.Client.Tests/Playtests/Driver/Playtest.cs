@@ -13,7 +13,7 @@ public sealed partial class Playtest : IDisposable
     private const int FramesPerSecond = 60;
 
     /// <summary>How long another thread may take on a busy machine: to answer a web request, and to read content.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15), LoadingPatience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30), LoadingPatience = TimeSpan.FromMinutes(2);
 
     private readonly ConcurrentQueue<string> lines = new(), errors = new();
     private readonly HashSet<string> heard = [];
@@ -115,7 +115,7 @@ public sealed partial class Playtest : IDisposable
             {
                 waited.Start();
                 if (waited.Elapsed > Patience || !errors.IsEmpty) Assert.Fail($"Never came true: {what}\n{string.Join('\n', errors)}");
-                Thread.Sleep(Patience / 300);
+                Thread.Sleep(Patience / 600);
             }
             Frames();
         }

@@ -55,7 +55,10 @@ public sealed class GemShopTests
         Assert.Equal(["Gilded Helm", "Rose Bonnet"], Tiles);
         Assert.False(Shop.pageRightButton.Interactable);
 
-        play.Choose("Hide owned", "arrow-right");
+        play.Choose("arrow-left");
+        Assert.Contains("Straw Hat", Tiles);
+
+        play.Choose("arrow-right", "Hide owned", "arrow-right");
         Assert.Equal(["Rose Bonnet"], Tiles);
         play.Click("Buy");
         play.ConfirmPurchase();

@@ -44,6 +44,20 @@ public sealed class MakeoverTests
     }
 
     [Theory]
+    [InlineData("Pants", EquipmentType.Legs)]
+    [InlineData("Boots", EquipmentType.Feet)]
+    public void A_dye_goes_on_the_garment_of_its_tab_and_is_there_in_the_character_list(string tab, EquipmentType garment)
+    {
+        using var play = Playtest.InWorld();
+        play.OpenFromMenu("Makeover", tab, "Moss Dye", "Apply", "Back", "Log Out", "Logout");
+        play.Until(() => play.Sees("Logged out"));
+        play.SignIn();
+
+        var (dyed, dye) = Assert.Single(CharacterSelectUI.ui.characterView.characterInfo?.customDyes ?? []);
+        Assert.Equal((garment, "Moss"), (dyed, dye.name));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Unlock_offers_what_is_marked_and_the_makeover_can_be_applied_once_all_is_owned(bool phone)

@@ -69,6 +69,9 @@ public sealed class RankEditorTests
         Assert.Equal(GUILD_CHAT_LISTEN | GUILD_CHAT_SPEAK | GUILD_KICK | INSERT_GUILD_BANK, play.Wardens().Ranks[2].Rights);
         Assert.Equal(("Veteran", true), (Editor.rankPickerBox.shownText.Text, Editor.toggles[GUILD_KICK].IsOn));
         play.Screenshot("GuildRanksUI.permissions");
+
+        play.Click("arrow-left");
+        Assert.Equal(("Officer", true), (Editor.rankPickerBox.shownText.Text, Editor.toggles[GUILD_PROMOTE].IsOn));
     }
 
     private static Playtest OpenEditor(string page, PlaytestOptions? options = null)

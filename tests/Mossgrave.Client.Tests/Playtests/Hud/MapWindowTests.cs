@@ -61,6 +61,9 @@ public sealed class MapWindowTests
         play.Drag(to, from);
         Rect world = new Rect(0, -map.maxHeight, map.maxWidth, map.maxHeight).Grown(4);
         Assert.True(world.Contains(map.camera.View.Min) && world.Contains(map.camera.View.Max));
+        float widest = map.camera.View.Width;
+        play.Click(map.zoomInButton);
+        Assert.True(map.camera.View.Width < widest && map.zoomOutButton.Interactable);
 
         if (phone) play.Click("close");
         else play.Press(Key.M);

@@ -99,6 +99,10 @@ public sealed class TooltipTests
         play.Choose(play.SlotHolding(found.name), "Drop");
         Assert.All(bag, slot => Assert.Null(slot.item));
         Assert.Single(Game.game.worldItems);
+
+        play.Carry(Pile.Of("Forager's Sack"));
+        play.Choose(bag[0], "Open");
+        Assert.NotEqual(ItemType.Sack, Assert.Single(bag.Select(slot => slot.item).OfType<Item>()).itemType);
     }
 
     [Fact]

@@ -139,6 +139,11 @@ public sealed class MenuTests
         play.Click(TextConfirmUI.ui.yesButton);
         Assert.Equal([true], answers);
         Assert.False(TextConfirmUI.ui.isOpen);
+
+        TextConfirmUI.ui.Show(answers.Add, "Disband the guild? This cannot be undone.", "Disband", "Disband", "Cancel");
+        play.Click("Cancel");
+        Assert.Equal([true, false], answers);
+        Assert.False(TextConfirmUI.ui.isOpen);
     }
 
     [Fact]

@@ -71,6 +71,10 @@ public sealed class ProgressionWindowTests
         play.Settle();
         Assert.Equal((0.5f, speed + 1.5f, 1 / 3f), (second.healthMod, second.moveSpeed, second.armorMod));
 
+        string first = play.World.Feature<Monsters>().Bestiary[0].Settings.npcTypeName;
+        play.Choose(second.npcTypeName, first);
+        Assert.True(play.Sees("Making changes to " + first) && !play.Sees("Sent."));
+
         play.Press(Key.F4);
         Assert.False(DebugUI.ui.isOpen);
     }

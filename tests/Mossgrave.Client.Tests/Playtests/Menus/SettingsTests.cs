@@ -47,10 +47,14 @@ public sealed class SettingsTests
         play.Click("1920x1080");
         play.Click("Apply");
         Assert.Equal(new Resolution(1920, 1080), play.Host.Display.Size);
+        play.Choose("Full screen", "Apply");
+        Assert.True(play.Host.Display.IsFullScreen);
 
         play.Click(window.zoomInButton);
         play.Click(window.zoomInButton);
         Assert.Equal((130, false), (GameCamera.camera?.ReferenceHeight, window.zoomInButton.Interactable));
+        play.Click(window.zoomOutButton);
+        Assert.True(GameCamera.camera?.ReferenceHeight is > 130 and < 180 && window.zoomInButton.Interactable);
         play.Press(Key.Escape);
         Assert.Equal(180, GameCamera.camera?.ReferenceHeight);
     }

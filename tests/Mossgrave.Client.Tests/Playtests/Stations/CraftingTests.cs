@@ -34,6 +34,8 @@ public sealed class CraftingTests
         play.CraftAndTake();
         Assert.True(play.Sees("Missing ingredients"));
         play.Screenshot("CraftingUI.missing");
+        play.Click(Gui.ShowingWidgets.OfType<StaticItemSlot>().First(slot => slot.item?.name == "Copper Ingot"));
+        Assert.StartsWith("Copper Ingot", ItemHoverUI.ui.itemNameText.Text);
         play.Press(Key.Escape);
 
         play.OpenSheet();

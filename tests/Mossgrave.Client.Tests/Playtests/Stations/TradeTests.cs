@@ -28,6 +28,8 @@ public sealed class TradeTests
         Assert.Equal(["Oak Log", "Copper Sword"], InventoryUI.ui.itemSlots.Where(slot => slot.isInTrade).Select(slot => slot.item?.name));
         play.Until(() => Trade.otherPlayerAcceptedTrade);
         play.Screenshot("TradeUI");
+        play.Click(Trade.playerSlots.First(slot => slot.item?.name == "Wolf Fang"));
+        Assert.True(ItemHoverUI.ui.isOpen && play.Sees("Wolf Fang(3)") && !play.Sees("Drop"));
 
         play.Click(Trade.acceptTradeButton);
         play.Settle();

@@ -26,6 +26,31 @@ public sealed class CharacterListTests
         Assert.False(WelcomeUI.ui.isOpen);
     }
 
+    [Theory]
+    [InlineData(PlayerClass.Rogue)]
+    [InlineData(PlayerClass.Priest)]
+    public void A_new_character_enters_with_the_chosen_class_and_looks_and_can_use_its_first_ability(PlayerClass chosen)
+    {
+        using var play = TitleSteps.AtSignIn();
+        play.SignIn();
+        play.Choose("New Character", chosen.ToString());
+        var window = CharacterCreateUI.ui;
+        Button[] arrows =
+            [window.hairType.up, window.hairColor.down, window.skinColor.up, window.skinColor.up, window.skinColor.down];
+        foreach (var arrow in arrows) play.Click(arrow);
+        Assert.True(play.Sees("Hair 2/4") && play.Sees("Hair Color 7/7") && play.Sees("Skin Color 2/"));
+        play.Create("Sorrel");
+        play.Click("Play");
+        play.WaitForWorld();
+        play.Choose("Next", "Let's go!");
+
+        var player = Player.player;
+        Assert.Equal((chosen, 2, 0, 4), (play.Hero.Class, player.hairType, player.hairColor, player.skinColor));
+        play.HoverWorld(player.position + new Vector2(40, 0));
+        play.Press(Key.Digit1);
+        play.Until(() => play.Hero.Abilities[0].Charges < play.Hero.Abilities[0].MaxCharges);
+    }
+
     [Fact]
     public void Characters_are_created_up_to_five_and_refusals_are_shown()
     {
@@ -53,6 +78,9 @@ public sealed class CharacterListTests
 
         Delete(play, "DELETE");
         Assert.True(play.Sees("New Character"));
+
+        play.Click("Back");
+        Assert.True(SplashScreen.ui.isOpen && !CharacterSelectUI.ui.isOpen && !Network.isOpen);
     }
 
     [Fact]

@@ -43,6 +43,8 @@ public sealed class GatheringTests
         play.Screenshot("Gathering");
         int stump = TileAt(Oak);
         Assert.NotEqual(tree, stump);
+        var falling = Stage.Roots.SelectMany(root => root.Behaviours).OfType<FallingTree>().Single(each => each.Owner.Active);
+        play.Until(() => !falling.spriteRenderer.Enabled && !falling.Owner.Active);
 
         play.GoTo("Meadow");
         Assert.Equal(tree, TileAt(Oak));
@@ -59,8 +61,7 @@ public sealed class GatheringTests
 
         play.ClickWorld(play.StepUpTo(GoldVein));
         Assert.Equal(Color.Red, Map.tileHighlighter.spriteRenderers[0].Get<OutlineSprite>().color);
-        Assert.Contains(Player.player.Owner.Children,
-            child => child.Find<Toast>()?.chatText.Text == "Requires Iron Pickaxe or better!");
+        Assert.True(IsToasted("Requires Iron Pickaxe or better!"));
         play.Seconds(3);
         Assert.Equal(gold, TileAt(GoldVein));
 
@@ -82,6 +83,28 @@ public sealed class GatheringTests
 
         Assert.Equal(vein, TileAt(CopperVein));
     }
+
+    [Fact]
+    public void A_full_bag_takes_neither_a_herb_nor_an_item_from_the_ground()
+    {
+        using var play = Playtest.InWorld();
+        int herb = TileAt(Moonleaf);
+        play.Carry([.. Enumerable.Repeat(Pile.Of("Copper Sword"), play.Hero.Inventory.Count)]);
+
+        play.ClickWorld(play.StepUpTo(Moonleaf));
+        play.Until(() => IsToasted("Your inventory is full."));
+        Assert.Equal(herb, TileAt(Moonleaf));
+
+        play.GoToArena();
+        play.World.Feature<GroundItems>().Drop(Pile.Of("Bread"), play.Hero.Position);
+        play.Seconds(1);
+        play.ClickWorld(Game.game.worldItems.Values.Single().Owner.Position.XY());
+        Assert.True(IsToasted("Your inventory is full!"));
+        Assert.Single(Game.game.worldItems);
+    }
+
+    private static bool IsToasted(string text) =>
+        Player.player.Owner.Children.Any(child => child.Find<Toast>()?.chatText.Text == text);
 
     private static int TileAt(Cell cell) => Map.mapLayers[Map.fringeLayer].GetTile(cell with { Y = -cell.Y })?.Id ?? -1;
 }
