@@ -116,7 +116,12 @@ public sealed partial class Player : PlayerEntity
     protected override void OnFrame()
     {
         processHotKeys();
-        if (UIManager.instance.activeUI is not null) return;
+        if (UIManager.instance.activeUI is not null)
+        {
+            // The purse that was shown over the banker would otherwise stay for the whole visit.
+            GameCursor.cursor.setCursor(GameCursor.CursorType.Normal);
+            return;
+        }
 
         if (!isDead) processSingleInputs();
         attackDelay = Math.Max(attackDelay - Clock.Delta, 0);
