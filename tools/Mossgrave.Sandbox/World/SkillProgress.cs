@@ -5,8 +5,6 @@ public sealed class SkillProgress(Skill skill)
 {
     private const int ExperiencePerLevel = 50;
 
-    public Skill Skill => skill;
-
     public int Level { get; set; } = 1;
 
     /// <summary>Gained since the last level.</summary>

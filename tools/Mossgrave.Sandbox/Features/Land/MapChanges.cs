@@ -13,10 +13,6 @@ public sealed class MapChanges(World world) : Feature(world)
 
     private static int RegionsAcross => Terrain.Map.Width / RegionSize;
 
-    /// <summary>The id of the tile in a cell, or -1.</summary>
-    public int TileAt(int layer, int column, int row) =>
-        changed.GetValueOrDefault((layer, column, row), Terrain.Map.Layers[layer][column, row].Id);
-
     public void Set(int layer, int column, int row, int tileId)
     {
         if (tileId == Terrain.Map.Layers[layer][column, row].Id)
