@@ -101,5 +101,5 @@ public sealed class Hero : Avatar
     }
 
     private static TalentPoints StartingPoints(Talent talent) =>
-        talent == Talent.HEALTH ? new(talent, basePoints: 10, valuePerPoint: 10) : new(talent, basePoints: 0, valuePerPoint: 1);
+        talent == Talent.HEALTH ? new(basePoints: 10, valuePerPoint: 10) : new(basePoints: 0, valuePerPoint: 1);
 }

@@ -1,10 +1,8 @@
 namespace Mossgrave.Sandbox;
 
 /// <summary>A character's points in one talent.</summary>
-public sealed class TalentPoints(Talent talent, int basePoints, int valuePerPoint)
+public sealed class TalentPoints(int basePoints, int valuePerPoint)
 {
-    public Talent Talent => talent;
-
     /// <summary>What the player has put in, on top of what everyone starts with.</summary>
     public int Spent { get; set; }
 
