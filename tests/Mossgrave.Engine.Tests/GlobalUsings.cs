@@ -1,4 +1,3 @@
-global using Mossgrave.Engine;
 global using Mossgrave.Engine.Animation;
 global using Mossgrave.Engine.Assets;
 global using Mossgrave.Engine.Audio;

@@ -1,4 +1,3 @@
-using Mossgrave.Engine.Assets;
 using Mossgrave.Engine.Graphics;
 using Mossgrave.Engine.Sdl;
 

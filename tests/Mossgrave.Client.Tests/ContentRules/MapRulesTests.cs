@@ -1,5 +1,3 @@
-using Mossgrave.Engine.Tiles;
-
 namespace Mossgrave.Client.Tests;
 
 public sealed class MapRulesTests

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Mossgrave.Engine.Assets;
 using Mossgrave.Engine.Tiles;
 
 namespace Mossgrave.Client.Tests;

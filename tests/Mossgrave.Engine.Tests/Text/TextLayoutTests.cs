@@ -1,4 +1,3 @@
-using Mossgrave.Engine.Graphics;
 using Mossgrave.Engine.Text;
 
 namespace Mossgrave.Engine.Tests.Text;

@@ -1,5 +1,4 @@
 using Mossgrave.Art.Interface;
-using Mossgrave.Art.People;
 using static Mossgrave.Art.Shapes;
 
 namespace Mossgrave.Art.Creatures;

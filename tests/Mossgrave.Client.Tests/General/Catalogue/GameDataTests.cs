@@ -1,5 +1,3 @@
-using Mossgrave.Engine.Assets;
-
 namespace Mossgrave.Client.Tests;
 
 public sealed class GameDataTests
