@@ -1,6 +1,8 @@
 namespace Mossgrave.Engine.Sdl;
 
-/// <summary>Works out how long to sleep between frames. It aims at deadlines, so oversleeping once does not lower the rate.</summary>
+/// <summary>
+/// Works out how long to sleep between frames. It aims at deadlines, so oversleeping once does not lower the rate.
+/// </summary>
 internal sealed class FramePacer
 {
     // Even "no limit" has one: a hidden window, or a driver without vertical sync, would otherwise spin.

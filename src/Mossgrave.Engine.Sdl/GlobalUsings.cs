@@ -1,6 +1,5 @@
 global using Mossgrave.Engine.Graphics;
 global using Mossgrave.Engine.Hosting;
 global using Mossgrave.Engine.Input;
-global using Mossgrave.Engine.Scenes;
 global using SDL;
 global using static SDL.SDL3;

@@ -34,7 +34,8 @@ public sealed class TestRun : IDisposable
         Frames();
     }
 
-    public string TakeError() => errors.TryDequeue(out string? error) ? error : throw new InvalidOperationException("No error was logged.");
+    public string TakeError() =>
+        errors.TryDequeue(out string? error) ? error : throw new InvalidOperationException("No error was logged.");
 
     /// <summary>What the main thread allocates in some frames, after a few to warm up.</summary>
     public long BytesAllocatedBy(int frames)

@@ -40,8 +40,8 @@ internal sealed partial class ContentWriter(string root, Action<string, byte[]>?
     public void Text(string path, string text) => Bytes(path, System.Text.Encoding.UTF8.GetBytes(text.TrimEnd('\n') + "\n"));
 
     /// <summary>Indented JSON in which a list of plain values stays on one line.</summary>
-    public void Json(string path, object value) => Text(path,
-        PlainList().Replace(JsonSerializer.Serialize(value, JsonStyle), list => LineBreak().Replace(list.Value, "").Replace(",", ", ")));
+    public void Json(string path, object value) => Text(path, PlainList().Replace(
+        JsonSerializer.Serialize(value, JsonStyle), list => LineBreak().Replace(list.Value, "").Replace(",", ", ")));
 
     public void Png(string path, Picture picture)
     {
@@ -53,7 +53,9 @@ internal sealed partial class ContentWriter(string root, Action<string, byte[]>?
 
     public void Atlas(string atlas, params string[] labels) => Json($"atlases/{atlas}/atlas.json", new { labels });
 
-    /// <summary>One sprite. The pivot is in pixels from the top left; the border (left, top, right, bottom) makes a nine-slice.</summary>
+    /// <summary>
+    /// One sprite. The pivot is in pixels from the top left; the border (left, top, right, bottom) makes a nine-slice.
+    /// </summary>
     public void Sprite(string atlas, string name, Picture picture, Vector2? pivot = null, int[]? border = null)
     {
         Png($"atlases/{atlas}/{name}.png", picture);

@@ -3,7 +3,8 @@ using Mossgrave.Art;
 bool checks = args is ["--check"];
 if (!checks && args.Except(Artworks.All.Keys).Any())
 {
-    Console.Error.WriteLine($"Draws the game's content. Name any of these, or none for all: {string.Join(", ", Artworks.All.Keys)}");
+    Console.Error.WriteLine(
+        $"Draws the game's content. Name any of these, or none for all: {string.Join(", ", Artworks.All.Keys)}");
     Console.Error.WriteLine("With --check it writes nothing, and says where the content differs from what it would draw.");
     return 2;
 }

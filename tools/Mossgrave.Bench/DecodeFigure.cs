@@ -3,7 +3,9 @@ using Changes = Mossgrave.Client.Entity.Changes;
 
 namespace Mossgrave.Bench;
 
-/// <summary>Decodes the two viewports of a walking crowd, as the receiving thread does, beside only reading their fields.</summary>
+/// <summary>
+/// Decodes the two viewports of a walking crowd, as the receiving thread does, beside only reading their fields.
+/// </summary>
 internal sealed class DecodeFigure(byte[] players, byte[] npcs)
 {
     private const int Repeats = 200;
@@ -79,5 +81,6 @@ internal sealed class DecodeFigure(byte[] players, byte[] npcs)
         return at == body.Length ? sum : throw new InvalidDataException("An NPC did more than walk.");
     }
 
-    private static int Word(ReadOnlySpan<byte> body, ref int at) => ReadInt32BigEndian(body[((at += sizeof(int)) - sizeof(int))..]);
+    private static int Word(ReadOnlySpan<byte> body, ref int at) =>
+        ReadInt32BigEndian(body[((at += sizeof(int)) - sizeof(int))..]);
 }

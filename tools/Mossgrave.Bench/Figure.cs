@@ -1,6 +1,8 @@
 namespace Mossgrave.Bench;
 
-/// <summary>Prints results: the figure on the standard output, and beneath it on the standard error what it was made of.</summary>
+/// <summary>
+/// Prints results: the figure on the standard output, and beneath it on the standard error what it was made of.
+/// </summary>
 internal static class Figure
 {
     public static void Print(string name, double value, string detail)

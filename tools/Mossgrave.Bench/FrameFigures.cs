@@ -45,7 +45,8 @@ internal static class FrameFigures
         var floor = new QuadFloor();
         Sample(WarmUp, game, () => floor.Time(Frame));
         var samples = Sample(Sampling, game, () => floor.Time(Frame));
-        Figure.PrintRatio("crowd.cpu_over_floor", samples.Median(each => each.ToDrawList), samples.Median(each => each.Floor), "ms");
+        Figure.PrintRatio(
+            "crowd.cpu_over_floor", samples.Median(each => each.ToDrawList), samples.Median(each => each.Floor), "ms");
         return samples.Average(each => each.Bytes);
     }
 
@@ -59,7 +60,8 @@ internal static class FrameFigures
             drawCalls = Math.Max(drawCalls, DrawCallsOf(Frame));
             return Figure.MillisecondsOf(() => screen.Show(Frame, Compositor.Current.Dyes));
         });
-        Figure.PrintRatio("crowd.frame_over_replay", samples.Median(each => each.Whole), samples.Median(each => each.Floor), "ms");
+        Figure.PrintRatio(
+            "crowd.frame_over_replay", samples.Median(each => each.Whole), samples.Median(each => each.Floor), "ms");
         Figure.Print("crowd.draw_calls", drawCalls, $"at most, for {Frame.QuadCount} quads");
         game.Screen = null;
         return samples.Average(each => each.Bytes);
@@ -90,7 +92,9 @@ internal static class FrameFigures
             samples.Add((turns.Average(turn => turn.Cost.ToDrawList), turns.Average(turn => turn.Cost.Whole),
                 turns.Average(turn => turn.Cost.Bytes), turns.Average(turn => turn.Floor)));
         }
-        return Crowd.IsShown(game.World.Avatars.Count) ? samples : throw new InvalidOperationException("The crowd left the view.");
+        return Crowd.IsShown(game.World.Avatars.Count)
+            ? samples
+            : throw new InvalidOperationException("The crowd left the view.");
     }
 
     private static double BytesPerFrame(SteppedGame game, int frames) =>

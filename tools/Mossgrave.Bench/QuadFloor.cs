@@ -22,7 +22,8 @@ internal sealed class QuadFloor
     }
 
     private void MakeRoom(int count) =>
-        (quads, vertices, heights, order) = (new Vertex[count], new Vertex[count * Corners.Length], new float[count], new int[count]);
+        (quads, vertices, heights, order) =
+            (new Vertex[count], new Vertex[count * Corners.Length], new float[count], new int[count]);
 
     private void SortAndWrite(int count)
     {

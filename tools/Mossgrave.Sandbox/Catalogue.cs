@@ -7,7 +7,8 @@ public static class Catalogue
 
     public static IReadOnlyDictionary<int, Item> Items { get; } = Database.items.ToDictionary(item => item.itemId);
 
-    public static IReadOnlyDictionary<int, ShopProduct> Products { get; } = Database.shopProducts.ToDictionary(product => product.id);
+    public static IReadOnlyDictionary<int, ShopProduct> Products { get; } =
+        Database.shopProducts.ToDictionary(product => product.id);
 
     public static ShopProduct Product(string name) => Find(Database.shopProducts, product => product.name, name);
 

@@ -12,8 +12,10 @@ var crowd = Number("--crowd", "N", LargestCrowd, "Adds this many passers-by.");
 var latency = Number("--latency", "MS", LongestLatency, "Delays the link by this round trip.");
 var port = Number("--port", "PORT", ushort.MaxValue, "The login server's port. By default any free one.");
 var member = new Option<bool>("--member") { Description = "Makes the account a member's, with rewards waiting." };
-var serve = new Option<bool>("--serve") { Description = "Starts only the servers, and prints the path of a file for --settings." };
-var phone = new Option<string?>("--phone") { Description = "Runs the client as on a phone." }.AcceptOnlyFromAmong("android", "iphone");
+var serve =
+    new Option<bool>("--serve") { Description = "Starts only the servers, and prints the path of a file for --settings." };
+var phone =
+    new Option<string?>("--phone") { Description = "Runs the client as on a phone." }.AcceptOnlyFromAmong("android", "iphone");
 var refuse = new Option<string?>("--refuse") { Description = "Turns every login away." }.AcceptOnlyFromAmong("ban", "version");
 
 var command = new RootCommand("Runs Mossgrave against stand-in servers on this machine.")

@@ -22,7 +22,8 @@ public sealed partial class AuthHandler
 
     private async Task<string?> OnGoogleSignIn(IGoogleSignIn dialog, CancellationToken cancel)
     {
-        dialog.configuration ??= new(settings.webClientId) { requestIdToken = true, requestEmail = true, forceTokenRefresh = true };
+        dialog.configuration ??=
+            new(settings.webClientId) { requestIdToken = true, requestEmail = true, forceTokenRefresh = true };
         if (await chooseAccount(dialog).ConfigureAwait(false) is not { } user) return null;
 
         cancel.ThrowIfCancellationRequested();

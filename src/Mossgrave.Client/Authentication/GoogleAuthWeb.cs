@@ -49,7 +49,9 @@ public sealed class GoogleAuthWeb(SignInSettings settings, IdentityService auth)
             answer = await redirect.receive(settings.providerHomePage, cancel).ConfigureAwait(false);
         }
 
-        return codeIn(answer) is { } code ? await ExchangeCodeForTokensAsync(code, redirect.uri, cancel).ConfigureAwait(false) : null;
+        return codeIn(answer) is { } code
+            ? await ExchangeCodeForTokensAsync(code, redirect.uri, cancel).ConfigureAwait(false)
+            : null;
     }
 
     private string authorizationRequest(string redirectUri) => settings.authorizationEndpoint + "?" + Web.encode(

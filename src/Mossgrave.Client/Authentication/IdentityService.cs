@@ -20,7 +20,8 @@ public sealed class IdentityService(SignInSettings settings)
     /// <exception cref="SignInException">The service refused.</exception>
     public async Task<IdentityUser> signIn(ProviderCredential credential, CancellationToken cancel)
     {
-        var body = new JsonObject { ["postBody"] = credential.encoded, ["requestUri"] = REQUEST_URI, ["returnSecureToken"] = true };
+        var body =
+            new JsonObject { ["postBody"] = credential.encoded, ["requestUri"] = REQUEST_URI, ["returnSecureToken"] = true };
         var content = new StringContent(body.ToJsonString(), Encoding.UTF8, MediaTypeNames.Application.Json);
         var reply = await post(settings.identitySignInEndpoint, content, cancel).ConfigureAwait(false);
         return new IdentityUser(reply.require("localId"), reply.find("displayName") ?? "", reply.require("refreshToken"));

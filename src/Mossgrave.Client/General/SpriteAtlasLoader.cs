@@ -89,9 +89,10 @@ public sealed class SpriteAtlasLoader : Behaviour
     protected override void OnWake() => PersistentObjectRegistry.keepFirst(this);
 
     /// <summary>With no atlas under a label, the loading screen would wait for ever.</summary>
-    private static int countOf(Task<string[]> atlases, string label) => atlases.GetAwaiter().GetResult().Length is > 0 and var count
-        ? count
-        : throw new ContentException(Content.PathOf("atlases"), $"no atlas.json has the label \"{label}\"");
+    private static int countOf(Task<string[]> atlases, string label) =>
+        atlases.GetAwaiter().GetResult().Length is > 0 and var count
+            ? count
+            : throw new ContentException(Content.PathOf("atlases"), $"no atlas.json has the label \"{label}\"");
 
     private static IEnumerator<Wait> loadEach(string[] atlasNames, Action<Atlas> onArrival, Action<float> onProgress)
     {

@@ -1,6 +1,8 @@
 namespace Mossgrave.Client;
 
-/// <summary>The connection to a login server. It accepts login-phase messages only, and one that cannot be read ends it.</summary>
+/// <summary>
+/// The connection to a login server. It accepts login-phase messages only, and one that cannot be read ends it.
+/// </summary>
 internal sealed class LoginConnection(string host, int port, Action onConnect) : Connection(host, port)
 {
     /// <summary>After a ban, a required update or the hand-over to a world, the server is expected to hang up.</summary>

@@ -35,6 +35,6 @@ public class ShopProduct
 
     public ShopProduct(int id, ProductType productType) : this(productType, id) { }
 
-    public ShopProduct(int productID, ProductType productType, int gemsPrice, string productName) : this(productType, productID) =>
-        (this.gemsPrice, name) = (gemsPrice, productName);
+    public ShopProduct(int productID, ProductType productType, int gemsPrice, string productName)
+        : this(productType, productID) => (this.gemsPrice, name) = (gemsPrice, productName);
 }

@@ -38,7 +38,8 @@ internal sealed unsafe class QuadBuffer : IDisposable
     {
         var firstByte = batch.FirstQuad * CornerOrder.Length * sizeof(uint);
         gl.DrawElements(
-            PrimitiveType.Triangles, (uint)(batch.QuadCount * CornerOrder.Length), DrawElementsType.UnsignedInt, (void*)firstByte);
+            PrimitiveType.Triangles, (uint)(batch.QuadCount * CornerOrder.Length), DrawElementsType.UnsignedInt,
+            (void*)firstByte);
     }
 
     public void Dispose()
@@ -51,7 +52,8 @@ internal sealed unsafe class QuadBuffer : IDisposable
     private void Describe(uint location, string firstField, int count, VertexAttribPointerType type, bool isNormalised = false)
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, count, type, isNormalised, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(firstField));
+        gl.VertexAttribPointer(
+            location, count, type, isNormalised, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(firstField));
     }
 
     private void BuildIndices(int quads)

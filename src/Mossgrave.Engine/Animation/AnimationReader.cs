@@ -51,7 +51,8 @@ internal sealed class AnimationReader(string fileName, Func<string, IReadOnlyLis
         }
 
         place = "";
-        if (clips.Select(clip => clip.Next).Append(set.Start).OfType<string>().Except(set.StateNames).FirstOrDefault() is { } unknown)
+        var leadTo = clips.Select(clip => clip.Next).Append(set.Start).OfType<string>();
+        if (leadTo.Except(set.StateNames).FirstOrDefault() is { } unknown)
             throw new FormatException($"there is no state \"{unknown}\"");
         return set;
     }
@@ -61,7 +62,8 @@ internal sealed class AnimationReader(string fileName, Func<string, IReadOnlyLis
         place = $"clip \"{name}\": ";
         var layers = json["layers"].Items().Prepend(json["tracks"]);
         var own = layers.SelectMany((tracks, layer) => channels.Read(tracks, layer)).ToList();
-        var lacking = rest.Where(kept => !own.Any(each => (each.Target, each.Property, each.Layer) == (kept.Target, kept.Property, 0)));
+        var lacking =
+            rest.Where(kept => !own.Any(each => (each.Target, each.Property, each.Layer) == (kept.Target, kept.Property, 0)));
 
         var rate = (float?)json["fps"] ?? DefaultFramesPerSecond;
         var length = (float?)json["length"] ?? own.Select(channel => channel.Length).Append(1).Max();
@@ -94,8 +96,8 @@ internal sealed class AnimationReader(string fileName, Func<string, IReadOnlyLis
         var words = names?[parameter] ?? throw new FormatException($"\"names\" lacks \"{parameter}\"");
         return words.Items().Index()
             .Where(word => when.GetValueOrDefault(parameter, word.Index) == word.Index)
-            .SelectMany(word =>
-                ReadChoices(set, clip.Replace($"{{{parameter}}}", (string?)word.Item), new(when) { [parameter] = word.Index }, names));
+            .SelectMany(word => ReadChoices(
+                set, clip.Replace($"{{{parameter}}}", (string?)word.Item), new(when) { [parameter] = word.Index }, names));
     }
 
     private static Dictionary<string, int> ReadParameters(JsonNode? json) =>

@@ -102,7 +102,8 @@ public sealed partial class Animator : Behaviour
         }
     }
 
-    private Clip Require(string clip) => Animations.FindClip(clip) ?? throw new ArgumentException($"There is no clip \"{clip}\".");
+    private Clip Require(string clip) =>
+        Animations.FindClip(clip) ?? throw new ArgumentException($"There is no clip \"{clip}\".");
 
     private Clip? Choose()
     {

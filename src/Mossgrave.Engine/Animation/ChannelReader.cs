@@ -75,9 +75,12 @@ internal sealed class ChannelReader(Func<string, IReadOnlyList<Sprite>> findShee
     };
 
     private static Vector2 Pair(JsonNode json) =>
-        json is JsonArray and [{ } x, { } y] ? new Vector2((float)x, (float)y) : throw new FormatException($"{json} is not [x, y]");
+        json is JsonArray and [{ } x, { } y]
+            ? new Vector2((float)x, (float)y)
+            : throw new FormatException($"{json} is not [x, y]");
 
-    private static Color Hex(JsonNode json) => Color.FromHex(int.Parse(json.GetValue<string>().TrimStart('#'), NumberStyles.HexNumber));
+    private static Color Hex(JsonNode json) =>
+        Color.FromHex(int.Parse(json.GetValue<string>().TrimStart('#'), NumberStyles.HexNumber));
 
     private Sprite? FrameOf(string sheet, int frame)
     {
@@ -86,6 +89,8 @@ internal sealed class ChannelReader(Func<string, IReadOnlyList<Sprite>> findShee
 
         if (!sheets.TryGetValue(sheet, out var frames))
             sheets[sheet] = frames = findSheet(sheet);
-        return frame < frames.Count ? frames[frame] : throw new FormatException($"there is no frame {frame} of a sheet \"{sheet}\"");
+        return frame < frames.Count
+            ? frames[frame]
+            : throw new FormatException($"there is no frame {frame} of a sheet \"{sheet}\"");
     }
 }

@@ -22,12 +22,14 @@ public sealed class Clip(string name, float seconds)
     internal List<(float Seconds, string? Name, Action? Action)> Events { get; } = [];
 
     /// <summary>Adds a value that glides from key to key; the keys are in order of time.</summary>
-    public Clip Track(Action<float> set, params (float Seconds, float Value)[] keys) => Track(set, new Curve<float>(keys, float.Lerp));
+    public Clip Track(Action<float> set, params (float Seconds, float Value)[] keys) =>
+        Track(set, new Curve<float>(keys, float.Lerp));
 
     public Clip Track(Action<Vector2> set, params (float Seconds, Vector2 Value)[] keys) =>
         Track(set, new Curve<Vector2>(keys, Vector2.Lerp));
 
-    public Clip Track(Action<Color> set, params (float Seconds, Color Value)[] keys) => Track(set, new Curve<Color>(keys, Color.Lerp));
+    public Clip Track(Action<Color> set, params (float Seconds, Color Value)[] keys) =>
+        Track(set, new Curve<Color>(keys, Color.Lerp));
 
     /// <summary>Adds a value that jumps from key to key.</summary>
     public Clip Steps<T>(Action<T> set, params (float Seconds, T Value)[] keys) => Track(set, new Curve<T>(keys));

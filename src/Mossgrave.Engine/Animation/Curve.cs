@@ -1,6 +1,8 @@
 namespace Mossgrave.Engine.Animation;
 
-/// <summary>A value over time, from keys in ascending order. It glides between them if it can blend, and otherwise steps.</summary>
+/// <summary>
+/// A value over time, from keys in ascending order. It glides between them if it can blend, and otherwise steps.
+/// </summary>
 internal sealed class Curve<T>((float Time, T Value)[] keys, Func<T, T, float, T>? blend = null)
 {
     /// <summary>The last step lasts for one frame, like the others; a glide is over when it arrives.</summary>

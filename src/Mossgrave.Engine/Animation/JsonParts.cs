@@ -6,7 +6,8 @@ namespace Mossgrave.Engine.Animation;
 internal static class JsonParts
 {
     public static IEnumerable<(string Name, JsonNode Value)> Members(this JsonNode? json) =>
-        json?.AsObject().Select(member => (member.Key, member.Value ?? throw new FormatException($"\"{member.Key}\" is null"))) ?? [];
+        json?.AsObject().Select(member => (member.Key, member.Value ?? throw new FormatException($"\"{member.Key}\" is null")))
+            ?? [];
 
     public static IEnumerable<JsonNode> Items(this JsonNode? json) =>
         json?.AsArray().Select(item => item ?? throw new FormatException("a list holds null")) ?? [];

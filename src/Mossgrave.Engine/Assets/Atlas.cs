@@ -21,7 +21,8 @@ public sealed class Atlas
     /// <summary>By file name, then by frame.</summary>
     public IReadOnlyList<Sprite> Sprites { get; }
 
-    public Sprite this[string name] => Find(name) ?? throw new ContentException($"atlases/{Name}", $"there is no sprite \"{name}\"");
+    public Sprite this[string name] =>
+        Find(name) ?? throw new ContentException($"atlases/{Name}", $"there is no sprite \"{name}\"");
 
     public Sprite? Find(string name) => byName.GetValueOrDefault(name);
 

@@ -18,7 +18,8 @@ public sealed record SoundBank(string Name, IReadOnlyList<AudioEvent> Events)
         var manifest = content.Exists($"{folder}/bank.json") ? content.ReadJson<Manifest>($"{folder}/bank.json") : new Manifest();
         var events = new SortedDictionary<string, SoundSettings>(manifest.Events, StringComparer.Ordinal);
         var variants = events.Values.SelectMany(settings => settings.Variants ?? []).ToArray();
-        foreach (var name in content.Files(folder, "*.wav").Select(file => Path.GetFileNameWithoutExtension(file)).Except(variants))
+        var names = content.Files(folder, "*.wav").Select(file => Path.GetFileNameWithoutExtension(file));
+        foreach (var name in names.Except(variants))
             events.TryAdd(name, manifest.Defaults);
 
         return new SoundBank(bank, [.. events.Select(entry => ReadEvent(entry.Key, entry.Value))]);

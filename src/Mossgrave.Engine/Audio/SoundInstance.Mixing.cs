@@ -45,7 +45,8 @@ public sealed partial class SoundInstance
 
         var offset = (source.Position.XY() - ear) / sound.Settings.Range;
         var nearness = Math.Clamp((1 - offset.Length()) / (1 - NearShare), 0, 1);
-        heard = nearness * nearness * (Vector2.One - Panning * Vector2.Clamp(new(offset.X, -offset.X), Vector2.Zero, Vector2.One));
+        heard =
+            nearness * nearness * (Vector2.One - Panning * Vector2.Clamp(new(offset.X, -offset.X), Vector2.Zero, Vector2.One));
     }
 
     internal void MixInto(Span<float> stereo, int sampleRate)

@@ -1,6 +1,8 @@
 namespace Mossgrave.Engine.Graphics;
 
-/// <summary>Records each frame's picture: the cameras, then the overlays, then the cursor. The host shows it, or does not.</summary>
+/// <summary>
+/// Records each frame's picture: the cameras, then the overlays, then the cursor. The host shows it, or does not.
+/// </summary>
 public sealed class Compositor : IFrameSystem
 {
     private long enabledRenderers;

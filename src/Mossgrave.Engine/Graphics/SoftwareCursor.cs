@@ -1,5 +1,6 @@
 namespace Mossgrave.Engine.Graphics;
 
+/// <summary>The mouse pointer, drawn as a sprite over everything else.</summary>
 internal sealed class SoftwareCursor : IOverlay
 {
     public Sprite? Sprite { get; set; }

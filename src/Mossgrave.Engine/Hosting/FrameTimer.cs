@@ -6,7 +6,9 @@ internal sealed class FrameTimer(TimeSpan start)
     /// <summary>After a stall the game catches up by this many seconds at most.</summary>
     private const double LongestFrame = 0.25;
 
-    /// <summary>A frame this near to a whole number of steps counts as exactly that, or jitter would make walking judder.</summary>
+    /// <summary>
+    /// A frame this near to a whole number of steps counts as exactly that, or jitter would make walking judder.
+    /// </summary>
     private const double Jitter = 0.003;
 
     private TimeSpan last = start;

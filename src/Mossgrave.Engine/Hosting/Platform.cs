@@ -1,5 +1,6 @@
 namespace Mossgrave.Engine.Hosting;
 
+/// <summary>The system that the program runs on, or poses as.</summary>
 public enum Platform
 {
     Linux,

@@ -1,5 +1,6 @@
 namespace Mossgrave.Engine.Input;
 
+/// <summary>What an <see cref="InputEvent"/> reports.</summary>
 public enum InputKind
 {
     KeyDown,

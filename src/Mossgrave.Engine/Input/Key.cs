@@ -1,5 +1,6 @@
 namespace Mossgrave.Engine.Input;
 
+/// <summary>The keys that the engine tells apart.</summary>
 public enum Key
 {
     None,

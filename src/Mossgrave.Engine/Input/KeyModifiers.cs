@@ -1,5 +1,6 @@
 namespace Mossgrave.Engine.Input;
 
+/// <summary>The modifier keys that are held, whichever side they are on.</summary>
 [Flags]
 public enum KeyModifiers
 {

@@ -1,6 +1,8 @@
 namespace Mossgrave.Engine.Physics;
 
-/// <summary>The running colliders, filed by the squares of a coarse grid. The first query after any change files them afresh.</summary>
+/// <summary>
+/// The running colliders, filed by the squares of a coarse grid. The first query after any change files them afresh.
+/// </summary>
 internal sealed class ColliderIndex
 {
     private const float SquareSize = 64;

@@ -27,7 +27,8 @@ public sealed class PolygonCollider : Collider
             var (from, to) = (PointAt(i), PointAt((i + 1) % Points.Count));
             if (shape.Crosses(from, to))
                 return true;
-            if (from.Y > center.Y != to.Y > center.Y && center.X < float.Lerp(from.X, to.X, (center.Y - from.Y) / (to.Y - from.Y)))
+            if (from.Y > center.Y != to.Y > center.Y
+                && center.X < float.Lerp(from.X, to.X, (center.Y - from.Y) / (to.Y - from.Y)))
                 inside = !inside;
         }
 

@@ -1,6 +1,8 @@
 namespace Mossgrave.Engine.Scenes;
 
-/// <summary>The behaviours that want one callback, in the order in which they began to run. It may change while it is called.</summary>
+/// <summary>
+/// The behaviours that want one callback, in the order in which they began to run. It may change while it is called.
+/// </summary>
 internal sealed class CallbackList(Callback callback)
 {
     private readonly List<Behaviour?> members = [];

@@ -1,6 +1,8 @@
 namespace Mossgrave.Engine.Scenes;
 
-/// <summary>The one live behaviour of a class. It is forgotten when it is destroyed, so nothing leaks into the next scene.</summary>
+/// <summary>
+/// The one live behaviour of a class. It is forgotten when it is destroyed, so nothing leaks into the next scene.
+/// </summary>
 public static class Instance<T> where T : Behaviour
 {
     public static T? Current { get; private set; }

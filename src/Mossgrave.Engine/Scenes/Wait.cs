@@ -1,6 +1,8 @@
 namespace Mossgrave.Engine.Scenes;
 
-/// <summary>What a routine yields to say when it wants to go on. Only <see cref="EndOfFrame"/> can resume in the same frame.</summary>
+/// <summary>
+/// What a routine yields to say when it wants to go on. Only <see cref="EndOfFrame"/> can resume in the same frame.
+/// </summary>
 public readonly struct Wait
 {
     public static Wait NextFrame => default;

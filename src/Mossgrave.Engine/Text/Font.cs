@@ -25,7 +25,8 @@ public sealed class Font
     private Font(string path)
     {
         var file = Content.ReadJson<FontFile>(path);
-        if (file is not { Atlas: not null, Characters.Length: var count } || !Covers(file.Regular, count) || !Covers(file.Bold, count))
+        if (file is not { Atlas: not null, Characters.Length: var count } || !Covers(file.Regular, count)
+            || !Covers(file.Bold, count))
             throw new ContentException(path, "it needs an atlas, characters, and two faces with an advance for each");
 
         var atlas = Content.Atlas(file.Atlas);

@@ -28,7 +28,8 @@ public sealed partial class TextLayout
         {
             var pen = start with { X = start.X + piece.X };
             if (piece.Glyph is { } glyph)
-                DrawGlyph(list, glyph, pen, piece.Scale, piece.Tint is { } tint ? tint.WithAlpha(tint.A * color.A) : color, layer);
+                DrawGlyph(
+                    list, glyph, pen, piece.Scale, piece.Tint is { } tint ? tint.WithAlpha(tint.A * color.A) : color, layer);
             else if (piece.Picture is { } picture && layer == TextEffect.None)
                 DrawPicture(list, picture, pen, piece.Scale, color.A);
         }

@@ -45,7 +45,9 @@ public sealed partial class TileLayer
                 DrawCell(list, column, row);
     }
 
-    /// <summary>Columns and rows whose tiles can show in the view: large ones reach into it from below and from the left.</summary>
+    /// <summary>
+    /// Columns and rows whose tiles can show in the view: large ones reach into it from below and from the left.
+    /// </summary>
     private Region CellsReaching(Rect view)
     {
         // One cell more on every side, for tiles that are rocking.

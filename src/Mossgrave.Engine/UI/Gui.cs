@@ -42,7 +42,8 @@ public static class Gui
 
     /// <summary>Every widget that is showing in screen space, from the bottom up.</summary>
     public static IEnumerable<Widget> ShowingWidgets =>
-        Canvases.Select(canvas => canvas.Root).Append(Popup).SelectMany(root => root?.Tree() ?? []).Where(widget => widget.IsShowing);
+        Canvases.Select(canvas => canvas.Root).Append(Popup).SelectMany(root => root?.Tree() ?? [])
+            .Where(widget => widget.IsShowing);
 
     internal static GuiSystem System => Runtime.Service<GuiSystem>();
 

@@ -27,7 +27,9 @@ internal sealed class GuiSystem : IFrameSystem, IOverlay
         Canvases.Insert(place, canvas);
     }
 
-    /// <summary>The widgets of a destroyed canvas get no more callbacks: what those would act on has gone with the scene.</summary>
+    /// <summary>
+    /// The widgets of a destroyed canvas get no more callbacks: what those would act on has gone with the scene.
+    /// </summary>
     public void Forget(Widget tree)
     {
         Pointers.Forget(tree);

@@ -61,7 +61,9 @@ public abstract partial class Widget
             Offset = Vector2.Round(Parent.ToLocal(screen) - Bounds.Min - Size / 2);
     }
 
-    /// <summary>Changes <see cref="Offset"/> by the least that brings the widget wholly inside its parent: tooltips, menus.</summary>
+    /// <summary>
+    /// Changes <see cref="Offset"/> by the least that brings the widget wholly inside its parent: tooltips, menus.
+    /// </summary>
     public void KeepInsideParent()
     {
         UpdateLayout();

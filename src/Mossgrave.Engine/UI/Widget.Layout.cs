@@ -146,7 +146,8 @@ public abstract partial class Widget
     private Vector2 Constrain(Vector2 size) =>
         Vector2.Max(MinSize, Vector2.Min(MaxSize, new Vector2(Width ?? size.X, Height ?? size.Y)));
 
-    private (float Start, float Length) Place(Align align, bool isFixed, float start, float room, float desired, float min, float max)
+    private (float Start, float Length) Place(
+        Align align, bool isFixed, float start, float room, float desired, float min, float max)
     {
         bool stretches = !isFixed && (align == Align.Stretch || (align == Align.Auto && StretchesByDefault));
         float length = stretches ? Math.Max(min, Math.Min(room, max)) : desired;

@@ -53,7 +53,8 @@ public sealed class CatalogueRulesTests
 
         foreach (var skill in Enum.GetValues<Skill>().Except([Skill.MINING, Skill.WOODCUTTING, Skill.FISHING, Skill.HERBALISM]))
         {
-            offences.Unless(data.itemRecipesPerSkill.GetValueOrDefault(skill)?.Exists(recipe => recipe.craftingLevel == 0) == true,
+            offences.Unless(
+                data.itemRecipesPerSkill.GetValueOrDefault(skill)?.Exists(recipe => recipe.craftingLevel == 0) == true,
                 $"{skill} has no default recipe at level 0.");
         }
     }
@@ -75,7 +76,8 @@ public sealed class CatalogueRulesTests
         }
 
         foreach (var product in Database.shopProducts.OfType<CosmeticProduct>())
-            offences.Unless(data.cosmeticItems.ContainsKey(product.id), $"Product {product.id} ({product.name}) has no cosmetic.");
+            offences.Unless(
+                data.cosmeticItems.ContainsKey(product.id), $"Product {product.id} ({product.name}) has no cosmetic.");
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class MapRulesTests
     {
         var halfWidestView = new Vector2(196, 110);
         var size = new Vector2(Terrain.Map.Width, Terrain.Map.Height) * GameMap.CELL_SIZE;
-        Rect valley = Rect.FromCorners(halfWidestView with { Y = halfWidestView.Y - size.Y }, (size with { Y = 0 }) - halfWidestView);
+        Rect valley =
+            Rect.FromCorners(halfWidestView with { Y = halfWidestView.Y - size.Y }, (size with { Y = 0 }) - halfWidestView);
         Cell StepOf(Vector2 position) => new((int)MathF.Round(position.X / Stride), (int)MathF.Round(position.Y / Stride));
 
         HashSet<Cell> reached = [StepOf(Terrain.Spawn)];
@@ -60,7 +61,8 @@ public sealed class MapRulesTests
                 if (node is not GatherNodeSettings) continue;
 
                 Assert.True(Catalogue.Items.ContainsKey((int)(tile.Number("yields") ?? -1)), $"{node.name} yields no item");
-                Assert.True(Terrain.Map.FindTile((int)(tile.Number("depleted") ?? -1)) is not null, $"{node.name} leaves no tile");
+                Assert.True(
+                    Terrain.Map.FindTile((int)(tile.Number("depleted") ?? -1)) is not null, $"{node.name} leaves no tile");
             }
 
             if (node is GatherNodeSettings { hitParticles: GatherNodeSettings.GatherNodeParticles.Leafs })

@@ -8,7 +8,9 @@ namespace Mossgrave.Client.Tests;
 /// </summary>
 public sealed class NamesInCodeRulesTests
 {
-    /// <summary>A call, up to the quoted name that it is given, and what stands before such a name in the list of all names.</summary>
+    /// <summary>
+    /// A call, up to the quoted name that it is given, and what stands before such a name in the list of all names.
+    /// </summary>
     public static TheoryData<string, string> Calls => new()
     {
         { @"\bplay(?:Sound|Music|IndependentSound)\(|\bplaySoundOnObject\([\w.?]+, ", "sound " },
@@ -27,7 +29,8 @@ public sealed class NamesInCodeRulesTests
         using var offences = new Offences();
         var known = NamesInContent().ToHashSet();
         var pattern = new Regex($"(?:{call})\"([^\"]+)\"[,)]");
-        var uses = Directory.GetFiles(Path.Combine(Repository.Root, "src", "Mossgrave.Client"), "*.cs", SearchOption.AllDirectories)
+        var uses = Directory
+            .GetFiles(Path.Combine(Repository.Root, "src", "Mossgrave.Client"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => pattern.Matches(File.ReadAllText(file)).Select(match => (file, name: match.Groups[1].Value)))
             .ToList();
 

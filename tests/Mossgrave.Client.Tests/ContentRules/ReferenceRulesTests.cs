@@ -29,7 +29,8 @@ public sealed class ReferenceRulesTests
         {
             offences.Unless(icons.Find($"{item.itemId}") is not null, $"{item.name} has no icon {item.itemId}.png.");
             if (item is EquipmentItem or ToolItem)
-                offences.Unless(sounds.Contains(item.equipSound), $"{item.name} has the unknown equipSound \"{item.equipSound}\".");
+                offences.Unless(
+                    sounds.Contains(item.equipSound), $"{item.name} has the unknown equipSound \"{item.equipSound}\".");
         }
 
         foreach (var product in Database.shopProducts.Where(product => product.inShop && product is not CosmeticProduct))
@@ -48,7 +49,8 @@ public sealed class ReferenceRulesTests
 
         foreach (var item in Database.items.OfType<EquipmentItem>().Concat(Database.cosmeticItems))
         {
-            bool isGarment = item.layer is PlayerAnimationLayer.HeadWear or PlayerAnimationLayer.Shirt or PlayerAnimationLayer.Pants;
+            bool isGarment =
+                item.layer is PlayerAnimationLayer.HeadWear or PlayerAnimationLayer.Shirt or PlayerAnimationLayer.Pants;
             string sheet = item.hasSpriteSheet() ? item.spriteSheet : $"{item.itemId}";
             if (item is CosmeticItem { itemType: ItemType.Mount })
             {
@@ -93,7 +95,8 @@ public sealed class ReferenceRulesTests
 
                 if (part["sheet"] is not JsonValue sheet)
                     continue;
-                foreach (int frame in Descendants(part["frames"]).OfType<JsonValue>().Select(value => (int)value).Where(n => n >= 0))
+                foreach (int frame in Descendants(part["frames"]).OfType<JsonValue>().Select(value => (int)value)
+                    .Where(n => n >= 0))
                     offences.Unless(atlases.Exists(atlas => atlas.Find($"{sheet}_{frame}") is not null),
                         $"{file}: no {sheet}_{frame}.");
             }

@@ -14,7 +14,8 @@ public sealed class EffectTests
             play.World.Send(Effects.At(animation, play.Hero.Position, heading: new(-1, 1)));
             play.Until(() => effect.Owner.Active);
             Assert.Equal((135, true), (effect.Owner.LocalRotation, effect.layers[0].FlipY));
-            Assert.Equal(animation.getLayers().Length, effect.layers.Count(layer => layer is { Enabled: true, Sprite: not null }));
+            Assert.Equal(
+                animation.getLayers().Length, effect.layers.Count(layer => layer is { Enabled: true, Sprite: not null }));
             play.Until(() => !effect.Owner.Active);
 
             play.World.Send(Effects.On(animation, play.Hero));

@@ -18,6 +18,7 @@ public sealed class ColourSwapTests
         swap.disable();
         Assert.Equal(0, image.Material?.SwapCount);
 
-        static IEnumerable<Color?> Pixels(PixelTexture? strip) => Enumerable.Range(0, strip?.Width ?? 0).Select(x => strip?.GetPixel(x, 0));
+        static IEnumerable<Color?> Pixels(PixelTexture? strip) =>
+            Enumerable.Range(0, strip?.Width ?? 0).Select(x => strip?.GetPixel(x, 0));
     }
 }

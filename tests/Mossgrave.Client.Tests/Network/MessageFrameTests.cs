@@ -105,7 +105,8 @@ public sealed class MessageFrameTests : IDisposable
     public void An_npc_entry_carries_only_the_groups_of_its_mask()
     {
         NPCState[] states = Read<UpdateNpcViewportMessage>(
-            $"006B 0002 00000009 00000070 02 000A 04 0003 'Bat' 01 00 {Point} 3F800000 40000000 02 00 00  0000000A 00000000 01").states;
+            $"006B 0002 00000009 00000070 02 000A 04 0003 'Bat' 01 00 {Point} 3F800000 40000000 02 00 00 "
+            + " 0000000A 00000000 01").states;
 
         NPCState all = states[0];
         Assert.Equal((9, 10, 5, "Bat", true, false),
@@ -292,7 +293,8 @@ public sealed class MessageFrameTests : IDisposable
         Check("00CE 0000003C", (TeleportUpdateMessage m) => m.cooldown, 60);
 
         var debug = Read<OpenDebugUIMessage>(
-            "00C0 00000001 00000003 0003 'Bat' 3F800000 40000000 40400000 40800000 40A00000 40C00000 40E00000 41000000 00000009 41200000 41300000");
+            "00C0 00000001 00000003 0003 'Bat' 3F800000 40000000 40400000 40800000 40A00000 40C00000 "
+            + "40E00000 41000000 00000009 41200000 41300000");
         NpcDef bat = debug.npcSettings.Single();
         Assert.Equal((3, "Bat"), (bat.npcTypeId, bat.npcTypeName));
         Assert.Equal<float>([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11],

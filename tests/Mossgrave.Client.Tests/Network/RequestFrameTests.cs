@@ -31,7 +31,10 @@ public sealed class RequestFrameTests
         { "0085 01 01", () => new ContainerActionRequest(SPLIT, ContainerType.Bank, 5) },
         { "0086 06", () => new ContainerRequest(ContainerType.ToolBelt) },
         { "0088 00000009 07", () => new TradeRequest(9, TradeAction.EXIT_TRADE) },
-        { "0088 00000009 03 0000000000000064 0003 0005 FFFF FFFF", () => new TradeRequest(9, TradeAction.UPDATE_TRADE, mine, 100) },
+        {
+            "0088 00000009 03 0000000000000064 0003 0005 FFFF FFFF",
+            () => new TradeRequest(9, TradeAction.UPDATE_TRADE, mine, 100)
+        },
         {
             "0088 00000009 04 0000000000000001 00000014 0007 0002 0000000000000002 0000000A 0003 0005 FFFFFFFF FFFF FFFF",
             () => new TradeRequest(9, TradeAction.ACCEPT_TRADE, theirs, mine, theirGold: 1, myGold: 2)
@@ -60,7 +63,10 @@ public sealed class RequestFrameTests
         { "006D 01 0003 'Ann'", () => new PartyInviteRequest("Ann") },
         { "006E 00000009 00", () => new PartyInviteResponseRequest(9, confirm: false) },
         { "009E 00000001 02", () => new PartySettingsRequest(new Party(7, [], 9, 1, Party.LootSetting.MASTER_LOOTER)) },
-        { "00A0 0007 01", () => new PartyRollEventReplyRequest(new PartyRollEvent(7, 1, 1, 1, 1), PartyRollEventEntry.Choice.GREED) },
+        {
+            "00A0 0007 01",
+            () => new PartyRollEventReplyRequest(new PartyRollEvent(7, 1, 1, 1, 1), PartyRollEventEntry.Choice.GREED)
+        },
         { "00C3", () => new LeavePartyRequest() },
 
         { "006C 0003 'Oak'", () => new CreateGuildRequest("Oak") },
@@ -69,7 +75,10 @@ public sealed class RequestFrameTests
         { "0073 00000009 01", () => new GuildInviteResponseRequest(9, accepted: true) },
         { "0074 01", () => new LeaveGuildRequest(confirmedDisband: true) },
         { "0076 00000009 02", () => new GuildMemberChangeRankRequest(9, 2) },
-        { "0084 0001 01 02 03 0003 'Elf' 00000100", () => new GuildSetSettingsRequest([new(2, 3, "Elf", GuildRank.Setting.ADMIN)]) },
+        {
+            "0084 0001 01 02 03 0003 'Elf' 00000100",
+            () => new GuildSetSettingsRequest([new(2, 3, "Elf", GuildRank.Setting.ADMIN)])
+        },
         { "0084 0002 0004 'Kind'", () => new GuildSetSettingsRequest("Kind") },
         { "009A 00 00000009", () => new GuildKickRequest(9) },
         { "009A 01 0003 'Ann'", () => new GuildKickRequest("Ann") },
@@ -84,7 +93,8 @@ public sealed class RequestFrameTests
         {
             "00C8 01 00000009 01 02 FFFFFFFF",
             () => new MakeoverRequest(
-                [new HairProduct { id = 9 }], new Dictionary<EquipmentType, DyeProduct> { [EquipmentType.Head] = new() { id = -1 } })
+                [new HairProduct { id = 9 }],
+                new Dictionary<EquipmentType, DyeProduct> { [EquipmentType.Head] = new() { id = -1 } })
         },
 
         { "0080 3F800000 40000000 03 40400000 40800000", () => new AttackRequest(new(1, -2), Direction.West, new(3, -4)) },
@@ -115,6 +125,7 @@ public sealed class RequestFrameTests
         Stage.Add(new Game(new ClientSettings { version = "2.5" }));
         byte[] expected = Hex.Bytes(frame);
 
-        Assert.Equal(Convert.ToHexString([0, 0, 0, (byte)expected.Length, .. expected]), Convert.ToHexString(request().GetBuffer()));
+        Assert.Equal(
+            Convert.ToHexString([0, 0, 0, (byte)expected.Length, .. expected]), Convert.ToHexString(request().GetBuffer()));
     }
 }

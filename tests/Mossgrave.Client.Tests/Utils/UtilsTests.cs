@@ -27,5 +27,6 @@ public sealed class UtilsTests
     [InlineData(9, "", "Other")]
     [InlineData(-1, "", "Other")]
     public void Any_number_from_a_server_has_a_name_to_show(int number, string asClass, string asRegion) =>
-        Assert.Equal((asClass, asRegion), (Utils.classToName((PlayerClass)number), Utils.serverRegionToName((ServerRegion)number)));
+        Assert.Equal(
+            (asClass, asRegion), (Utils.classToName((PlayerClass)number), Utils.serverRegionToName((ServerRegion)number)));
 }

@@ -146,7 +146,8 @@ public sealed class AnimatorTests : IDisposable
     public void A_clip_built_in_code_reaches_its_last_value_before_its_end_event_and_then_lets_go()
     {
         var (alpha, alphaAtEnd) = (-1f, -1f);
-        var fade = new Clip("Fade", seconds: 0.5f).Track(value => alpha = value, (0, 0), (0.5f, 1)).AtEnd(() => alphaAtEnd = alpha);
+        var fade =
+            new Clip("Fade", seconds: 0.5f).Track(value => alpha = value, (0, 0), (0.5f, 1)).AtEnd(() => alphaAtEnd = alpha);
         Stage.Add(new Animator(fade)).Play("Fade");
         Pass(0.125);
         Assert.Equal(0.25f, alpha);
@@ -158,7 +159,8 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "clips": { "A": { "tracks": { "": { "sheet": "body", "frames": [8] } } } } }""", "clip \"A\": there is no frame 8")]
+    [InlineData("""{ "clips": { "A": { "tracks": { "": { "sheet": "body", "frames": [8] } } } } }""",
+        "clip \"A\": there is no frame 8")]
     [InlineData("""{ "clips": { "A": { "tracks": { "": { "postion": [1, 2] } } } } }""", "\"postion\" is not a channel")]
     [InlineData("""{ "clips": { "A": { "next": "B" } } }""", "no state \"B\"")]
     [InlineData("""{ "states": { "S": [{ "clip": "B" }] } }""", "state \"S\": there is no clip \"B\"")]

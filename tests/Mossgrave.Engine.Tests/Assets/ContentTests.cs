@@ -47,7 +47,8 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void What_is_missing_is_named()
     {
-        Assert.Contains("gone.json: the file is missing", Assert.Throws<ContentException>(() => content.ReadText("a/gone.json")).Message);
+        Assert.Contains(
+            "gone.json: the file is missing", Assert.Throws<ContentException>(() => content.ReadText("a/gone.json")).Message);
         Assert.Contains("\"hat\"", Assert.Throws<ContentException>(() => content.Atlas("folk")["hat"]).Message);
     }
 

@@ -7,7 +7,8 @@ public sealed class ParticleTests
     {
         using var run = new TestRun();
         Stage.Add(new Camera());
-        var style = new ParticleStyle([Sprite.White]) { Count = 3, Bursts = 2, Speed = (0, 0), Gravity = 100, Lifetime = (0.5f, 0.5f) };
+        var style =
+            new ParticleStyle([Sprite.White]) { Count = 3, Bursts = 2, Speed = (0, 0), Gravity = 100, Lifetime = (0.5f, 0.5f) };
         var emitter = Stage.Add(new ParticleEmitter(style));
         var stops = 0;
         emitter.Stopped += () => stops++;

@@ -49,7 +49,8 @@ internal static class Sketch
         Assert.Equal(expected, Read(OffscreenRenderer.Capture(list, dyes)));
     }
 
-    private static char Letter(Pixel pixel) => Inks.Where(ink => IsNear(ink.Value, pixel)).Select(ink => ink.Key).FirstOrDefault('?');
+    private static char Letter(Pixel pixel) =>
+        Inks.Where(ink => IsNear(ink.Value, pixel)).Select(ink => ink.Key).FirstOrDefault('?');
 
     private static bool IsNear(Pixel a, Pixel b) =>
         Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) + Math.Abs(a.A - b.A) <= 3;

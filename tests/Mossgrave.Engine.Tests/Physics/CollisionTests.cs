@@ -24,7 +24,8 @@ public sealed class CollisionTests : IDisposable
                 changed.Owner.Active = !changed.Owner.Active;
 
             var center = i % 2 == 0 ? changed.Bounds.Max : Anywhere();
-            var expected = boxes.Where(box => box.IsRunning && box.Owner.Layer == "NPC" && box.Overlaps(Shape.Circle(center, 35)));
+            var expected =
+                boxes.Where(box => box.IsRunning && box.Owner.Layer == "NPC" && box.Overlaps(Shape.Circle(center, 35)));
             float? Distance(Collider? box) => box is null ? null : Vector2.Distance(box.Bounds.Center, center);
             Assert.Equal(expected.Min(Distance), Distance(Collisions.OverlapCircle(center, 35, "NPC")));
         }

@@ -24,7 +24,8 @@ public sealed class LifetimeTests : IDisposable
         calls.Clear();
         run.Frames(2);
 
-        Assert.Equal("old frame,old disable,old destroy,a wake,b wake,Next,a start,b start,a frame,b frame", string.Join(',', calls));
+        Assert.Equal(
+            "old frame,old disable,old destroy,a wake,b wake,Next,a start,b start,a frame,b frame", string.Join(',', calls));
         Assert.Equal(3, Stage.Roots.Count);
     }
 

@@ -10,7 +10,8 @@ public class WindowTests
     private const string Title = "WindowTests";
 
     // Without it, merely discovering the render facts starts SDL's offscreen driver, and a process can have only one.
-    public WindowTests() => Assert.True(Environment.GetEnvironmentVariable("CI") == "true", "Run these as .ci/run does, with CI=true.");
+    public WindowTests() =>
+        Assert.True(Environment.GetEnvironmentVariable("CI") == "true", "Run these as .ci/run does, with CI=true.");
 
     [Fact]
     public void The_window_shows_the_frame_and_takes_keys_text_and_the_mouse()
@@ -61,7 +62,8 @@ public class WindowTests
         Assert.Equal(
             [InputEvent.Down(new(30, 40), pointer: 0), InputEvent.Move(new(50, 40), pointer: 0),
                 InputEvent.Up(new(50, 40), pointer: 0)],
-            events.Where(input => input.Kind is InputKind.PointerDown or InputKind.PointerMove or InputKind.PointerUp).Distinct());
+            events.Where(input => input.Kind is InputKind.PointerDown or InputKind.PointerMove or InputKind.PointerUp)
+                .Distinct());
     }
 
     /// <summary>Runs frames while a shell script acts on the window, and returns the input that arrived.</summary>
@@ -89,8 +91,10 @@ public class WindowTests
         {
             Events.AddRange(InputQueue.Events);
             if (Clock.Frame == FramesBeforeActing)
-                player = Process.Start("sh",
-                    ["-c", $"window=$(xdotool search --name {Title}); xdotool windowfocus --sync $window\n{script}\nxdotool key Escape"]);
+            {
+                string focus = $"window=$(xdotool search --name {Title}); xdotool windowfocus --sync $window";
+                player = Process.Start("sh", ["-c", $"{focus}\n{script}\nxdotool key Escape"]);
+            }
             if (Keyboard.WasReleased(Key.Escape) || Clock.Seconds > Patience)
                 Runtime.Current.Quit();
         }

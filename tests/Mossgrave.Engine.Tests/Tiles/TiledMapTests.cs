@@ -39,7 +39,8 @@ public sealed class TiledMapTests : IDisposable
     [InlineData(FlipX, 10, 6, 4, 6)]
     [InlineData(FlipY, 2, 4, 4, 6)]
     [InlineData(FlipDiagonal, 20, -6, 6, 4)]
-    public void A_collision_box_flips_with_its_tile_and_blocks_only_what_overlaps_it(uint flip, int x, int y, int width, int height)
+    public void A_collision_box_flips_with_its_tile_and_blocks_only_what_overlaps_it(
+        uint flip, int x, int y, int width, int height)
     {
         var map = files.Load(Csv(Tree | flip, 0, 0, 0));
         var box = new Rect(x, y, width, height);

@@ -9,7 +9,8 @@ public sealed class CanvasTests : InterfaceTest
     {
         var counter = new Counter();
         var field = new InputField(PlainField) { Text = "hello" };
-        var list = new VirtualList<Label>(PlainBar, () => 500, _ => 12, () => new Label(), (cell, row) => cell.Text = $"Row {row}");
+        var list =
+            new VirtualList<Label>(PlainBar, () => 500, _ => 12, () => new Label(), (cell, row) => cell.Text = $"Row {row}");
         var view = new ScrollView(new Column(NewButton(), Block(10, 500)), PlainBar);
         Show(new Column(counter, new Label("<b>Title</b>").WithMarkup().Wrapped(), field, list.Grow(), view.Grow()));
         field.Select();

@@ -29,7 +29,8 @@ public sealed class PointerTests : InterfaceTest
     {
         Drag(Middle(left), Middle(right));
         Assert.Equal(
-            "left enter, left select, left down, left exit, left begin, right enter, left up, right drop left, left end", Logged());
+            "left enter, left select, left down, left exit, left begin, right enter, left up, right drop left, left end",
+            Logged());
     }
 
     [Fact]

@@ -25,7 +25,9 @@ internal sealed class Bat : Monster
     /// <summary>The left wing raised, spread and lowered.</summary>
     private static readonly Cel[] Wings =
     [
-        Cel.Parse(-4, "..33......\n.3223.....\n321223....\n2112123...\n21.21123..\n1..211223.\n...1.11223\n.......112\n.........1", Hide),
+        Cel.Parse(
+            -4, "..33......\n.3223.....\n321223....\n2112123...\n21.21123..\n1..211223.\n...1.11223\n.......112\n.........1",
+            Hide),
         Cel.Parse(1, "...333....\n.33222333.\n3221212223\n2112112112\n21.21.21.1\n1..1..1...", Hide),
         Cel.Parse(4, "......3333\n....332222\n...3221211\n..3221211.\n..221.21..\n..21..1...\n..2.......", Hide),
     ];

@@ -115,7 +115,8 @@ internal static class Portraits
     /// <summary>Two sweeps of hair from a parting.</summary>
     private static Cel Fringe(Ramp hair)
     {
-        var sweeps = Strands(hair, 17, 16).Moved((0, -4)).Where(at => at.Y < -13 + MathF.Pow(Math.Abs(at.X - 2.5f), 1.3f) * 0.24f);
+        var sweeps =
+            Strands(hair, 17, 16).Moved((0, -4)).Where(at => at.Y < -13 + MathF.Pow(Math.Abs(at.X - 2.5f), 1.3f) * 0.24f);
         return Cel.Stack(sweeps.Moved((0, 1)).Recoloured(_ => hair.Outline), sweeps);
     }
 

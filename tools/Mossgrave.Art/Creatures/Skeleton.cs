@@ -32,7 +32,8 @@ internal sealed class Skeleton : Monster
         """), Cel.Parse(-1, "30\n20"), Cel.Parse(-1, "32\n21"), Cel.Parse(-1, "33\n21"), Reach: 1);
 
     private static readonly Bottom Shanks = new(
-        Views.Parse(-6, "qrrqrqqq qrrqqq qrrqqqqq"), Cel.Parse(0, "020"), Views.Parse(0, ".020  ..020.  .020\n.332  ..2332  .221"));
+        Views.Parse(-6, "qrrqrqqq qrrqqq qrrqqqqq"), Cel.Parse(0, "020"),
+        Views.Parse(0, ".020  ..020.  .020\n.332  ..2332  .221"));
 
     private static readonly Cel Heap = Cel.Parse(-6, """
         ......3.3.3.......

@@ -83,8 +83,9 @@ internal sealed class Picture(int width, int height)
 
     public Picture Fill(int left, int top, int across, int down, Ink ink) => Draw(From(across, down, (_, _) => ink), left, top);
 
-    public Picture Ellipse(float centreX, float centreY, float radiusX, float radiusY, Ink ink) => Draw(From(width, height, (x, y) =>
-        new Vector2((x + 0.5f - centreX) / radiusX, (y + 0.5f - centreY) / radiusY).LengthSquared() <= 1 ? ink : Ink.None));
+    public Picture Ellipse(float centreX, float centreY, float radiusX, float radiusY, Ink ink) =>
+        Draw(From(width, height, (x, y) =>
+            new Vector2((x + 0.5f - centreX) / radiusX, (y + 0.5f - centreY) / radiusY).LengthSquared() <= 1 ? ink : Ink.None));
 
     public Picture Line(int fromX, int fromY, int toX, int toY, Ink ink)
     {
@@ -92,7 +93,9 @@ internal sealed class Picture(int width, int height)
         for (int i = 0; i <= steps; i++)
         {
             float along = steps == 0 ? 0 : i / (float)steps;
-            Dot((int)MathF.Floor(fromX + (toX - fromX) * along + 0.5f), (int)MathF.Floor(fromY + (toY - fromY) * along + 0.5f), ink);
+            Dot(
+                (int)MathF.Floor(fromX + (toX - fromX) * along + 0.5f), (int)MathF.Floor(fromY + (toY - fromY) * along + 0.5f),
+                ink);
         }
         return this;
     }

@@ -49,7 +49,8 @@ internal static class EffectArt
         var tracks = new Dictionary<string, Dictionary<string,
         object>>
         { ["Front"] = reel.Track(Sampled(effect.Front, effect.Frames)) };
-        if (effect.Ground is { } ground) tracks["Ground"] = new(reel.Track(Sampled(ground, effect.Frames))) { ["enabled"] = true };
+        if (effect.Ground is { } ground)
+            tracks["Ground"] = new(reel.Track(Sampled(ground, effect.Frames))) { ["enabled"] = true };
         reel.Write(content, Atlas);
         return new { fps = Fps, tracks, events = new { end = "returnToPool" } };
     }

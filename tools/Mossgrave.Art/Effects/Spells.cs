@@ -2,7 +2,9 @@ using static Mossgrave.Art.Shapes;
 
 namespace Mossgrave.Art.Effects;
 
-/// <summary>Effects as pictures of a time from 0 to 1. The origin is a character's position; what has a direction points east.</summary>
+/// <summary>
+/// Effects as pictures of a time from 0 to 1. The origin is a character's position; what has a direction points east.
+/// </summary>
 internal static class Spells
 {
     /// <summary>A circle on the ground is this much flatter than wide.</summary>
@@ -12,7 +14,8 @@ internal static class Spells
 
     private static readonly Cel Knife = Cel.Parse(-1, "...g......\nvwwgTTTTTT\n...gtttts.").Outlined();
 
-    private static readonly Cel Cross = Cel.Parse(-2, "..3..\n..4..\n34443\n..4..\n..3..", Inks.Made(Life)).Outlined(Life.Outline);
+    private static readonly Cel Cross =
+        Cel.Parse(-2, "..3..\n..4..\n34443\n..4..\n..3..", Inks.Made(Life)).Outlined(Life.Outline);
 
     public static Cel Explosion(float time, float radius, Ramp ramp)
     {
@@ -48,7 +51,9 @@ internal static class Spells
         Ring(3 + radius * Burst(time), (3 + radius * Burst(time)) * Flat, 2 + radius / 5 * (1 - time), ramp)
             .Dissolved((time - 0.6f) * 2).At(Soles);
 
-    /// <summary>A wave and motes, drawn over the character: the far side of the wave is left out where the body would be.</summary>
+    /// <summary>
+    /// A wave and motes, drawn over the character: the far side of the wave is left out where the body would be.
+    /// </summary>
     public static Cel Aura(float time, float radius, Ramp ramp, bool heals) => Cel.Stack(
         Wave(time, radius, ramp).Where(at => at.Y >= Soles.Y || Math.Abs(at.X + 0.5f) > 6),
         Rising(time, radius * 0.75f, (int)(radius / 2.6f), ramp, heals));
@@ -80,7 +85,8 @@ internal static class Spells
 
     public static Cel Rays(float time) => Cel.Stack(
         Around(14, (way, chance) =>
-            Flame(1.8f, Swell(time) * (12 + chance * 12), 0, Holy).At(Soles + way * new Vector2(1, Flat) * (8 + 24 * Burst(time)))),
+            Flame(1.8f, Swell(time) * (12 + chance * 12), 0, Holy)
+                .At(Soles + way * new Vector2(1, Flat) * (8 + 24 * Burst(time)))),
         Sparkle((int)(Swell(time * 2) * 12) - 1, Holy));
 
     public static Cel Beam(float time)

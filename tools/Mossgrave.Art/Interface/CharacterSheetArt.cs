@@ -18,7 +18,8 @@ internal static class CharacterSheetArt
 
     public static void Draw(ContentWriter content)
     {
-        content.Sheet(InterfaceArt.Atlas, "slot-empty", [.. Placeholders.Select(id => Embossed(ItemArt.Icons[id].Draw(IconSize)))]);
+        content.Sheet(
+            InterfaceArt.Atlas, "slot-empty", [.. Placeholders.Select(id => Embossed(ItemArt.Icons[id].Draw(IconSize)))]);
         content.Sprite(InterfaceArt.Atlas, "glade", Glade());
 
         var helmet = Picture.Parse(Inks, """
@@ -35,7 +36,9 @@ internal static class CharacterSheetArt
             ...........
             """).Outlined(Night);
         content.Sprite(InterfaceArt.Atlas, "helmet-shown", helmet);
-        content.Sprite(InterfaceArt.Atlas, "helmet-hidden", helmet.Recoloured(ink => ink).Line(0, 10, 9, 1, Red.Light).Line(1, 10, 10, 1, Red.Base));
+        content.Sprite(
+            InterfaceArt.Atlas, "helmet-hidden",
+            helmet.Recoloured(ink => ink).Line(0, 10, 9, 1, Red.Light).Line(1, 10, 10, 1, Red.Base));
 
         content.Sprite(InterfaceArt.Atlas, "tool-belt", Picture.Parse(Inks, """
             .sssssssssssssssss.

@@ -5,7 +5,8 @@ internal static class NamePlateArt
 {
     private const int StunFrames = 6;
 
-    private static readonly Legend Inks = new Legend().With("01234", Palette.Gold).With("abcde", Palette.Sand).With('w', Palette.Wood.Shadow);
+    private static readonly Legend Inks =
+        new Legend().With("01234", Palette.Gold).With("abcde", Palette.Sand).With('w', Palette.Wood.Shadow);
 
     public static void Draw(ContentWriter content)
     {

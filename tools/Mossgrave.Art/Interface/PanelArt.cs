@@ -57,7 +57,9 @@ internal static class PanelArt
 
         bool level = Math.Min(y, frame.Height - 1 - y) <= Math.Min(x, frame.Width - 1 - x);
         float streak = level ? Noise.Smooth(x / 3f, y * 7, seed: 1) : Noise.Smooth(y / 3f, x * 7, seed: 2);
-        return streak < 0.3f ? Ink.Mix(Wood.Base, Wood.Shadow, 150) : streak > 0.72f ? Ink.Mix(Wood.Base, Wood.Light, 130) : Wood.Base;
+        return streak < 0.3f ? Ink.Mix(Wood.Base, Wood.Shadow, 150)
+            : streak > 0.72f ? Ink.Mix(Wood.Base, Wood.Light, 130)
+            : Wood.Base;
     });
 
     private static Picture Parchment()

@@ -56,7 +56,8 @@ internal static class ProductArt
     private static Picture Single(ItemIcon icon) => icon.Draw(Size);
 
     private static Picture Trio(ItemIcon top, ItemIcon left, ItemIcon right) =>
-        new Picture(Size, Size).Draw(top.Draw(Size / 2), 8, 1).Draw(left.Draw(Size / 2), 1, 15).Draw(right.Draw(Size / 2), 15, 15);
+        new Picture(Size, Size).Draw(top.Draw(Size / 2), 8, 1).Draw(left.Draw(Size / 2), 1, 15)
+            .Draw(right.Draw(Size / 2), 15, 15);
 
     private static Ramp RampOf(JsonNode? dye)
     {

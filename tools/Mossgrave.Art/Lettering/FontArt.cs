@@ -67,7 +67,8 @@ internal static class FontArt
     private static Picture Marked(Picture letter, Picture mark, int top)
     {
         int width = Math.Max(letter.Width, mark.Width);
-        return new Picture(width, CellHeight).Draw(letter, (width - letter.Width) / 2).Draw(mark, (width - mark.Width + 1) / 2, top);
+        return new Picture(width, CellHeight).Draw(letter, (width - letter.Width) / 2)
+            .Draw(mark, (width - mark.Width + 1) / 2, top);
     }
 
     /// <summary>Doubles every stroke to the right, except where that would close a gap of one pixel.</summary>

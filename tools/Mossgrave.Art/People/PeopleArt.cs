@@ -22,8 +22,10 @@ internal static class PeopleArt
     {
         string backToFront = facing switch
         {
-            Facing.South => "Mount_Bottom Nude Feet Pants Shirt Shield2 Hair HeadWear Shield Weapon2 NudeUpperArm UpperArm Weapon",
-            Facing.North => "Mount_Bottom Weapon2 Weapon Shield2 Shield Nude Feet Pants Shirt Hair HeadWear NudeUpperArm UpperArm",
+            Facing.South =>
+                "Mount_Bottom Nude Feet Pants Shirt Shield2 Hair HeadWear Shield Weapon2 NudeUpperArm UpperArm Weapon",
+            Facing.North =>
+                "Mount_Bottom Weapon2 Weapon Shield2 Shield Nude Feet Pants Shirt Hair HeadWear NudeUpperArm UpperArm",
             _ => "Shield2 Shield Mount_Bottom Nude Feet Pants Shirt Hair HeadWear Weapon2 NudeUpperArm UpperArm Weapon",
         };
         return $"Shadow None {backToFront} Mount_Top Emote".Split(' ').Index()
@@ -32,8 +34,12 @@ internal static class PeopleArt
 
     private static Dictionary<string, object> MountSetting(Mount mount)
     {
-        var setting =
-            new Dictionary<string, object> { ["name"] = mount.Name, ["itemNumber"] = mount.ProductId, ["pixelsToRaiseCanvas"] = mount.Seat + 1 };
+        var setting = new Dictionary<string, object>
+        {
+            ["name"] = mount.Name,
+            ["itemNumber"] = mount.ProductId,
+            ["pixelsToRaiseCanvas"] = mount.Seat + 1,
+        };
         foreach (var facing in Enum.GetValues<Facing>())
         {
             setting[$"idle{facing}"] = $"{mount.Name}Idle{facing}";

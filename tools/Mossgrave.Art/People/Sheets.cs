@@ -56,7 +56,9 @@ internal sealed class Sheets(ContentWriter content, FrameTable table)
     private void WriteCompanions()
     {
         Sheet("shadow", [Shadow(7.5f, 3), Shadow(13, 3.5f)]);
-        Sheet("emote", [.. Symbols.ByEmote.Values.SelectMany(symbol => new[] { symbol.Moved((14, -22)), symbol.Moved((14, -23)) })]);
+        Sheet(
+            "emote",
+            [.. Symbols.ByEmote.Values.SelectMany(symbol => new[] { symbol.Moved((14, -22)), symbol.Moved((14, -23)) })]);
         Sheet("ghost", Frames(Enum.GetValues<Facing>(), Ghost.FramesPerFacing, Ghost.Draw));
         foreach (var mount in Mounts.All)
         {
@@ -82,7 +84,8 @@ internal sealed class Sheets(ContentWriter content, FrameTable table)
     private void Sheet(string name, Cel[] cels, Box? shared = null, int columns = 16)
     {
         var box = shared ?? Box.Round(cels);
-        Picture[] frames = [.. cels.Select(cel => cel.ToPicture(box.HalfWidth * 2, box.Bottom - box.Top, (box.HalfWidth, -box.Top)))];
+        Picture[] frames =
+            [.. cels.Select(cel => cel.ToPicture(box.HalfWidth * 2, box.Bottom - box.Top, (box.HalfWidth, -box.Top)))];
         content.Sheet(Atlas, name, frames, new Vector2(box.HalfWidth, -box.Top - PivotHeight), columns);
     }
 

@@ -34,7 +34,8 @@ internal static class CombatSounds
         ["ThousandKnivesHit"] = Scatter(6, 0.3, 2600, pitch => Crack(pitch, 0.06) + Metal(pitch, 0.07) * 0.25),
         ["FeralStrikeHit"] = Sound.Repeat(3, 0.06, claw => Crack(2300 - 450 * claw, 0.1, claw).Rough(90)) + Thud(170, 0.2) * 0.6,
         ["GroundStompHit"] = Thud(120, 0.4) + Crack(300, 0.3) * 0.8 + Rubble(7, 0.35, 900).After(0.06) * 0.35,
-        ["FreezeHit"] = Crack(4500, 0.12) * 0.7 + Scatter(7, 0.25, 2900, pitch => Metal(pitch, 0.16)) + Glide(1800, 900, 0.2) * 0.3,
+        ["FreezeHit"] =
+            Crack(4500, 0.12) * 0.7 + Scatter(7, 0.25, 2900, pitch => Metal(pitch, 0.16)) + Glide(1800, 900, 0.2) * 0.3,
         ["HellfireHit"] = Whoosh(250, 900, 0.45).Rough(23) + Thud(130, 0.3) * 0.7 + Rubble(9, 0.45, 2800) * 0.3,
         ["PurifyHit"] = Play(Bell, "E5 A5 B5", 0.06).InRoom(0.4),
         ["HolyNovaHit"] = (Play(Bell, "D5+A5+F#6", 0.25) + Whoosh(900, 3500, 0.3) * 0.8).InRoom(0.5),

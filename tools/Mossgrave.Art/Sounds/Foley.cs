@@ -13,7 +13,8 @@ internal static class Foley
 
     /// <summary>Something passing through the air.</summary>
     public static Sound Whoosh(double fromHz, double toHz, double seconds) =>
-        Hiss(seconds).Band(fromHz, toHz, sharpness: 2.5).Band(fromHz, toHz, sharpness: 1).Struck(seconds * 0.4, curve: 2).Peaking(1);
+        Hiss(seconds).Band(fromHz, toHz, sharpness: 2.5).Band(fromHz, toHz, sharpness: 1).Struck(seconds * 0.4, curve: 2)
+            .Peaking(1);
 
     /// <summary>The noisy edge of a blow.</summary>
     public static Sound Crack(double hertz, double seconds, int seed = 0) =>
@@ -37,7 +38,8 @@ internal static class Foley
     public static Sound Sparkle(int pieces, double seconds, double hertz) =>
         Scatter(pieces, seconds, hertz, pitch => Instruments.Marimba(pitch, 0.05));
 
-    public static Sound Coins(int pieces, double seconds) => Scatter(pieces, seconds, 2300, pitch => Instruments.Metal(pitch, 0.14));
+    public static Sound Coins(int pieces, double seconds) =>
+        Scatter(pieces, seconds, 2300, pitch => Instruments.Metal(pitch, 0.14));
 
     /// <summary>A sung vowel whose pitch passes through <paramref name="pitches"/>.</summary>
     public static Sound Voice((double Low, double High) vowel, double seconds, params double[] pitches)

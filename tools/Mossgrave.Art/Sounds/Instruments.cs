@@ -17,7 +17,8 @@ internal static class Instruments
     public static Sound Metal(double hertz, double seconds) =>
         Ring(hertz, seconds, (1, 1, 1), (1.47, 0.7, 0.8), (2.09, 0.5, 0.6), (2.76, 0.35, 0.4), (3.93, 0.2, 0.25));
 
-    public static Sound Wood(double hertz, double seconds) => Ring(hertz, seconds, (1, 1, 1), (1.62, 0.6, 0.6), (2.71, 0.35, 0.35));
+    public static Sound Wood(double hertz, double seconds) =>
+        Ring(hertz, seconds, (1, 1, 1), (1.62, 0.6, 0.6), (2.71, 0.35, 0.35));
 
     public static Sound Flute(double hertz, double seconds) =>
         (Tone(seconds + 0.08, time => hertz * Vibrato(time), 1, 0.22, 0.1, 0.02)
@@ -31,7 +32,9 @@ internal static class Instruments
         (Tone(seconds + 0.5, _ => hertz * 0.998, 1, 0.35, 0.15) + Tone(seconds + 0.5, _ => hertz * 1.002, 0.7, 0.3, 0.1))
             .Held(attack: 0.5, release: 0.6) * 0.5;
 
-    /// <summary>A steady tone whose pitch follows a curve; <paramref name="harmonics"/> are the strengths of its overtones.</summary>
+    /// <summary>
+    /// A steady tone whose pitch follows a curve; <paramref name="harmonics"/> are the strengths of its overtones.
+    /// </summary>
     public static Sound Tone(double seconds, Func<double, double> hertzAt, params double[] harmonics)
     {
         double phase = 0;

@@ -2,7 +2,9 @@ using static Mossgrave.Art.Sounds.Instruments;
 
 namespace Mossgrave.Art.Sounds;
 
-/// <summary>The village air: a slow waltz in G for flute and harp. A music box takes the last strain and leads back to the first.</summary>
+/// <summary>
+/// The village air: a slow waltz in G for flute and harp. A music box takes the last strain and leads back to the first.
+/// </summary>
 internal static class Music
 {
     private const double Beat = 60.0 / 96;

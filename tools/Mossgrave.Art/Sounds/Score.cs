@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Mossgrave.Art.Sounds;
 
-/// <summary>Plays tunes written as text: "B4:1.5 C5:0.5 G4+D5 -" is two notes with their beats, a one-beat chord and a rest.</summary>
+/// <summary>
+/// Plays tunes written as text: "B4:1.5 C5:0.5 G4+D5 -" is two notes with their beats, a one-beat chord and a rest.
+/// </summary>
 internal static class Score
 {
     public static Sound Play(Instrument instrument, string tune, double beatSeconds)

@@ -40,7 +40,9 @@ internal sealed class Sound(double[] samples)
     /// <summary>Scales the loudest sample to <paramref name="level"/>.</summary>
     public Sound Peaking(double level) => this * (level / samples.Max(Math.Abs));
 
-    /// <summary>Like <see cref="Peaking"/>, but turns held tones further down: they seem far louder than blows of the same peak.</summary>
+    /// <summary>
+    /// Like <see cref="Peaking"/>, but turns held tones further down: they seem far louder than blows of the same peak.
+    /// </summary>
     public Sound Levelled(double level)
     {
         const double Window = 0.1, LeastCrest = 3;
@@ -71,7 +73,9 @@ internal sealed class Sound(double[] samples)
         return this + Mix(echoes).Held(attack: 0.001, release: seconds / 2) * (wet / Math.Sqrt(wallDelays.Length));
     }
 
-    /// <summary>Exactly this long, with whatever rings on past the end folded over the start, so that it repeats seamlessly.</summary>
+    /// <summary>
+    /// Exactly this long, with whatever rings on past the end folded over the start, so that it repeats seamlessly.
+    /// </summary>
     public Sound Looped(double seconds)
     {
         var loop = new double[Count(seconds)];

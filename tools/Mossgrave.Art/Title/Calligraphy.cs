@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Mossgrave.Art.Title;
 
-/// <summary>The game's name, written with a broad pen. A stroke is a curve through points, counted up from the baseline.</summary>
+/// <summary>
+/// The game's name, written with a broad pen. A stroke is a curve through points, counted up from the baseline.
+/// </summary>
 internal static class Calligraphy
 {
     private const int StepsBetweenPoints = 40;
@@ -39,7 +41,8 @@ internal static class Calligraphy
 
     private static IEnumerable<Vector2> Trace(string stroke)
     {
-        Vector2[] points = [.. stroke.Split(' ').Select(pair => pair.Split(',')).Select(xy => new Vector2(Number(xy[0]), Number(xy[1])))];
+        Vector2[] points =
+            [.. stroke.Split(' ').Select(pair => pair.Split(',')).Select(xy => new Vector2(Number(xy[0]), Number(xy[1])))];
         Vector2 At(int index) => points[Math.Clamp(index, 0, points.Length - 1)];
 
         for (int i = 0; i < points.Length - 1; i++)
@@ -57,6 +60,7 @@ internal static class Calligraphy
         var toNib = Matrix3x2.CreateRotation(NibAngle);
         for (int y = (int)(centre.Y - Nib.X); y <= centre.Y + Nib.X; y++)
             for (int x = (int)(centre.X - Nib.X); x <= centre.X + Nib.X; x++)
-                if ((Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f) - centre, toNib) / Nib).LengthSquared() <= 1) page[x, y] = ink;
+                if ((Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f) - centre, toNib) / Nib).LengthSquared() <= 1)
+                    page[x, y] = ink;
     }
 }

@@ -1,14 +1,18 @@
 namespace Mossgrave.Art.Title;
 
-/// <summary>The clearing in which a character is shown: light between the trunks, a roof of leaves and a stone to stand on.</summary>
+/// <summary>
+/// The clearing in which a character is shown: light between the trunks, a roof of leaves and a stone to stand on.
+/// </summary>
 internal static class Glade
 {
     private const int Width = 96, Height = 96, Horizon = 66;
 
     public static Picture Draw()
     {
-        Picture glade = Picture.From(Width, Height, (x, y) => y > Horizon + 3 * Noise.Smooth(x / 5f, 0) ? Turf(x, y) : Haze(x, y));
-        foreach (int x in (int[])[19, 30, 65, 77]) Trunk(glade, x, width: 3, foot: Horizon + 1, Palette.Pine.Base, Palette.Pine.Base);
+        Picture glade =
+            Picture.From(Width, Height, (x, y) => y > Horizon + 3 * Noise.Smooth(x / 5f, 0) ? Turf(x, y) : Haze(x, y));
+        foreach (int x in (int[])[19, 30, 65, 77])
+            Trunk(glade, x, width: 3, foot: Horizon + 1, Palette.Pine.Base, Palette.Pine.Base);
         foreach (int x in (int[])[4, 86]) Trunk(glade, x, width: 7, foot: Horizon + 6, Palette.Pine.Shadow, Palette.Pine.Outline);
         Canopy(glade);
 
@@ -38,7 +42,8 @@ internal static class Glade
             {
                 float sag = MathF.Pow(MathF.Abs(x - Width / 2f) / (Width / 2f), 2) * 7 * row;
                 float angle = MathF.PI / 2 + (Noise.At(x, row) - 0.5f) * 1.6f;
-                Foliage.Leaf(glade, new Vector2(x, row * 3 - 4 + sag), angle, 9 + 3 * Noise.At(x, row, 1), Palette.Leaf, shade: row);
+                Foliage.Leaf(
+                    glade, new Vector2(x, row * 3 - 4 + sag), angle, 9 + 3 * Noise.At(x, row, 1), Palette.Leaf, shade: row);
             }
         }
     }

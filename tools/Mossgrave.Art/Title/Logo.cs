@@ -34,7 +34,8 @@ internal static class Logo
                 var outward = new Vector2(across, side * MathF.Sqrt(1 - across * across));
                 float angle = MathF.Atan2(outward.Y, outward.X * 1.6f) + Noise.At(i, shade, 2) - 0.5f;
                 Ramp ramp = Noise.At(i, shade, 3) < 0.3f ? Palette.Pine : Palette.Leaf;
-                Foliage.Leaf(thicket, centre + outward * radius * size, angle, length * (0.7f + Noise.At(i, shade, 4) / 2), ramp, shade);
+                Foliage.Leaf(
+                    thicket, centre + outward * radius * size, angle, length * (0.7f + Noise.At(i, shade, 4) / 2), ramp, shade);
             }
         }
         return thicket;
@@ -50,7 +51,9 @@ internal static class Logo
         return letters.Outlined(Palette.Night).Outlined(Palette.Night);
     }
 
-    /// <summary>Pale at the top and amber at the foot, with a bright edge towards the light and a dark one away from it.</summary>
+    /// <summary>
+    /// Pale at the top and amber at the foot, with a bright edge towards the light and a dark one away from it.
+    /// </summary>
     private static Ink Gilding(Picture shape, int x, int y)
     {
         if (shape[x - 1, y].IsClear || shape[x, y - 1].IsClear) return Palette.White;
@@ -89,10 +92,14 @@ internal static class Logo
             [(Foliage.Toadstool, 99), (Foliage.SmallToadstool, 93), (Foliage.SmallToadstool, 228), (Foliage.Toadstool, 362)];
         foreach (var (plant, x) in onLetters) logo.Draw(plant, x - plant.Width / 2, TopOf(shape, x) - plant.Height);
 
-        (int X, int Y)[] flowers = [(27, 62), (36, 79), (128, 37), (166, 34), (204, 38), (272, 35), (318, 40), (386, 72), (378, 55),
-            (96, 95), (140, 99), (262, 98), (300, 95), (344, 92)];
+        (int X, int Y)[] flowers =
+        [
+            (27, 62), (36, 79), (128, 37), (166, 34), (204, 38), (272, 35), (318, 40), (386, 72), (378, 55),
+            (96, 95), (140, 99), (262, 98), (300, 95), (344, 92),
+        ];
         foreach (var (index, (x, y)) in flowers.Index()) logo.Draw(index % 3 == 0 ? Foliage.Blossom : Foliage.Daisy, x, y);
     }
 
-    private static int TopOf(Picture shape, int x) => Enumerable.Range(0, Height).FirstOrDefault(y => !shape[x, y].IsClear, Height);
+    private static int TopOf(Picture shape, int x) =>
+        Enumerable.Range(0, Height).FirstOrDefault(y => !shape[x, y].IsClear, Height);
 }

@@ -15,7 +15,8 @@ internal static class CharacterCreation
         var playerClass = (PlayerClass)request.Byte();
         (int skin, int face) = (request.Byte(), request.Byte());
         var looks = new Looks(skin, Hair: request.Byte(), HairColor: request.Byte(), Eyes: request.Byte()) { Face = face };
-        var hero = new Hero(characters.Select(each => each.Id).DefaultIfEmpty().Max() + 1, name, playerClass, looks) { Level = 1 };
+        var hero =
+            new Hero(characters.Select(each => each.Id).DefaultIfEmpty().Max() + 1, name, playerClass, looks) { Level = 1 };
         Outfit(hero);
         characters.Add(hero);
 

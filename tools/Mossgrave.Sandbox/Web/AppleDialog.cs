@@ -8,7 +8,8 @@ internal sealed class AppleDialog(IdentityProvider identity) : IAppleSignIn
     private Action? answer;
 
     public void login(
-        string hashedNonce, IAppleSignIn.Requests requests, Action<IAppleSignIn.Credential> onSuccess, Action<SignInException> onError) =>
+        string hashedNonce, IAppleSignIn.Requests requests,
+        Action<IAppleSignIn.Credential> onSuccess, Action<SignInException> onError) =>
         answer = identity.IsDeclined
             ? () => onError(new SignInException("Canceled", "The dialog was closed."))
             : () => onSuccess(new IAppleSignIn.Credential(

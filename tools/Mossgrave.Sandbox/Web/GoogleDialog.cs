@@ -14,7 +14,8 @@ internal sealed class GoogleDialog(IdentityProvider identity) : IGoogleSignIn
 
         return configuration is { requestIdToken: true } && configuration.webClientId == identity.Settings.webClientId
             ? Task.FromResult(new IGoogleSignIn.User(IdentityProvider.DisplayName, identity.IssueProviderToken(Provider)))
-            : Task.FromException<IGoogleSignIn.User>(new SignInException("DeveloperError", "No ID token was asked for a known client."));
+            : Task.FromException<IGoogleSignIn.User>(
+                new SignInException("DeveloperError", "No ID token was asked for a known client."));
     }
 
     public void signOut()

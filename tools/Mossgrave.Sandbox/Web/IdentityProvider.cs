@@ -95,7 +95,8 @@ public sealed class IdentityProvider
 
     private WebReply Authorize(NameValueCollection query)
     {
-        if (query["client_id"] != Settings.clientId || query["response_type"] != "code" || query["code_challenge_method"] != "S256"
+        if (query["client_id"] != Settings.clientId || query["response_type"] != "code"
+            || query["code_challenge_method"] != "S256"
             || query["state"] is not { Length: > 0 } state
             || !Uri.TryCreate(query["redirect_uri"], UriKind.Absolute, out Uri? redirect) || !redirect.IsLoopback)
             return Refusal("invalid_request");
@@ -114,7 +115,8 @@ public sealed class IdentityProvider
         if (form["client_id"] != Settings.clientId || form["client_secret"] != Settings.clientSecret)
             return Refusal("invalid_client");
 
-        return form["grant_type"] == "authorization_code" && authorizations.TryRemove(form["code"] ?? "", out NameValueCollection? asked)
+        return form["grant_type"] == "authorization_code"
+            && authorizations.TryRemove(form["code"] ?? "", out NameValueCollection? asked)
             && form["redirect_uri"] == asked["redirect_uri"]
             && Base64Url.EncodeToString(Digest(form["code_verifier"])) == asked["code_challenge"]
                 ? WebReply.Json(new { id_token = IssueProviderToken(GoogleDialog.Provider), expires_in = 3600 })
@@ -124,7 +126,8 @@ public sealed class IdentityProvider
     private WebReply SignIn(WebCall call)
     {
         NameValueCollection credential = HttpUtility.ParseQueryString((string?)JsonNode.Parse(call.Body)?["postBody"] ?? "");
-        if (!providerTokens.TryRemove(credential["id_token"] ?? "", out var issued) || issued.Provider != credential["providerId"])
+        if (!providerTokens.TryRemove(credential["id_token"] ?? "", out var issued)
+            || issued.Provider != credential["providerId"])
             return Refusal($"INVALID_IDP_RESPONSE : {credential["id_token"]}");
         if (issued.HashedNonce is not null && issued.HashedNonce != Convert.ToHexStringLower(Digest(credential["nonce"])))
             return Refusal("MISSING_OR_INVALID_NONCE");

@@ -7,7 +7,8 @@ namespace Mossgrave.Sandbox;
 /// <param name="Location">Where a redirect leads.</param>
 public sealed record WebReply(string Body, HttpStatusCode Status = HttpStatusCode.OK, string? Location = null)
 {
-    public static WebReply Json(object value, HttpStatusCode status = HttpStatusCode.OK) => new(JsonSerializer.Serialize(value), status);
+    public static WebReply Json(object value, HttpStatusCode status = HttpStatusCode.OK) =>
+        new(JsonSerializer.Serialize(value), status);
 
     public static WebReply Redirect(string location) => new("", HttpStatusCode.Found, location);
 }

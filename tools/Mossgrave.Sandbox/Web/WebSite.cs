@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace Mossgrave.Sandbox;
 
-/// <summary>The operator's web pages, on the loopback address. Unlike the game's servers, it answers without waiting for a tick.</summary>
+/// <summary>
+/// The operator's web pages, on the loopback address. Unlike the game's servers, it answers without waiting for a tick.
+/// </summary>
 public sealed class WebSite : IDisposable
 {
     public const string StatusPath = "/status.txt";
@@ -79,7 +81,8 @@ public sealed class WebSite : IDisposable
             {
                 Answer(await listener.GetContextAsync());
             }
-            catch (Exception failure) when (failure is HttpListenerException or InvalidOperationException or IOException or JsonException)
+            catch (Exception failure)
+                when (failure is HttpListenerException or InvalidOperationException or IOException or JsonException)
             {
                 // The caller has gone or sent nonsense, or the site is closing.
             }
@@ -93,7 +96,8 @@ public sealed class WebSite : IDisposable
         var call = new WebCall(context.Request.Url?.AbsolutePath ?? "", context.Request.QueryString, body.ReadToEnd());
         Calls.Enqueue(call);
 
-        WebReply reply = Pages.GetValueOrDefault(call.Path)?.Invoke(call) ?? new WebReply("No such page.", HttpStatusCode.NotFound);
+        WebReply reply =
+            Pages.GetValueOrDefault(call.Path)?.Invoke(call) ?? new WebReply("No such page.", HttpStatusCode.NotFound);
         (response.StatusCode, response.RedirectLocation) = ((int)reply.Status, reply.Location);
         (response.ContentType, response.KeepAlive) = ("text/plain; charset=utf-8", false);
         response.Close(Encoding.UTF8.GetBytes(reply.Body), willBlock: true);

@@ -44,7 +44,9 @@ public abstract class Actor(int id, string name)
     public Message Acting(Entity.AnimatedActions action) =>
         new Message(PacketType.PLAY_ANIMATION).Byte((int)Kind).Int(Id).Short((int)action).Byte((int)Facing);
 
-    /// <summary>Writes this actor's entry in a viewport: the groups that changed, or all of them for one who is new in view.</summary>
+    /// <summary>
+    /// Writes this actor's entry in a viewport: the groups that changed, or all of them for one who is new in view.
+    /// </summary>
     internal abstract void WriteEntry(Message viewport, bool isNew);
 
     protected void Change<T>(ref T current, T value, Changes groups)

@@ -27,7 +27,8 @@ internal sealed class Viewports(World world)
     private HashSet<Actor> Send(PacketType id, IEnumerable<Actor> everyone, HashSet<Actor> known)
     {
         int newcomers = 0;
-        List<Actor> listed = [.. everyone.Where(IsNear).Where(actor => known.Contains(actor) || ++newcomers <= NewcomersPerViewport)];
+        List<Actor> listed =
+            [.. everyone.Where(IsNear).Where(actor => known.Contains(actor) || ++newcomers <= NewcomersPerViewport)];
 
         var viewport = new Message(id).Short(listed.Count);
         foreach (Actor actor in listed)

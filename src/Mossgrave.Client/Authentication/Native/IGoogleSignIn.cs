@@ -6,7 +6,9 @@ public interface IGoogleSignIn
     /// <summary>Installed once in a run, before the first sign-in.</summary>
     Configuration? configuration { get; set; }
 
-    /// <summary>The task is cancelled when the player closes the dialog, and fails with a <see cref="SignInException"/>.</summary>
+    /// <summary>
+    /// The task is cancelled when the player closes the dialog, and fails with a <see cref="SignInException"/>.
+    /// </summary>
     Task<User> signIn();
 
     void signOut();

@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace Mossgrave.Client;
 
-/// <summary>The catalogue's JSON dialect. People edit these files, so a misspelt field is an error and comments are fine.</summary>
+/// <summary>
+/// The catalogue's JSON dialect. People edit these files, so a misspelt field is an error and comments are fine.
+/// </summary>
 [JsonSourceGenerationOptions(
     GenerationMode = JsonSourceGenerationMode.Metadata,
     IncludeFields = true,
@@ -33,7 +35,8 @@ internal sealed partial class CatalogueJson : JsonSerializerContext
     internal sealed class ColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.GetString() is ['#', .. { Length: 6 } digits] && int.TryParse(digits, NumberStyles.HexNumber, null, out int rgb)
+            reader.GetString() is ['#', .. { Length: 6 } digits]
+                && int.TryParse(digits, NumberStyles.HexNumber, null, out int rgb)
                 ? Engine.Color.FromHex(rgb)
                 : throw new JsonException("A colour is written \"#RRGGBB\".");
 

@@ -142,7 +142,8 @@ public sealed partial class GameData
             add(npcTypePaths, npc.npcTypeID, npc.npcTypeName, "NPC type id");
     }
 
-    private static void add<TKey, TValue>(Dictionary<TKey, TValue> table, TKey key, TValue value, string what) where TKey : notnull
+    private static void add<TKey, TValue>(Dictionary<TKey, TValue> table, TKey key, TValue value, string what)
+        where TKey : notnull
     {
         if (!table.TryAdd(key, value))
             throw new ContentException(Content.PathOf("catalogue"), $"it repeats the {what} {key}.");

@@ -71,7 +71,8 @@ public sealed partial class GameData
     public ShopProduct? getProduct(int productID) => shopProducts.GetValueOrDefault(productID);
 
     /// <summary>A new list, which the caller may reorder or add to.</summary>
-    public List<ShopProduct> getShopCategory(ShopCategory category) => [.. shopProductCategories.GetValueOrDefault(category) ?? []];
+    public List<ShopProduct> getShopCategory(ShopCategory category) =>
+        [.. shopProductCategories.GetValueOrDefault(category) ?? []];
 
     /// <summary>A new list, which the caller may reorder or add to.</summary>
     public List<ShopProduct> getProductCategory(ProductType productType) =>

@@ -27,7 +27,8 @@ public sealed partial class Game
         foreach (var server in servers) gameServers[server.id] = server;
     }
 
-    public string getWorldName(int worldID) => gameServers.TryGetValue(worldID, out var server) ? server.name : "World " + worldID;
+    public string getWorldName(int worldID) =>
+        gameServers.TryGetValue(worldID, out var server) ? server.name : "World " + worldID;
 
     public GameServer getGameServer() => gameServers[world];
 

@@ -61,5 +61,6 @@ public sealed class ObjectPooler(IReadOnlyList<ObjectPoolEntry> startingPoolEntr
 
     protected override void OnWake() => PersistentObjectRegistry.keepFirst(this);
 
-    private bool isIdle(PooledObject pooled) => objectPool.TryGetValue(pooled.Owner.Name, out var stack) && stack.Contains(pooled);
+    private bool isIdle(PooledObject pooled) =>
+        objectPool.TryGetValue(pooled.Owner.Name, out var stack) && stack.Contains(pooled);
 }

@@ -32,7 +32,8 @@ public sealed record ClientSettings
             var settings = JsonSerializer.Deserialize(File.ReadAllText(path), ClientSettingsJson.Default.ClientSettings);
             return settings?.validated() ?? throw new JsonException("It holds no settings.");
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure)
+            when (failure is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new InvalidDataException(
                 $"The settings file {path} cannot be used: {failure.Message.ReplaceLineEndings(" ")}", failure);

@@ -1,14 +1,16 @@
 namespace Mossgrave.Client;
 
-/// <summary>Plays the sound events by their short names: as the music, shared, attached to an object, or fire-and-forget.</summary>
+/// <summary>
+/// Plays the sound events by their short names: as the music, shared, attached to an object, or fire-and-forget.
+/// </summary>
 public sealed partial class SoundManager : Behaviour
 {
-    private const float SweepSeconds = 1;
+    private const float SWEEP_SECONDS = 1;
 
     public readonly Dictionary<string, AudioEvent> soundEventsDict = [];
     public readonly Dictionary<string, SoundInstance> eventInstances = [];
     public readonly List<SoundInstance> independentInstances = [];
-    private float checkInstancesTimer = SweepSeconds;
+    private float checkInstancesTimer = SWEEP_SECONDS;
 
     public static SoundManager manager => Instance<SoundManager>.Required;
 
@@ -102,7 +104,7 @@ public sealed partial class SoundManager : Behaviour
         checkInstancesTimer -= Clock.Delta;
         if (checkInstancesTimer > 0) return;
 
-        checkInstancesTimer = SweepSeconds;
+        checkInstancesTimer = SWEEP_SECONDS;
         removeStoppedInstances();
         forgetDestroyedObjects();
     }

@@ -1,5 +1,6 @@
 namespace Mossgrave.Client;
 
+/// <summary>The steps of a trade, as both sides send them.</summary>
 public enum TradeAction
 {
     TRADE_INVITE,

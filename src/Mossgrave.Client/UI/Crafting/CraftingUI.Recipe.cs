@@ -5,7 +5,7 @@ public sealed partial class CraftingUI
 {
     private const float MISSING_ALPHA = 0.2f;
 
-    private static readonly Color MissingColor = new(0.88f, 0.258f, 0.258f);
+    private static readonly Color missingColor = new(0.88f, 0.258f, 0.258f);
 
     public CraftingRecipeEntry? selectedRecipeEntry;
     public int craftAmount = 1;
@@ -51,7 +51,7 @@ public sealed partial class CraftingUI
         {
             bool isAvailable = craftsCoveredBy(ingredient) >= amount;
             slot.setImageColor(Color.White.WithAlpha(isAvailable ? 1 : MISSING_ALPHA));
-            slot.setTextColor(isAvailable ? Color.White : MissingColor);
+            slot.setTextColor(isAvailable ? Color.White : missingColor);
         }
 
         showIngredientCounts(amount);

@@ -4,7 +4,7 @@ namespace Mossgrave.Client;
 public sealed partial class ConfirmUI : BaseUI
 {
     /// <summary>What a three-way question reports for each of its buttons.</summary>
-    public const int NoOption = 0, YesOption = 1, ExtraOption = 2;
+    public const int NO_OPTION = 0, YES_OPTION = 1, EXTRA_OPTION = 2;
 
     private Action<bool>? cb;
     private Action<int>? extraCb;
@@ -33,15 +33,15 @@ public sealed partial class ConfirmUI : BaseUI
     public void confirm()
     {
         yesButton.Interactable = false;
-        answer(YesOption);
+        answer(YES_OPTION);
     }
 
-    public void cancel() => answer(NoOption);
+    public void cancel() => answer(NO_OPTION);
 
     public void clickExtraOption()
     {
         yesButton.Interactable = false;
-        answer(ExtraOption);
+        answer(EXTRA_OPTION);
     }
 
     protected override void OnWake() => Instance<ConfirmUI>.Claim(this);
@@ -50,7 +50,7 @@ public sealed partial class ConfirmUI : BaseUI
     private void answer(int option)
     {
         Hide();
-        if (cb is not null && option != ExtraOption) cb(option == YesOption);
+        if (cb is not null && option != EXTRA_OPTION) cb(option == YES_OPTION);
         else extraCb?.Invoke(option);
     }
 }

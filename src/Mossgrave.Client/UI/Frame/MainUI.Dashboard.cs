@@ -41,8 +41,8 @@ public sealed partial class MainUI
 
     public void confirmLogout(int option)
     {
-        if (option == ConfirmUI.NoOption) Game.game.quit();
-        else if (option == ConfirmUI.ExtraOption) Game.game.loadTitleScreen("Logged out", isLogout: true);
+        if (option == ConfirmUI.NO_OPTION) Game.game.quit();
+        else if (option == ConfirmUI.EXTRA_OPTION) Game.game.loadTitleScreen("Logged out", isLogout: true);
     }
 
     public void confirmLogout(bool status)

@@ -7,7 +7,7 @@ public sealed partial class MainUI
     /// <summary>The two panels stand just outside the frame, however wide the screen is.</summary>
     private const float MENU_WIDTH = 638;
 
-    private static readonly (string Keys, string Action)[] KeyHelp =
+    private static readonly (string Keys, string Action)[] keyHints =
     [
         ("WASD", "Walk"), ("Enter", "Chat"), ("1-4", "Abilities"), ("M", "Map"), ("B", "Inventory"), ("T", "Teleport"),
     ];
@@ -59,7 +59,7 @@ public sealed partial class MainUI
     private static MenuPanel sidePanel(Anchor side, params IEnumerable<Widget> children) =>
         new(new Stack(Skin.Shade().Inset(-3).Floating(), new Column(gap: 3, children)).Wide(PANEL_WIDTH).At(side));
 
-    private static Image keyHelp() => Skin.Parchment(new Grid(columns: 2, gap: 2, KeyHelp.Select(help =>
+    private static Image keyHelp() => Skin.Parchment(new Grid(columns: 2, gap: 2, keyHints.Select(help =>
         new Row(Skin.Gap, Skin.Inscription(help.Keys).InBold().Wide(36), Skin.Inscription(help.Action).Grow()))));
 
     private Button menuButton(string icon, string caption, Action clicked) =>

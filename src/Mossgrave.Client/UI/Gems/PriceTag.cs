@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>A price in gems. With a discount, the full price stands struck out before it.</summary>
 public sealed class PriceTag : Stack
 {
-    private const float PriceSize = 12, StrikeAngle = -20;
+    private const float PRICE_SIZE = 12, STRIKE_ANGLE = -20;
 
     public readonly Image gemsIcon;
     public readonly Label costText, originalPriceText, discountText;
@@ -16,12 +16,12 @@ public sealed class PriceTag : Stack
     public PriceTag()
     {
         discountItemObj = Skin.Badge(discountText = Skin.Text().InBold()).Padded(4, 1).Centered().Hidden();
-        var strike = new Image(TextColor.Bad.WithAlpha(0.7f)) { Rotation = StrikeAngle }.Tall(1).Inset(-1, 0).Floating();
+        var strike = new Image(TextColor.Bad.WithAlpha(0.7f)) { Rotation = STRIKE_ANGLE }.Tall(1).Inset(-1, 0).Floating();
         originalPrice = new Stack(originalPriceText = Skin.Text(), strike).Centered().Hidden();
         Add(new Row(gap: 3,
             originalPrice.Inset(right: 2),
             gemsIcon = Skin.Icon("gem"),
-            costText = Skin.Text().Colored(TextColor.Gems).InSize(PriceSize)).Centered());
+            costText = Skin.Text().Colored(TextColor.Gems).InSize(PRICE_SIZE)).Centered());
         IgnoresPointer = true;
     }
 

@@ -5,7 +5,7 @@ public sealed class GuildInfoUI : BaseUI
 {
     private const float LEGEND_WIDTH = 178;
 
-    private static readonly Color OtherGuildColor = Color.FromHex(0xFBFF00);
+    private static readonly Color otherGuildColor = Color.FromHex(0xFBFF00);
 
     public readonly Label titleText, charterText, memberCountText;
     public Guild? guild;
@@ -38,7 +38,7 @@ public sealed class GuildInfoUI : BaseUI
     {
         this.guild = guild;
         titleText.Text = guild.name;
-        titleText.Color = guild.guildID == Player.player.guildID ? NameStyle.ownGuildColor : OtherGuildColor;
+        titleText.Color = guild.guildID == Player.player.guildID ? NameStyle.ownGuildColor : otherGuildColor;
         (charterText.Text, noCharterText.Visible) = (guild.charter, guild.charter.Length == 0);
         memberCountText.Text = $"{guild.memberCount} members";
         legendList.Reload();

@@ -7,7 +7,8 @@ public sealed partial class GuildRanksUI
     private const float PICKER_WIDTH = 190;
 
     /// <summary>One for each rank, and one more to add a rank with.</summary>
-    public readonly GuildRankEntry[] guildRankEntries = [.. Enumerable.Range(0, MOST_RANKS + 1).Select(_ => new GuildRankEntry())];
+    public readonly GuildRankEntry[] guildRankEntries =
+        [.. Enumerable.Range(0, MOST_RANKS + 1).Select(_ => new GuildRankEntry())];
     public readonly Dictionary<GuildRank.Setting, Toggle> toggles = [];
     public readonly Toggle guildChatListenToggle, guildChatSpeakToggle, guildInviteToggle, guildRemoveToggle;
     public readonly Toggle guildPromoteToggle, guildDemoteToggle, guildWithdrawBankToggle, guildInsertBankToggle;

@@ -1,6 +1,8 @@
 namespace Mossgrave.Client;
 
-/// <summary>The leader's editor of ranks: one page for their order and titles, one for their rights. It works on copies.</summary>
+/// <summary>
+/// The leader's editor of ranks: one page for their order and titles, one for their rights. It works on copies.
+/// </summary>
 public sealed partial class GuildRanksUI : BaseUI
 {
     public const int MOST_RANKS = 8;

@@ -6,7 +6,8 @@ public sealed class PartySettingsUI : BaseUI
     public readonly Toggle partyLeaderInviteOnly = Skin.Toggle("Only the leader may invite");
 
     /// <summary>By <see cref="Party.LootSetting"/>.</summary>
-    public readonly List<Toggle> lootChoices = [Skin.Radio("Group loot"), Skin.Radio("Free for all"), Skin.Radio("Master looter")];
+    public readonly List<Toggle> lootChoices =
+        [Skin.Radio("Group loot"), Skin.Radio("Free for all"), Skin.Radio("Master looter")];
 
     public PartySettingsUI() : base(CanvasOrder.Popup)
     {

@@ -102,7 +102,8 @@ public sealed partial class SelectedCharacterView
         if (item.itemType != ItemType.Mount) return;
 
         string sheet = DollSheets.of(item);
-        if (DollSheets.frame(sheet + "_top", 0) is not { } top || DollSheets.frame(sheet + "_bottom", 0) is not { } bottom) return;
+        if (DollSheets.frame(sheet + "_top", 0) is not { } top || DollSheets.frame(sheet + "_bottom", 0) is not { } bottom)
+            return;
 
         mountTopImage.show(top);
         mountBottomImage.show(bottom);

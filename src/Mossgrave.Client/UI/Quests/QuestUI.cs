@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>An NPC's quest: what it wants and what it offers. The world goes on taking input behind it.</summary>
 public sealed partial class QuestUI : BaseUI
 {
-    private static readonly Color UnderWay = Color.FromHex(0x64E5FF), Fulfilled = Color.FromHex(0x4AFF21);
+    private static readonly Color underWayColor = Color.FromHex(0x64E5FF), fulfilledColor = Color.FromHex(0x4AFF21);
 
     public int npcId = -1;
     public int requiredItemId = -1;
@@ -73,8 +73,8 @@ public sealed partial class QuestUI : BaseUI
         bool isMet = isRequirementMet;
         requiredItemImage.Sprite = SpriteAtlasLoader.instance.getInventorySprite(requiredItemId);
         requiredItemText.Text = $"Collect {GameData.data.getItem(requiredItemId).name} {itemsHeld}/{requiredItemAmount}";
-        requiredItemText.Color = isMet ? Fulfilled : UnderWay;
+        requiredItemText.Color = isMet ? fulfilledColor : underWayColor;
         rewardText.Text = !hasChoice ? "Reward" : isMet ? "Select Reward" : "Rewards";
-        rewardText.Color = isMet ? Fulfilled : Color.White;
+        rewardText.Color = isMet ? fulfilledColor : Color.White;
     }
 }

@@ -19,7 +19,8 @@ public static partial class Skin
         };
 
     /// <summary>Its text can be changed later through <see cref="Button.Label"/>.</summary>
-    public static Button Button(Tone tone, string text, Action? clicked = null) => Button(tone, Text(text).TextCentered(), clicked);
+    public static Button Button(Tone tone, string text, Action? clicked = null) =>
+        Button(tone, Text(text).TextCentered(), clicked);
 
     public static Button Button(Tone tone, Action? clicked = null) => Button(tone, "", clicked);
 
@@ -89,7 +90,8 @@ public static partial class Skin
     /// <summary>For an action that clicks however it was set off.</summary>
     public static void PlayClick() => SoundManager.manager.playSound("ui_generic_click");
 
-    private static Button Clicking(ButtonStyle style, Action? clicked, Widget content) => new(style, PlayClick + clicked, content);
+    private static Button Clicking(ButtonStyle style, Action? clicked, Widget content) =>
+        new(style, PlayClick + clicked, content);
 
     private static StateSprites States(string name) =>
         new(Sprite(name), Atlas.Find($"{name}-hover"), Atlas.Find($"{name}-pressed"), Atlas.Find($"{name}-disabled"));

@@ -8,7 +8,8 @@ public static partial class Skin
         Clicking(new ButtonStyle(States(ActionShape(isRound))) { DisabledAlpha = DisabledAlpha }, clicked, content).Centered();
 
     /// <summary>A golden sweep along the edge of an <see cref="ActionButton"/>, hidden at first.</summary>
-    public static Image ActionSweep(bool isRound) => Ornament($"{ActionShape(isRound)}-charge").Filled(FillFrom.Clockwise).Hidden();
+    public static Image ActionSweep(bool isRound) =>
+        Ornament($"{ActionShape(isRound)}-charge").Filled(FillFrom.Clockwise).Hidden();
 
     /// <summary>Names the key that does the same as the button on whose top edge it floats.</summary>
     public static Image KeyHint(string key) => KeyHint(Text(key).TextCentered().Tall(9).Inset(left: 1));

@@ -36,6 +36,6 @@ public sealed partial class PlayerListEntry
         playerName.Color = nameColor;
 
         // A shadow would only smudge dark letters.
-        playerName.Effect = nameColor == OfflineColor ? TextEffect.None : TextEffect.Shadow;
+        playerName.Effect = nameColor == offlineColor ? TextEffect.None : TextEffect.Shadow;
     }
 }

@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>A recycled row of a player list. Selected, it offers what may be done with its player.</summary>
 public sealed partial class PlayerListEntry : Button
 {
-    private static readonly Color OtherWorldColor = Color.FromHex(0x939393), OfflineColor = Color.FromHex(0x303030);
+    private static readonly Color otherWorldColor = Color.FromHex(0x939393), offlineColor = Color.FromHex(0x303030);
 
     /// <summary>Null while the row waits for the server.</summary>
     public PlayerInfo? playerInfo;
@@ -73,8 +73,8 @@ public sealed partial class PlayerListEntry : Button
     public void removeHighlight()
     {
         isHighlighted = buttons.Visible = guildButtons.Visible = false;
-        if (isOffline) dress("row-offline", OfflineColor);
-        else dress("row", isOnThisWorld ? Color.White : OtherWorldColor);
+        if (isOffline) dress("row-offline", offlineColor);
+        else dress("row", isOnThisWorld ? Color.White : otherWorldColor);
     }
 
     public void inviteFriend()

@@ -3,12 +3,12 @@ namespace Mossgrave.Client;
 /// <summary>The pixel-art mouse cursor, which outlives scenes.</summary>
 public sealed class GameCursor : Behaviour
 {
-    private static readonly Vector2 ArrowTip = new(1, 1);
+    private static readonly Vector2 arrowTip = new(1, 1);
 
     private readonly Dictionary<CursorType, CursorData> cursorData = new()
     {
-        [CursorType.Normal] = new([Skin.Sprite("cursor-normal")], ArrowTip),
-        [CursorType.Shop] = new([Skin.Sprite("cursor-shop")], ArrowTip),
+        [CursorType.Normal] = new([Skin.Sprite("cursor-normal")], arrowTip),
+        [CursorType.Shop] = new([Skin.Sprite("cursor-shop")], arrowTip),
         [CursorType.Pickup] = new(Skin.Frames("cursor-pickup"), Skin.Sprite("cursor-pickup_0").Size / 2, timeBetweenFrames: 0.2f),
     };
 

@@ -23,8 +23,10 @@ public sealed partial class DrawList
             return;
         }
 
-        var second = new Corner(Vector2.Transform(part.Min with { X = part.Max.X }, toTarget), texels.Min with { X = texels.Max.X });
-        var fourth = new Corner(Vector2.Transform(part.Min with { Y = part.Max.Y }, toTarget), texels.Min with { Y = texels.Max.Y });
+        var second =
+            new Corner(Vector2.Transform(part.Min with { X = part.Max.X }, toTarget), texels.Min with { X = texels.Max.X });
+        var fourth =
+            new Corner(Vector2.Transform(part.Min with { Y = part.Max.Y }, toTarget), texels.Min with { Y = texels.Max.Y });
         AddPolygon(sprite.Texture, [first, second, third, fourth], paint);
     }
 
@@ -71,7 +73,9 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>Keeps the part of a convex polygon that lies at least <paramref name="limit"/> along <paramref name="axis"/>.</summary>
+    /// <summary>
+    /// Keeps the part of a convex polygon that lies at least <paramref name="limit"/> along <paramref name="axis"/>.
+    /// </summary>
     private static int Cut(ReadOnlySpan<Corner> polygon, Span<Corner> kept, Vector2 axis, float limit)
     {
         var count = 0;
@@ -110,7 +114,8 @@ public sealed partial class DrawList
         }
 
         var isPlain = mask == null && paint.Shading != Shading.Palette;
-        batcher.Add(new Batch(QuadCount, 1, texture, mask?.Texture, paint.Swap, state.IsGrey, isPlain), area.Size.X * area.Size.Y);
+        batcher.Add(
+            new Batch(QuadCount, 1, texture, mask?.Texture, paint.Swap, state.IsGrey, isPlain), area.Size.X * area.Size.Y);
         if (vertices.Length == QuadCount * 4)
             Array.Resize(ref vertices, vertices.Length * 2);
 

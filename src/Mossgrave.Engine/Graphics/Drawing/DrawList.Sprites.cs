@@ -15,7 +15,9 @@ public sealed partial class DrawList
 
     public void Fill(Rect rect, Color color) => Draw(Sprite.White, rect, color);
 
-    /// <summary>Stretches the middle of a sprite and keeps its border, which shrinks only where the rectangle is too small.</summary>
+    /// <summary>
+    /// Stretches the middle of a sprite and keeps its border, which shrinks only where the rectangle is too small.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color color, Material? material = null, float borderScale = 1)
     {
         if (rect.Width <= 0 || rect.Height <= 0 || !Shows(rect))
@@ -69,7 +71,8 @@ public sealed partial class DrawList
     /// <summary>
     /// Draws <paramref name="part"/> of a sprite's frame, which <paramref name="placement"/> maps to the current coordinates.
     /// </summary>
-    private void DrawPart(Sprite sprite, Box part, in Matrix3x2 placement, Color color, Material? material, bool withOutline = true)
+    private void DrawPart(
+        Sprite sprite, Box part, in Matrix3x2 placement, Color color, Material? material, bool withOutline = true)
     {
         part = part.Intersect(Box.Of(sprite.Visible));
         if (part.IsEmpty)

@@ -68,7 +68,9 @@ public sealed partial class DrawList
         state.IsGrey = isGrey;
     }
 
-    /// <summary>Masks what follows by the alpha of a sprite stretched over a rectangle. Only the innermost mask applies.</summary>
+    /// <summary>
+    /// Masks what follows by the alpha of a sprite stretched over a rectangle. Only the innermost mask applies.
+    /// </summary>
     public void PushMask(Sprite sprite, Rect rect, Masking masking = Masking.ShownInside) =>
         PushFrameMask(sprite, FrameToRect(sprite, rect) * state.Transform, masking);
 

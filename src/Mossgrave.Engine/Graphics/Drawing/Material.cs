@@ -17,7 +17,8 @@ public sealed class Material(string name, Shading shading = Shading.Tint, Maskin
     public static Material Palette { get; } = new("Palette", Shading.Palette) { IsShared = true };
 
     /// <summary>For hair, which gives way to the mask of its sorting group.</summary>
-    public static Material MaskedPalette { get; } = new("MaskedPalette", Shading.Palette, Masking.HiddenInside) { IsShared = true };
+    public static Material MaskedPalette { get; } =
+        new("MaskedPalette", Shading.Palette, Masking.HiddenInside) { IsShared = true };
 
     /// <summary>For roofs and treetops, which give way to the scene-wide mask.</summary>
     public static Material SeeThrough { get; } = new("SeeThrough", Shading.Tint, Masking.HiddenInside) { IsShared = true };

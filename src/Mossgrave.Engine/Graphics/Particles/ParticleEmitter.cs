@@ -94,5 +94,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
             Within(style.Lifetime));
     }
 
-    private readonly record struct Particle(Sprite Sprite, Vector2 Start, Vector2 Velocity, float Spin, float Lifetime, float Age = 0);
+    private readonly record struct Particle(
+        Sprite Sprite, Vector2 Start, Vector2 Velocity, float Spin, float Lifetime, float Age = 0);
 }

@@ -8,7 +8,8 @@ public sealed class DyeTable
 
     private static readonly Color[] Linen =
     [
-        Color.FromHex(0x4A3F3A), Color.FromHex(0x8F8272), Color.FromHex(0xBFB29A), Color.FromHex(0xDDD3BA), Color.FromHex(0xF4EEDC),
+        Color.FromHex(0x4A3F3A), Color.FromHex(0x8F8272), Color.FromHex(0xBFB29A),
+        Color.FromHex(0xDDD3BA), Color.FromHex(0xF4EEDC),
     ];
 
     /// <summary>Every row starts undyed, in linen.</summary>

@@ -101,7 +101,8 @@ internal sealed class PngReader : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Nearest(int left, int above, int corner)
     {
-        var (toLeft, toAbove, toCorner) = (Math.Abs(above - corner), Math.Abs(left - corner), Math.Abs(left + above - 2 * corner));
+        var (toLeft, toAbove, toCorner) =
+            (Math.Abs(above - corner), Math.Abs(left - corner), Math.Abs(left + above - 2 * corner));
         return toLeft <= toAbove && toLeft <= toCorner ? left : toAbove <= toCorner ? above : corner;
     }
 }

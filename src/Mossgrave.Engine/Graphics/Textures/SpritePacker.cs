@@ -40,7 +40,9 @@ public sealed class SpritePacker
 
     public Sprite White { get; }
 
-    /// <summary>Makes a sprite of one frame of a picture. The pivot is from the frame's top left; by default its centre.</summary>
+    /// <summary>
+    /// Makes a sprite of one frame of a picture. The pivot is from the frame's top left; by default its centre.
+    /// </summary>
     public Sprite Add(string name, Bitmap source, Region frame, Vector2? pivot = null, Border border = default)
     {
         var visible = source.Trim(frame);

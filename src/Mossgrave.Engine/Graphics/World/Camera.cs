@@ -89,9 +89,11 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>Draws into the <see cref="Target"/> now, even if disabled.</summary>
-    public void Render() => DrawTo((Target ?? throw new InvalidOperationException("Rendering on demand needs a target.")).Redraw());
+    public void Render() =>
+        DrawTo((Target ?? throw new InvalidOperationException("Rendering on demand needs a target.")).Redraw());
 
-    internal bool Sees(string layer) => (Layers == null || Layers.AsSpan().Contains(layer)) && !HiddenLayers.AsSpan().Contains(layer);
+    internal bool Sees(string layer) =>
+        (Layers == null || Layers.AsSpan().Contains(layer)) && !HiddenLayers.AsSpan().Contains(layer);
 
     internal void DrawTo(DrawList list)
     {

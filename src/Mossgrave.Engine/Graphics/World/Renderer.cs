@@ -27,7 +27,9 @@ public abstract class Renderer : Behaviour
 
     internal void DrawTo(DrawList list, int part) => Draw(list, part);
 
-    /// <summary>Adds each separately sorted part that lies in the queue's view. By default there is one, always in view.</summary>
+    /// <summary>
+    /// Adds each separately sorted part that lies in the queue's view. By default there is one, always in view.
+    /// </summary>
     protected virtual void Submit(WorldQueue queue)
     {
         var position = Owner.Position;

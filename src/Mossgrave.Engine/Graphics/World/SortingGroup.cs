@@ -1,6 +1,8 @@
 namespace Mossgrave.Engine.Graphics;
 
-/// <summary>Makes the renderers on and under its object sort as one thing; their own orders count only among themselves.</summary>
+/// <summary>
+/// Makes the renderers on and under its object sort as one thing; their own orders count only among themselves.
+/// </summary>
 public sealed class SortingGroup : Behaviour
 {
     public int SortingOrder { get; set; }

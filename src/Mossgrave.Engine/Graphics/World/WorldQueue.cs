@@ -20,11 +20,14 @@ public sealed class WorldQueue
     /// <summary>Queues a part of the renderer that is submitting, to be sorted as if it stood at <paramref name="y"/>.</summary>
     public void Add(float y, float z, int part = 0)
     {
-        var renderer = submitter ?? throw new InvalidOperationException("Only a renderer that is submitting can add to the queue.");
+        var renderer =
+            submitter ?? throw new InvalidOperationException("Only a renderer that is submitting can add to the queue.");
         if (isOnScreen)
             renderer.DrawnInFrame = compositor.FrameNumber;
 
-        Enqueue(new Entry(renderer.SortingOrder, y, z, renderer.Seniority, part, renderer, null), SortingGroup.Around(renderer.Owner));
+        Enqueue(
+            new Entry(renderer.SortingOrder, y, z, renderer.Seniority, part, renderer, null),
+            SortingGroup.Around(renderer.Owner));
     }
 
     internal void Draw(Camera camera, DrawList list)
@@ -121,7 +124,8 @@ public sealed class WorldQueue
     }
 
     /// <summary>Either a part of a renderer or a whole group.</summary>
-    internal readonly record struct Entry(int Order, float Y, float Z, long Seniority, int Part, Renderer? Renderer, SortingGroup? Group)
+    internal readonly record struct Entry(
+        int Order, float Y, float Z, long Seniority, int Part, Renderer? Renderer, SortingGroup? Group)
         : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>

@@ -1,5 +1,6 @@
 namespace Mossgrave.Engine.UI;
 
+/// <summary>A control that reports clicks, and takes its look from its state.</summary>
 public class Button : Control
 {
     public Button(ButtonStyle style, Action? clicked = null, params IEnumerable<Widget> content) : base(content)

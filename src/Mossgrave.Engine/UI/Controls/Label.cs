@@ -58,7 +58,8 @@ public class Label : Widget
 
     protected override void ArrangeContent(Rect content)
     {
-        layout.Set(Text, SharpStyle, content.Width, Ellipsis ? Math.Max(content.Height, layout.LineHeight) : float.PositiveInfinity);
+        layout.Set(
+            Text, SharpStyle, content.Width, Ellipsis ? Math.Max(content.Height, layout.LineHeight) : float.PositiveInfinity);
         base.ArrangeContent(content);
     }
 

@@ -67,5 +67,6 @@ public class Toggle : Control
         list.DrawFace((isOn ? style.On : style.Off)[State], place, Color.White);
     }
 
-    protected override void DrawChildren(DrawList list) => DrawChildren(list, Vector2.Zero, IsInteractable ? 1 : style.DisabledAlpha);
+    protected override void DrawChildren(DrawList list) =>
+        DrawChildren(list, Vector2.Zero, IsInteractable ? 1 : style.DisabledAlpha);
 }

@@ -100,7 +100,8 @@ public partial class InputField
     /// <summary>Passes the keyboard to the next field of the same canvas, if there is another.</summary>
     private void SelectNeighbour(int direction)
     {
-        var fields = Surface?.Tree().OfType<InputField>().Where(other => other is { IsShowing: true, IsInteractable: true }).ToList();
+        var fields =
+            Surface?.Tree().OfType<InputField>().Where(other => other is { IsShowing: true, IsInteractable: true }).ToList();
         if (fields is not { Count: > 1 })
             return;
 

@@ -59,7 +59,8 @@ public partial class InputField : Control
 
     public string SelectedText => buffer.SelectedText;
 
-    public override ControlState State => !IsInteractable ? ControlState.Disabled : IsSelected ? ControlState.Pressed : base.State;
+    public override ControlState State =>
+        !IsInteractable ? ControlState.Disabled : IsSelected ? ControlState.Pressed : base.State;
 
     private TextLayout Layout
     {

@@ -75,5 +75,6 @@ internal sealed class TextBuffer
         return at >= 0 && at < Text.Length ? Text[at] : null;
     }
 
-    private bool SplitsCharacter(int index) => index > 0 && index < Text.Length && char.IsSurrogatePair(Text[index - 1], Text[index]);
+    private bool SplitsCharacter(int index) =>
+        index > 0 && index < Text.Length && char.IsSurrogatePair(Text[index - 1], Text[index]);
 }

@@ -54,7 +54,9 @@ public abstract class LinearLayout : Stack
 
     private static float Snap(float position) => MathF.Floor(position + 0.5f);
 
-    /// <summary>Adds up the gaps, the weights and the children that do not grow, and returns the greatest breadth of those.</summary>
+    /// <summary>
+    /// Adds up the gaps, the weights and the children that do not grow, and returns the greatest breadth of those.
+    /// </summary>
     private float MeasureRigidChildren(Vector2 available)
     {
         (takenLength, totalWeight) = (0, 0);

@@ -9,7 +9,9 @@ internal static class Fingertip
     private const float RingGap = 2;
     private const int Directions = 8;
 
-    /// <summary>The way from a touch to the nearest small button or toggle; zero if it is on a control, or none is near.</summary>
+    /// <summary>
+    /// The way from a touch to the nearest small button or toggle; zero if it is on a control, or none is near.
+    /// </summary>
     public static Vector2 NudgeAt(Vector2 touch)
     {
         if (ControlOf(Gui.HitTest(touch)) is not null)
@@ -31,5 +33,6 @@ internal static class Fingertip
     private static Control? ControlOf(Widget? widget) => widget is null or Control ? widget as Control : ControlOf(widget.Parent);
 
     private static bool NeedsHelp(Control control) =>
-        control is Button or Toggle && control.IsInteractable && Math.Min(control.Bounds.Width, control.Bounds.Height) < AmpleSize;
+        control is Button or Toggle && control.IsInteractable
+            && Math.Min(control.Bounds.Width, control.Bounds.Height) < AmpleSize;
 }

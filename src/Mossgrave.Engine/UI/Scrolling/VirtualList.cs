@@ -21,13 +21,15 @@ public class VirtualList<TCell> : Scroller where TCell : Widget
 
     /// <param name="heightOf">The height of a row; it may read <see cref="Scroller.ViewportSize"/> to wrap text.</param>
     /// <param name="bind">Fills a new or recycled cell with the data of a row.</param>
-    public VirtualList(ScrollBarStyle? bar, Func<int> count, Func<int, float> heightOf, Func<TCell> create, Action<TCell, int> bind)
+    public VirtualList(
+        ScrollBarStyle? bar, Func<int> count, Func<int, float> heightOf, Func<TCell> create, Action<TCell, int> bind)
         : this(new ManualLayout(), bar, count, heightOf, create, bind)
     {
     }
 
     private VirtualList(
-        Widget sheet, ScrollBarStyle? bar, Func<int> count, Func<int, float> heightOf, Func<TCell> create, Action<TCell, int> bind)
+        Widget sheet, ScrollBarStyle? bar,
+        Func<int> count, Func<int, float> heightOf, Func<TCell> create, Action<TCell, int> bind)
         : base(sheet, bar) =>
         (this.sheet, this.count, this.heightOf, this.create, this.bind) = (sheet, count, heightOf, create, bind);
 

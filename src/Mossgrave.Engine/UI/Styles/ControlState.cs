@@ -1,5 +1,6 @@
 namespace Mossgrave.Engine.UI;
 
+/// <summary>Which of a style's looks a control shows.</summary>
 public enum ControlState
 {
     Normal,

@@ -1,5 +1,6 @@
 namespace Mossgrave.Engine.UI;
 
+/// <summary>How controls draw the sprites of their styles.</summary>
 internal static class FaceDrawing
 {
     /// <summary>Draws a sprite of a style, which may be absent, nine-sliced if it has a border.</summary>

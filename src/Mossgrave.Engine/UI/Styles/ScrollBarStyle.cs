@@ -1,5 +1,6 @@
 namespace Mossgrave.Engine.UI;
 
+/// <summary>The look and the measures of a scroll bar.</summary>
 public sealed record ScrollBarStyle(Sprite? Track, StateSprites Thumb, float Thickness)
 {
     /// <summary>Space between the content and the bar.</summary>

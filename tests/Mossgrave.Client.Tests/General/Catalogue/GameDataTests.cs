@@ -77,7 +77,8 @@ public sealed class GameDataTests
         var folder = Directory.CreateTempSubdirectory();
         try
         {
-            foreach (string shipped in Directory.GetFiles(Content.PathOf("catalogue")).Where(path => Path.GetFileName(path) != file))
+            foreach (string shipped in Directory.GetFiles(Content.PathOf("catalogue"))
+                .Where(path => Path.GetFileName(path) != file))
                 File.Copy(shipped, Path.Combine(folder.FullName, Path.GetFileName(shipped)));
             if (text is not null)
                 File.WriteAllText(Path.Combine(folder.FullName, file), text);

@@ -60,7 +60,8 @@ public sealed class SoundManagerTests : IDisposable
     [Theory]
     [InlineData(100, 50, 0, 0.5f, 0)]
     [InlineData(50, -5, 150, 0, 0.75f)]
-    public void Volumes_reach_the_music_at_once_and_sounds_when_next_played(int master, int sfx, int music, float sound, float tune)
+    public void Volumes_reach_the_music_at_once_and_sounds_when_next_played(
+        int master, int sfx, int music, float sound, float tune)
     {
         sounds.playMusic("test");
         sounds.updateSettings(master, sfx, music);

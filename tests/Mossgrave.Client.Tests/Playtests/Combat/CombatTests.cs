@@ -95,7 +95,8 @@ public sealed class CombatTests
         play.Hero.Experience = play.Hero.ExperienceNeeded - 1;
         var (monster, npc) = play.Spawn("Slime", new(18, 0), isDummy: false);
         Stats stats = Player.player.stats;
-        var (level, points, abilities, gold) = (stats.getLevel(), stats.unspentTalentPoints, stats.abilities.Count, play.Hero.Gold);
+        var (level, points, abilities, gold) =
+            (stats.getLevel(), stats.unspentTalentPoints, stats.abilities.Count, play.Hero.Gold);
 
         for (int swing = 0; swing < 10 && !npc.isDead; swing++)
         {
@@ -103,7 +104,8 @@ public sealed class CombatTests
             play.Seconds(0.7f);
         }
         Assert.True(npc.isDead && play.Heard("SlimeDeath"));
-        Assert.Equal((level + 1, points + 2, abilities + 1), (stats.getLevel(), stats.unspentTalentPoints, stats.abilities.Count));
+        Assert.Equal(
+            (level + 1, points + 2, abilities + 1), (stats.getLevel(), stats.unspentTalentPoints, stats.abilities.Count));
 
         // The corpse outlives its entry, and its sounds do not outlive it.
         Assert.True(npc.IsLive && !Game.game.npcEntities.ContainsKey(monster.Id));

@@ -36,7 +36,9 @@ public sealed partial class Playtest
     {
         foreach (char typed in text)
         {
-            string name = char.IsAsciiDigit(typed) ? "Digit" + typed : typed == ' ' ? nameof(Key.Space) : char.ToUpperInvariant(typed).ToString();
+            string name = char.IsAsciiDigit(typed) ? "Digit" + typed
+                : typed == ' ' ? nameof(Key.Space)
+                : char.ToUpperInvariant(typed).ToString();
             Key key = Enum.TryParse(name, out Key known) ? known : Key.None;
             Input(InputEvent.KeyDown(key), InputEvent.Typed(typed.ToString()), InputEvent.KeyUp(key));
         }
@@ -46,7 +48,9 @@ public sealed partial class Playtest
     public void Fill(InputField field, string text)
     {
         Click(field);
-        Input(InputEvent.KeyDown(Key.LeftControl), InputEvent.KeyDown(Key.A), InputEvent.KeyUp(Key.A), InputEvent.KeyUp(Key.LeftControl));
+        Input(
+            InputEvent.KeyDown(Key.LeftControl), InputEvent.KeyDown(Key.A), InputEvent.KeyUp(Key.A),
+            InputEvent.KeyUp(Key.LeftControl));
         Press(Key.Backspace);
         Type(text);
     }
@@ -91,7 +95,8 @@ public sealed partial class Playtest
     {
         Hover(from);
         Input(InputEvent.Down(from, pointer: PointerId));
-        for (int frame = 1; frame <= DragFrames; frame++) Input(InputEvent.Move(Vector2.Lerp(from, to, frame / (float)DragFrames), PointerId));
+        for (int frame = 1; frame <= DragFrames; frame++)
+            Input(InputEvent.Move(Vector2.Lerp(from, to, frame / (float)DragFrames), PointerId));
         Input(InputEvent.Up(to, pointer: PointerId));
         Frames();
     }
@@ -130,7 +135,8 @@ public sealed partial class Playtest
 
     public Widget Find(string text) =>
         Gui.ShowingWidgets.LastOrDefault(widget => widget.Name == text || (widget is Label label && Plain(label) == text))
-        ?? throw new InvalidOperationException($"\"{text}\" is not on the screen, which says: {string.Join(" | ", Labels.Select(Plain))}");
+        ?? throw new InvalidOperationException(
+            $"\"{text}\" is not on the screen, which says: {string.Join(" | ", Labels.Select(Plain))}");
 
     /// <summary>Whether some label on the screen contains the text.</summary>
     public bool Sees(string text) => Labels.Any(label => Plain(label).Contains(text, StringComparison.Ordinal));

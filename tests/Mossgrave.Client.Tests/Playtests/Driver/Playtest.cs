@@ -69,7 +69,9 @@ public sealed partial class Playtest : IDisposable
         play.EnterWorld();
     });
 
-    /// <summary>From the title into the world over the real wire, but past the sign-in windows, which have playtests of their own.</summary>
+    /// <summary>
+    /// From the title into the world over the real wire, but past the sign-in windows, which have playtests of their own.
+    /// </summary>
     public void EnterWorld()
     {
         var login = new LoginRequest("playtest", Game.game.deviceID);
@@ -114,7 +116,8 @@ public sealed partial class Playtest : IDisposable
             if (++frame > seconds * FramesPerSecond)
             {
                 waited.Start();
-                if (waited.Elapsed > Patience || !errors.IsEmpty) Assert.Fail($"Never came true: {what}\n{string.Join('\n', errors)}");
+                if (waited.Elapsed > Patience || !errors.IsEmpty)
+                    Assert.Fail($"Never came true: {what}\n{string.Join('\n', errors)}");
                 Thread.Sleep(Patience / 600);
             }
             Frames();
@@ -185,7 +188,9 @@ public sealed partial class Playtest : IDisposable
 
     private void WaitForNpcs() => UntilLoaded(() => !Game.game.npcEntities.ContainsValue(null));
 
-    /// <summary>Runs frames with the clock stopped, so that a slow disk or a busy machine does not change what happens next.</summary>
+    /// <summary>
+    /// Runs frames with the clock stopped, so that a slow disk or a busy machine does not change what happens next.
+    /// </summary>
     private void UntilLoaded(Func<bool> isLoaded)
     {
         for (var waited = Stopwatch.StartNew(); !isLoaded(); Thread.Sleep(1))

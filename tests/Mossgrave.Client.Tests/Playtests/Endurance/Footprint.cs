@@ -32,7 +32,7 @@ internal sealed record Footprint(int SceneObjects, int Behaviours, int Widgets, 
     }
 
     public void AssertNoMoreThan(Footprint before) => Assert.True(
-        SceneObjects <= before.SceneObjects && Behaviours <= before.Behaviours && Widgets <= before.Widgets && Sounds <= before.Sounds
-        && Threads <= before.Threads + SpareThreads && Heap <= before.Heap + SpareBytes,
+        SceneObjects <= before.SceneObjects && Behaviours <= before.Behaviours && Widgets <= before.Widgets
+        && Sounds <= before.Sounds && Threads <= before.Threads + SpareThreads && Heap <= before.Heap + SpareBytes,
         $"Grew from\n{before} to\n{this}");
 }

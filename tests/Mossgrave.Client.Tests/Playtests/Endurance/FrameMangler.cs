@@ -9,7 +9,10 @@ internal sealed class FrameMangler(Random dice)
 
     /// <summary>As whole numbers and as floats: the ends of the ranges, not-a-number and the infinities.</summary>
     private static readonly uint[] Extremes =
-        [0, 1, 0xFFFF, 0x7FFF, 0x8000, 0x7FFFFFFF, 0x80000000, 0xFFFFFFFF, 0x7FC00000, 0x7F800000, 0xFF800000, 0x7F7FFFFF, 0xFF7FFFFF, 0x4E6E6B28];
+    [
+        0, 1, 0xFFFF, 0x7FFF, 0x8000, 0x7FFFFFFF, 0x80000000, 0xFFFFFFFF,
+        0x7FC00000, 0x7F800000, 0xFF800000, 0x7F7FFFFF, 0xFF7FFFFF, 0x4E6E6B28,
+    ];
 
     private readonly Dictionary<PacketType, List<byte[]>> bodies = [];
 

@@ -1,17 +1,22 @@
 namespace Mossgrave.Client.Tests;
 
-/// <summary>Clicks, drags and types at random. It prefers the controls that it has used least, which takes it deep into windows.</summary>
+/// <summary>
+/// Clicks, drags and types at random. It prefers the controls that it has used least, which takes it deep into windows.
+/// </summary>
 internal sealed class Monkey(Playtest play, Random dice)
 {
     private const int Shortlist = 5, Tries = 40;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
+    private static readonly Key[] EditingKeys =
+        [Key.Enter, Key.Enter, Key.Enter, Key.Tab, Key.Backspace, Key.Delete, Key.Left, Key.Home, Key.Up, Key.Down];
+
     private static readonly string[] Phrases =
     [
-        "Tam", "Bryn", "Rowan", "disband", "0", "7", "-1", "99999999999999999999", "1e39", "NaN", " ", "<b><color=#", "<size=9999>x",
-        "<sprite=99>", "é漢😀", "\ud83d", "{0}\\", "/", "/help", "/invite Tam", "/w Tam hi", "/w", "/r x", "/g x", "/p loot", "party", "trade",
-        "guild", "friends", new('W', 300),
+        "Tam", "Bryn", "Rowan", "disband", "0", "7", "-1", "99999999999999999999", "1e39", "NaN", " ", "<b><color=#",
+        "<size=9999>x", "<sprite=99>", "é漢😀", "\ud83d", "{0}\\", "/", "/help", "/invite Tam", "/w Tam hi", "/w", "/r x", "/g x",
+        "/p loot", "party", "trade", "guild", "friends", new('W', 300),
     ];
 
     /// <summary>Nothing can follow these.</summary>
@@ -64,20 +69,22 @@ internal sealed class Monkey(Playtest play, Random dice)
     private void Type()
     {
         if (dice.Next(2) == 0) play.Input(InputEvent.Typed(dice.Pick(Phrases)));
-        else Tap(dice.Pick([Key.Enter, Key.Enter, Key.Enter, Key.Tab, Key.Backspace, Key.Delete, Key.Left, Key.Home, Key.Up, Key.Down]));
+        else Tap(dice.Pick(EditingKeys));
     }
 
     private void Click(Vector2 point, MouseButton button)
     {
         if (Leaves(point)) point = Vector2.Zero;
-        play.Input(InputEvent.Move(point, Pointer), InputEvent.Down(point, button, Pointer), InputEvent.Up(point, button, Pointer));
+        play.Input(
+            InputEvent.Move(point, Pointer), InputEvent.Down(point, button, Pointer), InputEvent.Up(point, button, Pointer));
     }
 
     /// <summary>Now and then a key or a second pointer comes in between.</summary>
     private void Drag(Vector2 from, Vector2 to)
     {
         if (Leaves(from)) from = Vector2.Zero;
-        play.Input(InputEvent.Move(from, Pointer), InputEvent.Down(from, pointer: Pointer), InputEvent.Move((from + to) / 2, Pointer));
+        play.Input(
+            InputEvent.Move(from, Pointer), InputEvent.Down(from, pointer: Pointer), InputEvent.Move((from + to) / 2, Pointer));
         if (dice.Next(8) == 0) Tap(dice.Pick([Key.Escape, Key.B, Key.M, Key.Enter]));
         else if (dice.Next(8) == 0 && Aim() is var other && !Leaves(other)) Interrupt(other);
         play.Input(InputEvent.Move(to, Pointer), InputEvent.Up(to, pointer: Pointer));
@@ -103,11 +110,13 @@ internal sealed class Monkey(Playtest play, Random dice)
         for (int tries = 0, found = 0; tries < Tries && found < Shortlist && controls.Count > 0; tries++)
         {
             Widget control = dice.Pick(controls);
-            Vector2 point = Vector2.Lerp(control.ScreenRect.Min, control.ScreenRect.Max, new Vector2(dice.NextSingle(), dice.NextSingle()));
+            Vector2 point =
+                Vector2.Lerp(control.ScreenRect.Min, control.ScreenRect.Max, new Vector2(dice.NextSingle(), dice.NextSingle()));
             if (!control.Contains(Gui.HitTest(point))) continue;
 
             found++;
-            if (best is null || uses.GetValueOrDefault(control) < uses.GetValueOrDefault(best.Value.Control)) best = (control, point);
+            if (best is null || uses.GetValueOrDefault(control) < uses.GetValueOrDefault(best.Value.Control))
+                best = (control, point);
         }
         if (best is not { } chosen) return Anywhere;
 

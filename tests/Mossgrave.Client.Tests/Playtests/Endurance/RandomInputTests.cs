@@ -75,7 +75,8 @@ public sealed class RandomInputTests(ITestOutputHelper output)
     private void NoteWindows()
     {
         // The charge bar stands in the world and has no root on the screen.
-        windows = [.. EnduranceSteps.Windows.Where(window => window is not ChargeBar && window.Root.Tree().OfType<Control>().Any())];
+        windows =
+            [.. EnduranceSteps.Windows.Where(window => window is not ChargeBar && window.Root.Tree().OfType<Control>().Any())];
         foreach (BaseUI window in windows) uses.TryAdd(window.GetType().Name, 0);
     }
 

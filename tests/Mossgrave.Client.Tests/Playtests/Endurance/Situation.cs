@@ -70,7 +70,8 @@ internal sealed record Situation(string Name, Action<Playtest> Arrange)
         Arrange(play);
 
         // Some steps put the character down beside a wall, with its feet in it.
-        if (!Terrain.IsFree(play.Hero.Position)) play.Hero.Teleport(Terrain.FreeSpotNear(play.Hero.Position, 12, play.World.Dice));
+        if (!Terrain.IsFree(play.Hero.Position))
+            play.Hero.Teleport(Terrain.FreeSpotNear(play.Hero.Position, 12, play.World.Dice));
         play.Settle();
     }
 
@@ -148,7 +149,8 @@ internal sealed record Situation(string Name, Action<Playtest> Arrange)
     private static void FoundGuild(Playtest play)
     {
         NameGuild(play);
-        play.SendName(GuildUI.ui.createGuildUI, string.Concat($"{play.World.NewId()}".Select(digit => (char)(digit - '0' + 'a'))));
+        play.SendName(
+            GuildUI.ui.createGuildUI, string.Concat($"{play.World.NewId()}".Select(digit => (char)(digit - '0' + 'a'))));
         play.Until(() => GuildUI.ui.infoUI.isOpen);
         play.OpenGuildSettings();
     }

@@ -16,7 +16,8 @@ public sealed class WardrobeTests
         using var play = Playtest.InWorld(PlaytestOptions.For(phone));
         play.OpenFromMenu("Wardrobe", "Bramble Boar");
         play.Screenshot("CosmeticsUI.mounts");
-        Assert.Equal(("600", "-25%"), (Row("Bramble Boar").priceTag.costText.Text, Row("Bramble Boar").priceTag.discountText.Text));
+        Assert.Equal(
+            ("600", "-25%"), (Row("Bramble Boar").priceTag.costText.Text, Row("Bramble Boar").priceTag.discountText.Text));
         Assert.Equal("600", Wardrobe.playerCard.priceTag.costText.Text);
         Assert.False(Row("Meadow Pony").priceTag.IsShowing);
 

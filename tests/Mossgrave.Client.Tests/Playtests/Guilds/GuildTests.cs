@@ -79,7 +79,8 @@ public sealed class GuildTests
         play.Click(SocialUI.ui.guildSelectButton);
         play.Settle();
         var odile = play.SelectRow("Odile");
-        Assert.Equal(("[Recruit] Odile (Offline)", false, false), (odile.playerName.Text, odile.guildButtons.IsShowing, Window.isOpen));
+        Assert.Equal(
+            ("[Recruit] Odile (Offline)", false, false), (odile.playerName.Text, odile.guildButtons.IsShowing, Window.isOpen));
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class HotKeyTests
         play.Type("123 twasd");
         play.Settle();
 
-        Assert.Equal(0, play.Sent(PacketType.TRIGGER_ABILITY) + play.Sent(PacketType.TELEPORT) + play.Sent(PacketType.PLAYER_ACTION));
+        Assert.Equal(
+            0, play.Sent(PacketType.TRIGGER_ABILITY) + play.Sent(PacketType.TELEPORT) + play.Sent(PacketType.PLAYER_ACTION));
     }
 
     private static (Key Key, Func<bool> IsOn)[] Switches() =>

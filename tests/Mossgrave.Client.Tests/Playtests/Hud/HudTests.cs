@@ -44,7 +44,8 @@ public sealed class HudTests
         play.Screenshot("HUD.full");
 
         Assert.Equal(Ability.TOMATO_THROW, Hud.abilityButtons[^1].ability);
-        Widget[] controls = [.. Hud.abilityButtons, Hud.attackButton, Hud.interactButton, Hud.mountButton, Hud.teleportButton, Hud.bagButton];
+        Widget[] controls =
+            [.. Hud.abilityButtons, Hud.attackButton, Hud.interactButton, Hud.mountButton, Hud.teleportButton, Hud.bagButton];
         Assert.All(controls, control => play.PointOn(control));
     }
 
@@ -57,7 +58,8 @@ public sealed class HudTests
 
         play.Press(Key.Digit1);
         play.Settle();
-        Assert.Equal((Direction.West, "1", true), (play.LastAbilityDirection(), strike.chargesText.Text, strike.extraChargeImage.Visible));
+        Assert.Equal(
+            (Direction.West, "1", true), (play.LastAbilityDirection(), strike.chargesText.Text, strike.extraChargeImage.Visible));
 
         play.Click(strike);
         play.Seconds(1);
@@ -139,7 +141,8 @@ public sealed class HudTests
         using var play = Playtest.InWorld(PlaytestOptions.Phone);
         Assert.False(Hud.interactButton.Visible);
 
-        foreach (var (place, label) in new[] { ("Banker", "Banker"), ("Shopkeeper", "Shop"), ("Elder", "Talk"), ("CARPENTRY", "Craft") })
+        (string, string)[] captions = [("Banker", "Banker"), ("Shopkeeper", "Shop"), ("Elder", "Talk"), ("CARPENTRY", "Craft")];
+        foreach (var (place, label) in captions)
         {
             play.GoTo(Terrain.Place(place) + new Vector2(0, label == "Craft" ? 0 : -24));
             Use(label, label == "Craft" ? PacketType.INTERACT_TILE : PacketType.INTERACT_NPC);
@@ -167,7 +170,8 @@ public sealed class HudTests
     public void The_battery_shows_a_whole_percentage_and_nothing_where_there_is_none()
     {
         using var play = Playtest.InWorld(PlaytestOptions.Phone);
-        (float, string, Color)[] levels = [(0.573f, "57%", Color.Green), (0.5f, "50%", Color.FromHex(0xFFEB04)), (0.15f, "15%", Color.Red)];
+        (float, string, Color)[] levels =
+            [(0.573f, "57%", Color.Green), (0.5f, "50%", Color.FromHex(0xFFEB04)), (0.15f, "15%", Color.Red)];
         foreach (var (level, text, color) in levels)
         {
             play.Host.BatteryLevel = level;

@@ -41,7 +41,8 @@ public sealed class StatusPopupTests
         play.Seconds(0.5f);
 
         play.ClickWorld(Player.player.position);
-        Assert.Equal((true, "Rowan", "12", false), (card.isOpen, card.nameText.Text, card.levelText.Text, card.tradeButton.Visible));
+        Assert.Equal(
+            (true, "Rowan", "12", false), (card.isOpen, card.nameText.Text, card.levelText.Text, card.tradeButton.Visible));
         play.ClickWorld(Player.player.position + new Vector2(0, -30));
         Assert.False(card.isOpen);
 

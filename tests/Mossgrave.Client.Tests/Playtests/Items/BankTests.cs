@@ -59,7 +59,8 @@ public sealed class BankTests
         play.Drag(Vault[0], Vault[1]);
         play.Drag(Vault[1], InventoryUI.ui.itemSlots[47]);
         play.Settle();
-        Assert.Equal((Pile.Of("Gold Ore", 3), Pile.Of("Pine Log", 500)), (Vault[0].Shown(), InventoryUI.ui.itemSlots[47].Shown()));
+        Assert.Equal(
+            (Pile.Of("Gold Ore", 3), Pile.Of("Pine Log", 500)), (Vault[0].Shown(), InventoryUI.ui.itemSlots[47].Shown()));
     }
 
     [Fact]

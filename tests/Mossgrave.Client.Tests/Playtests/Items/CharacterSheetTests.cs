@@ -71,8 +71,11 @@ public sealed class CharacterSheetTests
         EquipmentItem.DamageType? kind, int attackPower, string damage)
     {
         var stats = new Stats();
-        stats.setTalents(Enum.GetValues<Talent>().Select(talent => new Stats.TalentStat(talent, talent == Talent.ATTACK_POWER ? attackPower : 4, 1)));
-        var weapon = kind is { } type ? new Weapon { equipmentType = EquipmentType.Weapon, damageType = type, damageLow = 5, damageHigh = 9 } : null;
+        stats.setTalents(Enum.GetValues<Talent>()
+            .Select(talent => new Stats.TalentStat(talent, talent == Talent.ATTACK_POWER ? attackPower : 4, 1)));
+        var weapon = kind is { } type
+            ? new Weapon { equipmentType = EquipmentType.Weapon, damageType = type, damageLow = 5, damageHigh = 9 }
+            : null;
 
         var totals = new StatTotals(stats, [weapon, new EquipmentItem { armor = -3, magicPower = 30 }]);
         Assert.Equal((damage, 4), (totals.damageText, totals[Talent.ARMOR]));

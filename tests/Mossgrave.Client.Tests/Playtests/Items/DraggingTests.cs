@@ -40,7 +40,8 @@ public sealed class DraggingTests
     [InlineData("Emberblade", EquipmentType.Weapon, false, false)]
     [InlineData("Hunting Spear", EquipmentType.Weapon, false, true)]
     [InlineData("Hunting Spear", EquipmentType.Weapon, true, false)]
-    public void Gear_is_put_on_only_by_slot_class_level_and_room_for_the_shield(string name, EquipmentType type, bool isBagFull, bool fits)
+    public void Gear_is_put_on_only_by_slot_class_level_and_room_for_the_shield(
+        string name, EquipmentType type, bool isBagFull, bool fits)
     {
         using var play = Playtest.InWorld();
         play.Carry([.. Enumerable.Repeat(Pile.Of(name), isBagFull ? 48 : 1)]);
@@ -148,18 +149,22 @@ public sealed class DraggingTests
 
             // Blind drags would hardly ever merge or equip anything.
             ItemSlot[] others = [.. slots.Except([from])];
-            ItemSlot[] likely = [.. others.Where(to => to is EquipSlot or ToolSlot ? to.canDrop(from, from.item) : to.item?.itemId == from.item?.itemId)];
+            ItemSlot[] likely = [.. others.Where(to =>
+                to is EquipSlot or ToolSlot ? to.canDrop(from, from.item) : to.item?.itemId == from.item?.itemId)];
             ItemSlot[] targets = dice.Next(2) == 0 && likely.Length > 0 ? likely : others;
             play.Drag(from, targets[dice.Next(targets.Length)]);
             if (drag % 3 != 2) continue;
 
             play.Settle();
-            Assert.Equal(slots.Select(slot => hero.Container((ContainerType)slot.slotType)?[slot.index] ?? default), slots.Select(ItemSteps.Shown));
+            Assert.Equal(
+                slots.Select(slot => hero.Container((ContainerType)slot.slotType)?[slot.index] ?? default),
+                slots.Select(ItemSteps.Shown));
         }
         Assert.Equal(owned, Everything(hero));
         Assert.InRange(play.MovesSent(), 45, 90);
     }
 
-    private static Dictionary<int, int> Everything(Hero hero) => new[] { hero.Inventory, hero.Bank, hero.Equipment, hero.ToolBelt }
-        .SelectMany(container => container).GroupBy(pile => pile.ItemId).ToDictionary(piles => piles.Key, piles => piles.Sum(pile => pile.Count));
+    private static Dictionary<int, int> Everything(Hero hero) =>
+        new[] { hero.Inventory, hero.Bank, hero.Equipment, hero.ToolBelt }.SelectMany(container => container)
+            .GroupBy(pile => pile.ItemId).ToDictionary(piles => piles.Key, piles => piles.Sum(pile => pile.Count));
 }

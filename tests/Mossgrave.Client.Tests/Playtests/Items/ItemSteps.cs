@@ -11,7 +11,9 @@ internal static class ItemSteps
 
     /// <summary>What the slot really draws.</summary>
     public static Pile Shown(this GenericContainerSlot slot) =>
-        slot.inventoryImage is { Visible: true, Sprite: { } icon } ? new Pile(int.Parse(icon.Name), int.Parse(slot.itemText.Text)) : Pile.None;
+        slot.inventoryImage is { Visible: true, Sprite: { } icon }
+            ? new Pile(int.Parse(icon.Name), int.Parse(slot.itemText.Text))
+            : Pile.None;
 
     extension(Playtest play)
     {
@@ -33,7 +35,8 @@ internal static class ItemSteps
         /// <summary>Replaces all that the player carries, from the first slot on.</summary>
         public void Carry(params Pile[] piles)
         {
-            for (int index = 0; index < play.Hero.Inventory.Count; index++) play.Hero.Inventory[index] = piles.ElementAtOrDefault(index);
+            for (int index = 0; index < play.Hero.Inventory.Count; index++)
+                play.Hero.Inventory[index] = piles.ElementAtOrDefault(index);
             play.Settle();
         }
 

@@ -8,7 +8,8 @@ public sealed class TooltipTests
 
     private static ItemHoverUI Tip => ItemHoverUI.ui;
 
-    private static string Buttons => string.Join(' ', Tip.Root.Tree().OfType<Button>().Where(button => button.IsShowing).Select(button => button.Label.Text));
+    private static string Buttons =>
+        string.Join(' ', Tip.Root.Tree().OfType<Button>().Where(button => button.IsShowing).Select(button => button.Label.Text));
 
     [Fact]
     public void Each_kind_of_item_states_its_requirements_and_offers_its_actions()
@@ -35,15 +36,26 @@ public sealed class TooltipTests
             play.Click(Sheet.itemSlots[0]);
             var shown = new[] { Tip.levelText, Tip.handedText, Tip.requiredClassText }.Where(label => label.IsShowing)
                 .Select(label => (label.Color == Green ? "+" : label.Color == Red ? "-" : "") + label.Text);
-            Assert.Equal((count > 1 ? $"{name}({count})" : name, lines, buttons), (Tip.itemNameText.Text, string.Join('|', shown), Buttons));
+            Assert.Equal(
+                (count > 1 ? $"{name}({count})" : name, lines, buttons),
+                (Tip.itemNameText.Text, string.Join('|', shown), Buttons));
             if (name == "Emberblade") play.Screenshot("ItemHoverUI");
         }
     }
 
     [Fact]
     public void The_stat_block_lists_positive_values_in_a_fixed_order() => Assert.Equal(
-        "<br><b><color=white><sprite=10> 2 - 4 Magic Damage<br><br><sprite=3> 1 Armor<br><br><sprite=0> +9 Health<br><br></color></b>",
-        ItemHoverUI.statBlock(new Weapon { damageType = EquipmentItem.DamageType.MAGIC_POWER, damageLow = 2, damageHigh = 4, health = 9, armor = 1, focus = -2 }));
+        "<br><b><color=white><sprite=10> 2 - 4 Magic Damage<br><br><sprite=3> 1 Armor<br><br>"
+        + "<sprite=0> +9 Health<br><br></color></b>",
+        ItemHoverUI.statBlock(new Weapon
+        {
+            damageType = EquipmentItem.DamageType.MAGIC_POWER,
+            damageLow = 2,
+            damageHigh = 4,
+            health = 9,
+            armor = 1,
+            focus = -2,
+        }));
 
     [Theory]
     [InlineData(false)]
@@ -54,7 +66,8 @@ public sealed class TooltipTests
         play.Carry([.. Enumerable.Repeat(Pile.Of("Heart of the Grove"), 48)]);
         play.OpenSheet();
         Rect safe = play.Host.Display.SafeArea;
-        foreach (ItemSlot slot in new[] { Sheet.itemSlots[0], Sheet.itemSlots[47], Worn(EquipmentType.Head), Worn(EquipmentType.Shield) })
+        ItemSlot[] corners = [Sheet.itemSlots[0], Sheet.itemSlots[47], Worn(EquipmentType.Head), Worn(EquipmentType.Shield)];
+        foreach (ItemSlot slot in corners)
         {
             play.Click(slot);
             play.Click(Tip.itemImage);

@@ -64,7 +64,10 @@ public sealed class SettingsTests
     [InlineData(true, 30, "Show the clock", "Full screen")]
     public void Each_platform_has_its_own_frame_rate_and_controls(bool phone, int frameRate, string offered, string withheld)
     {
-        var options = PlaytestOptions.For(phone) with { Settings = settings => settings with { links = new() { privacyPolicy = "http://127.0.0.1/privacy" } } };
+        var options = PlaytestOptions.For(phone) with
+        {
+            Settings = settings => settings with { links = new() { privacyPolicy = "http://127.0.0.1/privacy" } },
+        };
         options.Preferences.Set("zoomLevel", 99);
         using var play = Open(options);
 

@@ -13,8 +13,8 @@ public sealed class PeopleTests
     private static readonly int[][] Outfits =
     [
         [Tunic, Trousers, Sword, Buckler], [142, 143, 144, Staff], [136, 137, 138, 102, KiteShield], [139, 140, 141, Bow],
-        [145, 146, 147, Lute], [Cap, StrawHat, Tunic, 524, Trousers, Spear], [Cap, 501, 146, 522, 147, Wand], [Cap, 504, 140, 132, 103],
-        [Cap, 503, 140, 523, 141, 105], [Cap, 502, 134, 135, 100],
+        [145, 146, 147, Lute], [Cap, StrawHat, Tunic, 524, Trousers, Spear], [Cap, 501, 146, 522, 147, Wand],
+        [Cap, 504, 140, 132, 103], [Cap, 503, 140, 523, 141, 105], [Cap, 502, 134, 135, 100],
     ];
 
     [Fact]
@@ -75,7 +75,8 @@ public sealed class PeopleTests
 
     private static void Ride(PlayerEntity doll, int mount, Direction facing)
     {
-        doll.equipment.cosmetics[doll.equipment.mountIndex = (int)EquipmentType.Mount] = GameData.data.makeNewCosmeticItem(mount, 1);
+        doll.equipment.cosmetics[doll.equipment.mountIndex = (int)EquipmentType.Mount] =
+            GameData.data.makeNewCosmeticItem(mount, 1);
         doll.equipment.mount();
         doll.updateAppearance(false);
         doll.setAnimation(0.1f, 0, facing);

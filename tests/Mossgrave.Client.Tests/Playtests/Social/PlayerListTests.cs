@@ -47,7 +47,8 @@ public sealed class PlayerListTests
 
         play.Search("");
         play.Click("Level");
-        Assert.Equal(List.playerInfos.Select(friend => friend.level).OrderDescending(), Rows.Select(row => row.playerInfo!.level));
+        Assert.Equal(
+            List.playerInfos.Select(friend => friend.level).OrderDescending(), Rows.Select(row => row.playerInfo!.level));
         Assert.Single(play.Sandbox.Received(PacketType.GET_FRIENDS));
     }
 
@@ -71,7 +72,8 @@ public sealed class PlayerListTests
         play.Click(isolde.friendButton);
         Assert.False(isolde.friendButton.Interactable);
         play.Choose("Friends");
-        Assert.Superset(new HashSet<string> { "Bryn", "Tam", "Isolde" }, List.playerInfos.Select(friend => friend.name).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "Bryn", "Tam", "Isolde" }, List.playerInfos.Select(friend => friend.name).ToHashSet());
     }
 
     [Fact]
@@ -93,12 +95,14 @@ public sealed class PlayerListTests
     {
         using var play = OpenSocial();
         play.Choose("Public");
-        Assert.Equal((Census.Online, Census.PageSize), (List.numOnlinePlayers, List.onlinePlayerInfos.Count(slot => slot is not null)));
+        Assert.Equal(
+            (Census.Online, Census.PageSize), (List.numOnlinePlayers, List.onlinePlayerInfos.Count(slot => slot is not null)));
         play.Screenshot("SocialUI.public");
 
         play.Scroll(List.scroller, -100);
         play.Click(Rows[3].playerName);
-        Assert.All(Rows, row => Assert.Equal(("Loading...", null, false), (row.playerName.Text, row.playerInfo, row.buttons.Visible)));
+        Assert.All(
+            Rows, row => Assert.Equal(("Loading...", null, false), (row.playerName.Text, row.playerInfo, row.buttons.Visible)));
 
         List.scroller.Reload();
         play.Until(() => Rows.All(row => row.playerInfo is not null));

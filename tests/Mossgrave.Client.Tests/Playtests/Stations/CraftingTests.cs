@@ -99,7 +99,8 @@ public sealed class CraftingTests
     public void A_learned_recipe_is_listed_once_the_skill_allows_it()
     {
         using var play = Playtest.InWorld();
-        play.Carry([Pile.Of("Plans: Emberblade"), Pile.Of("Ember Ingot", 3), Pile.Of("Gold Ingot", 2), .. play.Hero.Inventory.ToArray()]);
+        Pile[] makings = [Pile.Of("Plans: Emberblade"), Pile.Of("Ember Ingot", 3), Pile.Of("Gold Ingot", 2)];
+        play.Carry([.. makings, .. play.Hero.Inventory.ToArray()]);
         play.OpenStation(Skill.BLACKSMITHING);
         play.Choose(play.SlotHolding("Plans: Emberblade"), "Learn");
         Assert.Equal(0, Carried("Plans: Emberblade"));

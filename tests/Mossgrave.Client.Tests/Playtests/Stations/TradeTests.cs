@@ -25,7 +25,8 @@ public sealed class TradeTests
         play.Drag(play.SlotHolding("Copper Sword"), Trade.offerSlots[2]);
         play.Drag(Trade.offerSlots[1], InventoryUI.ui.itemSlots[^1]);
         play.Fill(Trade.goldInput, "150");
-        Assert.Equal(["Oak Log", "Copper Sword"], InventoryUI.ui.itemSlots.Where(slot => slot.isInTrade).Select(slot => slot.item?.name));
+        Assert.Equal(
+            ["Oak Log", "Copper Sword"], InventoryUI.ui.itemSlots.Where(slot => slot.isInTrade).Select(slot => slot.item?.name));
         play.Until(() => Trade.otherPlayerAcceptedTrade);
         play.Screenshot("TradeUI");
         play.Click(Trade.playerSlots.First(slot => slot.item?.name == "Wolf Fang"));
@@ -34,7 +35,9 @@ public sealed class TradeTests
         play.Click(Trade.acceptTradeButton);
         play.Settle();
         Assert.False(Trade.isOpen || InventoryUI.ui.isOpen || Player.player.isUIOpen());
-        Assert.Equal((8, 9, 0, 0, 3), (Carried("Bread"), Carried("Cotton"), Carried("Oak Log"), Carried("Copper Sword"), Carried("Wolf Fang")));
+        Assert.Equal(
+            (8, 9, 0, 0, 3),
+            (Carried("Bread"), Carried("Cotton"), Carried("Oak Log"), Carried("Copper Sword"), Carried("Wolf Fang")));
         Assert.Equal(gold - 150 + 40, Player.player.inventory.gold);
         Assert.True(play.Heard("ui_trade_complete"));
         Assert.Equal([ACCEPT_TRADE, EXIT_TRADE], Sent(play).TakeLast(2));
@@ -128,5 +131,6 @@ public sealed class TradeTests
         return (TradeAction)request.Byte();
     }
 
-    private static IEnumerable<TradeAction> Sent(Playtest play) => play.Sandbox.Received(PacketType.TRADE_REQUEST).Select(ActionOf);
+    private static IEnumerable<TradeAction> Sent(Playtest play) =>
+        play.Sandbox.Received(PacketType.TRADE_REQUEST).Select(ActionOf);
 }

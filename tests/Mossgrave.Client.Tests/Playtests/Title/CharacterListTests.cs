@@ -57,7 +57,8 @@ public sealed class CharacterListTests
         using var play = TitleSteps.AtSignIn();
         play.SignIn();
         play.Click("New Character");
-        (string, string)[] refusals = [("Al", "Name too short!"), ("rowan", "That name is taken."), ("R2D2", "A name has only letters.")];
+        (string, string)[] refusals =
+            [("Al", "Name too short!"), ("rowan", "That name is taken."), ("R2D2", "A name has only letters.")];
         foreach (var (name, refusal) in refusals)
         {
             play.Create(name);

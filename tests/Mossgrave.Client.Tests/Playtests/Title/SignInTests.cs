@@ -17,7 +17,8 @@ public sealed class SignInTests
         var asked = HttpUtility.ParseQueryString(new Uri(play.Host.OpenedUrls.Single()).Query);
         Assert.All([asked["state"], asked["code_challenge"]], value => Assert.Matches("^[A-Za-z0-9_-]{43}$", value));
 
-        Task<string> page = Web.getText($"{asked["redirect_uri"]}?{query.Replace("STATE", asked["state"])}", CancellationToken.None);
+        Task<string> page =
+            Web.getText($"{asked["redirect_uri"]}?{query.Replace("STATE", asked["state"])}", CancellationToken.None);
         play.UntilOnline(() => page.IsCompleted && play.Sees(LoginUI.NOT_FINISHED));
 
         Assert.Contains("Please return to the app.", Finished(page));
@@ -29,11 +30,13 @@ public sealed class SignInTests
     [Theory]
     [InlineData(Platform.Linux, IdentityProvider.TokenPath, 400, "invalid_grant", "HTTP: BadRequest")]
     [InlineData(Platform.Linux, IdentityProvider.TokenPath, 200, "id_token=SECRET", "The reply is not a JSON object.")]
-    [InlineData(Platform.Linux, IdentityProvider.TokenPath, 200, """{"access_token":"SECRET"}""", "The reply has no \"id_token\".")]
+    [InlineData(Platform.Linux, IdentityProvider.TokenPath, 200, """{"access_token":"SECRET"}""",
+        "The reply has no \"id_token\".")]
     [InlineData(Platform.Linux, IdentityProvider.SignInPath, 400, """{"error":{"message":"BAD : SECRET"}}""",
         "Error code = 400 Message = BAD")]
     [InlineData(Platform.Android, IdentityProvider.SignInPath, 400, """{"error":{"message":"BAD"}}""", "EXCEPTION BAD")]
-    [InlineData(Platform.IPhone, IdentityProvider.SignInPath, 400, """{"error":{"message":"BAD"}}""", "credential sign-in failed: BAD")]
+    [InlineData(Platform.IPhone, IdentityProvider.SignInPath, 400, """{"error":{"message":"BAD"}}""",
+        "credential sign-in failed: BAD")]
     [InlineData(Platform.IPhone, IdentityProvider.RefreshPath, 503, "{}", "EXCEPTION ServiceUnavailable")]
     public void A_sign_in_stops_at_the_step_that_fails_and_the_next_one_works(
         Platform platform, string path, int status, string body, string logged)

@@ -37,7 +37,8 @@ public sealed class WayInTests
         play.Until(() => play.Sees("Entering Heronmere..."));
         play.Screenshot("ConnectGameUI");
         play.WaitForWorld();
-        Assert.Equal(("Fern", PlayerClass.Mage, 4, 2), (play.Hero.Name, play.Hero.Class, Player.player.hairType, Player.player.hairColor));
+        Assert.Equal(
+            ("Fern", PlayerClass.Mage, 4, 2), (play.Hero.Name, play.Hero.Class, Player.player.hairType, Player.player.hairColor));
 
         var spawn = Player.player.position;
         play.Hold(0.3f, Key.S);

@@ -7,9 +7,11 @@ public sealed class WorldListTests
     {
         using var play = TitleSteps.AtSignIn();
         play.SignIn();
-        var latencies = new Dictionary<string, int?> { ["Silent"] = null, ["Slow"] = 1500, ["Fair"] = 120, ["Busy"] = 30, ["Quiet"] = 30 };
+        var latencies =
+            new Dictionary<string, int?> { ["Silent"] = null, ["Slow"] = 1500, ["Fair"] = 120, ["Busy"] = 30, ["Quiet"] = 30 };
         play.Host.RoundTrip = address => latencies[address];
-        GameServer[] worlds = [.. latencies.Keys.Select((name, i) => new GameServer(i + 1, name, (ServerRegion)(5 - i), name, 1, 90 - i))];
+        GameServer[] worlds =
+            [.. latencies.Keys.Select((name, i) => new GameServer(i + 1, name, (ServerRegion)(5 - i), name, 1, 90 - i))];
         ServerSelectUI list = ServerSelectUI.ui;
         list.updateServers(() => { }, worlds);
         play.Settle();

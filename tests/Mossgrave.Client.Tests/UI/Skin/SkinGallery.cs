@@ -14,7 +14,8 @@ internal sealed class SkinGallery : BaseUI
         new Grid(columns: 3, gap: 2, Enum.GetValues<Tone>().Select(tone => Skin.Button(tone, tone.ToString()))),
         new Row(gap: 2, Skin.Button(Tone.Green, "Disabled").Disabled().Grow(),
             Skin.Button(Tone.Violet, Skin.IconText("gem", Skin.Text("250"))).Grow()),
-        new Row(gap: 2, "plus minus check search trash rotate-left rotate-right arrow-up chat".Split(' ').Select(icon => Skin.IconButton(icon))),
+        new Row(gap: 2, "plus minus check search trash rotate-left rotate-right arrow-up chat".Split(' ')
+            .Select(icon => Skin.IconButton(icon))),
         new Row(gap: 2,
             Skin.MenuButton("menu-inventory", "Inventory").Grow(),
             Skin.MenuButton("menu-skills", "Skills").Disabled().Grow(),

@@ -47,5 +47,6 @@ internal static class Inks
         return ink;
     }
 
-    private static int ShadeOf(Ink ink, Ramp ramp) => Enumerable.Range(0, Ramp.Shades).FirstOrDefault(shade => ramp[shade] == ink, -1);
+    private static int ShadeOf(Ink ink, Ramp ramp) =>
+        Enumerable.Range(0, Ramp.Shades).FirstOrDefault(shade => ramp[shade] == ink, -1);
 }

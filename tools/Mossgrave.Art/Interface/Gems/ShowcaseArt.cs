@@ -86,7 +86,8 @@ internal static class ShowcaseArt
     public static Picture Cushion()
     {
         const int Rays = 14;
-        Ink[] glow = [Violet.Light, Ink.Mix(Violet.Light, Violet.Base), Violet.Base, Ink.Mix(Violet.Base, Violet.Shadow), Violet.Shadow];
+        Ink[] glow =
+            [Violet.Light, Ink.Mix(Violet.Light, Violet.Base), Violet.Base, Ink.Mix(Violet.Base, Violet.Shadow), Violet.Shadow];
         Picture display = Picture.From(Width, Height, (x, y) =>
         {
             float across = x + 0.5f - MiddleX, down = y + 0.5f - MiddleY;

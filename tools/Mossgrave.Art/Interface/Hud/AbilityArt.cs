@@ -13,10 +13,12 @@ internal static class AbilityArt
     {
         var icons = Emblems().Zip(Backdrops).ToList();
         content.Sheet(InterfaceArt.Atlas, "ability-icons-PC", [.. icons.Select(icon => Tile(icon.Second).Holding(icon.First))]);
-        content.Sheet(InterfaceArt.Atlas, "ability-icons-mobile", [.. icons.Select(icon => Coin(icon.Second).Holding(icon.First))]);
+        content.Sheet(
+            InterfaceArt.Atlas, "ability-icons-mobile", [.. icons.Select(icon => Coin(icon.Second).Holding(icon.First))]);
     }
 
-    private static Picture Tile(Ramp ramp) => Glowing(Plate.Of(TileSide, TileSide, 0, ramp.Shadow, (ramp.Base, ramp.Outline)), ramp);
+    private static Picture Tile(Ramp ramp) =>
+        Glowing(Plate.Of(TileSide, TileSide, 0, ramp.Shadow, (ramp.Base, ramp.Outline)), ramp);
 
     private static Picture Coin(Ramp ramp) => Glowing(Disc.Of(DiscSide, ramp.Shadow, (ramp.Base, ramp.Outline)), ramp);
 

@@ -39,7 +39,8 @@ internal static class HudArt
         ("attack-pressed", Round(AttackSide, Gold, Red.Outline)),
         ("joypad", AtFourSides(Disc.Of(PadSide, Glass, Night.WithAlpha(170), White.WithAlpha(120)), Chevron(), inset: 5)),
         ("joypad-knob", Round(32, Earth, Wood.Light).Ellipse(15, 14, 8, 8, Wood.Highlight)),
-        ("aim-ring", Disc.Of(68, White.WithAlpha(40), Night, Gold.Light, Gold.Base, Night).Draw(Chevron().TurnedClockwise(), 57, 29)),
+        ("aim-ring", Disc.Of(68, White.WithAlpha(40), Night, Gold.Light, Gold.Base, Night)
+            .Draw(Chevron().TurnedClockwise(), 57, 29)),
         ("aim-knob", Disc.Of(18, Gold.Light, Night, (White, Gold.Base))),
         ("aim-cancel", Round(44, Steel, Stone.Shadow)),
         ("aim-crosshair", IconGrids.Outlined("""
@@ -89,7 +90,8 @@ internal static class HudArt
             *gfg*
             """);
         var beam = new Picture(arrowhead.Width, Arrowheads * Spacing);
-        for (int i = 0; i < Arrowheads; i++) beam.Draw(arrowhead.Recoloured(ink => ink.WithAlpha((byte)(255 - 25 * i))), 0, i * Spacing);
+        for (int i = 0; i < Arrowheads; i++)
+            beam.Draw(arrowhead.Recoloured(ink => ink.WithAlpha((byte)(255 - 25 * i))), 0, i * Spacing);
         return beam;
     }
 }

@@ -26,7 +26,8 @@ internal static class GroundArt
     {
         bool IsGrass(int x, int y) => land.Cover(x, y, variant) + Blades(x, y) * 0.6f > 0.66f;
         return Cell((x, y) =>
-            IsGrass(x, y) ? !IsGrass(x, y + 1) ? Lawn.Outline : IsGrass(x, y - 1) ? Lawn[TuftShade(x, y, variant)] : Lawn.Highlight
+            IsGrass(x, y) && !IsGrass(x, y + 1) ? Lawn.Outline
+            : IsGrass(x, y) ? IsGrass(x, y - 1) ? Lawn[TuftShade(x, y, variant)] : Lawn.Highlight
             : IsGrass(x, y - 1) ? Palette.Earth.Shadow
             : IsGrass(x, y - 2) ? Palette.Earth.Base
             : IsGrass(x - 1, y) || IsGrass(x + 1, y) || IsGrass(x, y + 1) ? Lawn.Outline
@@ -80,7 +81,8 @@ internal static class GroundArt
 
     public static Picture Water(Corners deep, int variant, int frame)
     {
-        Picture water = Cell((x, y) => deep.Any && deep.Cover(x, y, 0) + (y % 2 - 0.5f) * 0.2f > 0.5f ? Deep : Palette.Water.Base);
+        Picture water =
+            Cell((x, y) => deep.Any && deep.Cover(x, y, 0) + (y % 2 - 0.5f) * 0.2f > 0.5f ? Deep : Palette.Water.Base);
         for (int ripple = 0; ripple < variant % 3; ripple++)
         {
             int x = 3 + (int)(Noise.At(ripple, variant, 1) * 9), y = 1 + ripple * 8 + (int)(Noise.At(ripple, variant, 2) * 6);

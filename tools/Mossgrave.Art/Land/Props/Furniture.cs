@@ -77,7 +77,8 @@ internal static class Furniture
         {
             float along = (x - 23.5f) / (0.82f + Math.Min(y, 13) * 0.014f) + 24;
             if (along is < 0 or >= 48 || y == 19 && x % 6 is 0 or 5) return Ink.None;
-            return ((int)along / 6 % 2 == 0 ? stripe : Palette.Sand)[((int)along / 6 % 2) + (y > 13 ? 1 : y is 13 or < 4 ? 3 : 2)];
+            int band = (int)along / 6 % 2;
+            return (band == 0 ? stripe : Palette.Sand)[band + (y > 13 ? 1 : y is 13 or < 4 ? 3 : 2)];
         }).Edged(stripe.Outline));
         return new Prop(stall, new Box(3, 2, 42, 12)).WithBlockShadow();
     }
@@ -159,6 +160,7 @@ internal static class Furniture
     private static Picture Post() => new Picture(6, 15).Beam(0, 0, 6, 15).Fill(1, 1, 4, 2, Palette.Wood.Highlight)
         .Masked((x, y) => y > 0 || x is > 0 and < 5);
 
-    private static Picture Crate() => new Picture(14, 14).Beam(0, 0, 14, 5).Beam(0, 4, 14, 10).Fill(2, 6, 10, 6, Palette.Wood.Base)
+    private static Picture Crate() => new Picture(14, 14)
+        .Beam(0, 0, 14, 5).Beam(0, 4, 14, 10).Fill(2, 6, 10, 6, Palette.Wood.Base)
         .Line(2, 11, 11, 6, Palette.Wood.Highlight).Line(3, 11, 11, 7, Palette.Wood.Shadow);
 }

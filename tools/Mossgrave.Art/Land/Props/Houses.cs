@@ -34,7 +34,8 @@ internal static class Houses
     {
         var crypt = new Picture(64, 64);
         crypt.Draw(Masonry(50, 30, Palette.Stone, 9, 5).Mossy(0.3f, 3).Edged(Palette.Stone.Outline), 7, 32);
-        crypt.Draw(Roof(64, Palette.Stone, 6).Crop(0, 0, 64, 8), 0, 6).Draw(Roof(64, Palette.Stone, 6).Crop(0, 18, 64, 22), 0, 12);
+        crypt.Draw(Roof(64, Palette.Stone, 6).Crop(0, 0, 64, 8), 0, 6)
+            .Draw(Roof(64, Palette.Stone, 6).Crop(0, 18, 64, 22), 0, 12);
         crypt.Ellipse(32, 46, 10, 9, Palette.Stone.Highlight).Fill(22, 46, 20, 15, Palette.Stone.Light);
         crypt.Ellipse(32, 46, 8, 7, Palette.Night).Fill(24, 46, 16, 15, Palette.Night);
         for (int x = 26; x < 40; x += 4) crypt.Fill(x, 42, 1, 19, Palette.Stone.Shadow);
@@ -91,7 +92,8 @@ internal static class Houses
             .Draw(Masonry(9, 14, Palette.Stone, 5, 3).Edged(Palette.Stone.Outline), 1, 3)
             .Beam(0, 0, 11, 5, Palette.Stone).Fill(3, 1, 5, 1, Palette.Night);
 
-    private static Picture Window(int seed) => Picture.Parse(Common.With('p', seed % 2 == 0 ? Palette.Rose.Light : Palette.Red.Light), """
+    private static Picture Window(int seed) => Picture.Parse(
+        Common.With('p', seed % 2 == 0 ? Palette.Rose.Light : Palette.Red.Light), """
         .aaaaaaaaaa.
         .aCCCbbCCCa.
         .aEDDbbEDDa.

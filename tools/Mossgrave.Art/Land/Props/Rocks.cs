@@ -69,7 +69,8 @@ internal static class Rocks
 
         return Picture.From(width, height, (x, y) =>
         {
-            float across = (x + 0.5f) / width * 2 - 1, down = ((y + 0.5f) / height - 0.62f) / (y < height * 0.62f ? 0.62f : 0.39f);
+            float across = (x + 0.5f) / width * 2 - 1;
+            float down = ((y + 0.5f) / height - 0.62f) / (y < height * 0.62f ? 0.62f : 0.39f);
             float bulk = MathF.Pow(MathF.Abs(across), squareness)
                 + MathF.Pow(MathF.Abs(down), down > 0 ? squareness + 1 : squareness);
             if (bulk > 1.04f - Noise.Smooth(x / 5f, y / 5f, seed) * squareness * 0.07f) return Ink.None;

@@ -115,7 +115,8 @@ internal static class Trees
         Picture.From(Width, height + 2, (x, y) =>
         {
             float side = x + 0.5f - Width / 2, half = radius + MathF.Max(0, y - height + 6) * 0.6f;
-            if (y >= height || MathF.Abs(side) > half || y >= height - 1 && MathF.Abs(MathF.Abs(side) - 2.5f) < 1) return Ink.None;
+            if (y >= height || MathF.Abs(side) > half || y >= height - 1 && MathF.Abs(MathF.Abs(side) - 2.5f) < 1)
+                return Ink.None;
             if (bark == BirchBark && Noise.At(x / 3, y, 2) > 0.8f) return Palette.Stone.Shadow;
 
             int shade = side < -half * 0.35f ? 3 : side < half * 0.4f ? 2 : 1;

@@ -26,7 +26,8 @@ internal static class Scenery
     public static readonly Prop Rubble = Rocks.Rubble();
     public static readonly Prop MineMouth = Rocks.MineMouth();
     public static readonly Prop Pillar = Graves.Pillar();
-    public static readonly Prop[] Crags = [Rocks.Crag(4, 62, 1), Rocks.Crag(3, 54, 2), Rocks.Crag(4, 68, 7), Rocks.Crag(3, 46, 9)];
+    public static readonly Prop[] Crags =
+        [Rocks.Crag(4, 62, 1), Rocks.Crag(3, 54, 2), Rocks.Crag(4, 68, 7), Rocks.Crag(3, 46, 9)];
 
     public static readonly Prop Moonleaf = Plants.Moonleaf();
     public static readonly Prop Cotton = Plants.Cotton();

@@ -64,7 +64,8 @@ internal sealed class Terrain(WorldPlan plan, TileSheet sheet)
 
         Box[] boxes = blocked.All
             ? [new Box(0, 0, Tile.Size, Tile.Size)]
-            : [.. Halves(blocked.TopLeft, blocked.TopRight, 0), .. Halves(blocked.BottomLeft, blocked.BottomRight, Tile.Size / 2)];
+            : [.. Halves(blocked.TopLeft, blocked.TopRight, 0),
+                .. Halves(blocked.BottomLeft, blocked.BottomRight, Tile.Size / 2)];
         Tile wall = Paint("wall", blocked, 0, false, _ => boxes.Aggregate(new Picture(Tile.Size, Tile.Size),
             (picture, box) => picture.Fill(box.X, box.Y, box.Width, box.Height, Palette.Red.Base.WithAlpha(128))));
         if (wall.Solids.Count == 0) wall.Solids.AddRange(boxes);

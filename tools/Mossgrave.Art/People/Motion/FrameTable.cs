@@ -35,7 +35,8 @@ internal sealed class FrameTable
 
     public int NumberOf(Pose pose)
     {
-        if (!numbers.ContainsKey(pose)) Pin(Enumerable.Range(0, poses.Count + 1).First(number => !poses.ContainsKey(number)), pose);
+        if (!numbers.ContainsKey(pose))
+            Pin(Enumerable.Range(0, poses.Count + 1).First(number => !poses.ContainsKey(number)), pose);
         return numbers[pose];
     }
 
@@ -45,7 +46,8 @@ internal sealed class FrameTable
             .Select(number => poses.GetValueOrDefault(number) is { } pose ? draw(pose) : Cel.Empty)];
 
     /// <summary>The preview shows a pole from the frame of any other weapon, but in the hand of the pole stance.</summary>
-    public Cel[] DrawWeapon(Func<Pose, Cel> draw, bool isPole) => Redrawn(draw, WeaponOnShow, isPole ? Moves.StandWithPole : Moves.Stand);
+    public Cel[] DrawWeapon(Func<Pose, Cel> draw, bool isPole) =>
+        Redrawn(draw, WeaponOnShow, isPole ? Moves.StandWithPole : Moves.Stand);
 
     /// <summary>One number means West to weapons and North to shields.</summary>
     public Cel[] DrawShield(Func<Pose, Cel> draw) => Redrawn(draw, ShieldOnShow, Moves.Stand);

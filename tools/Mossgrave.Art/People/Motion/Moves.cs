@@ -47,8 +47,14 @@ internal static class Moves
             Facing.South =>
             [
                 ready with { Torso = (-1, -1), Main = new((-9, -13)), Aim = Aim.UpLeft },
-                ready with { Torso = (0, 2), Main = new((-2, -6), BeforeTorso), Aim = Aim.Down, Smear = (295, 180), MainFoot = (0, 1) },
-                ready with { Torso = (1, 1), Main = new((2, -6), BeforeTorso), Aim = Aim.DownRight, Smear = (215, 140), MainFoot = (0, 1) },
+                ready with
+                {
+                    Torso = (0, 2), Main = new((-2, -6), BeforeTorso), Aim = Aim.Down, Smear = (295, 180), MainFoot = (0, 1),
+                },
+                ready with
+                {
+                    Torso = (1, 1), Main = new((2, -6), BeforeTorso), Aim = Aim.DownRight, Smear = (215, 140), MainFoot = (0, 1),
+                },
                 ready with { Main = new((-4, -6), BeforeTorso), Aim = Aim.DownLeft },
             ],
             Facing.North =>
@@ -61,8 +67,14 @@ internal static class Moves
             _ =>
             [
                 ready with { Torso = (-1, 0), Main = new((-6, -13), BeforeHead), Aim = Aim.UpLeft },
-                ready with { Torso = (2, 1), Main = new((6, -10), BeforeTorso), Aim = Aim.Right, Smear = (-15, 88), MainFoot = (4, 0) },
-                ready with { Torso = (2, 1), Main = new((4, -8), BeforeTorso), Aim = Aim.DownRight, Smear = (65, 130), MainFoot = (4, 0) },
+                ready with
+                {
+                    Torso = (2, 1), Main = new((6, -10), BeforeTorso), Aim = Aim.Right, Smear = (-15, 88), MainFoot = (4, 0),
+                },
+                ready with
+                {
+                    Torso = (2, 1), Main = new((4, -8), BeforeTorso), Aim = Aim.DownRight, Smear = (65, 130), MainFoot = (4, 0),
+                },
                 ready with { Torso = (1, 0), Main = new((2, -7), BeforeTorso), Aim = Aim.Right },
             ],
         };
@@ -79,7 +91,12 @@ internal static class Moves
         var ready = Fighting(facing) with { Aim = aim, ShowsShield = true };
         var depth = facing == Facing.North ? Beside : BeforeTorso;
         var extended =
-            ready with { Torso = lunge, Main = new(forth, depth), MainFoot = ready.IsSideways ? (4, 0) : (0, Math.Sign(lunge.Y)) };
+            ready with
+            {
+                Torso = lunge,
+                Main = new(forth, depth),
+                MainFoot = ready.IsSideways ? (4, 0) : (0, Math.Sign(lunge.Y)),
+            };
         return [ready with { Torso = (-lunge.X / 2, 0), Main = new(back, depth) }, extended with { Smear = (0, 0) }, extended];
     }
 
@@ -163,7 +180,11 @@ internal static class Moves
         var low = Kneel(facing) with { Face = Face.Calm, Head = (0, 1) };
         return low.IsSideways
             ? low with { Torso = (1, 3), Head = (1, 1), Main = new((6, -6), BeforeTorso) }
-            : low with { Main = low.Main with { Hand = low.Main.Hand + (0, 3) }, Off = low.Off with { Hand = low.Off.Hand + (0, 3) } };
+            : low with
+            {
+                Main = low.Main with { Hand = low.Main.Hand + (0, 3) },
+                Off = low.Off with { Hand = low.Off.Hand + (0, 3) },
+            };
     }
 
     /// <summary>Both arms thrown up, as when a spell is let go.</summary>
@@ -172,7 +193,11 @@ internal static class Moves
         var tall = Standing(facing) with { Torso = (0, -1), Face = Face.Fierce };
         return tall.IsSideways
             ? tall with { Main = new((8, -11), BeforeTorso), Off = new((10, -15), Behind) }
-            : tall with { Main = new((Math.Sign(tall.Main.Hand.X) * 10, -16)), Off = new((Math.Sign(tall.Off.Hand.X) * 10, -16)) };
+            : tall with
+            {
+                Main = new((Math.Sign(tall.Main.Hand.X) * 10, -16)),
+                Off = new((Math.Sign(tall.Off.Hand.X) * 10, -16)),
+            };
     }
 
     public static Pose Ride(Facing facing)
@@ -181,7 +206,13 @@ internal static class Moves
         int side = Math.Sign(seated.Main.Hand.X);
         return seated.IsSideways
             ? seated with { Main = new((4, -9), BeforeTorso), MainFoot = (2, 0), HidesOffLeg = true }
-            : seated with { MainFoot = (3 * side, 0), OffFoot = (-3 * side, 0), Main = new((5 * side, -8)), Off = new((-5 * side, -8)) };
+            : seated with
+            {
+                MainFoot = (3 * side, 0),
+                OffFoot = (-3 * side, 0),
+                Main = new((5 * side, -8)),
+                Off = new((-5 * side, -8)),
+            };
     }
 
     /// <summary>Standing with empty hands.</summary>
@@ -209,7 +240,8 @@ internal static class Moves
 
     private static Arm Swung(Pose stand, Arm arm, int swing) => arm with
     {
-        Hand =
-            arm.Hand + (stand.IsSideways ? (swing, -Math.Abs(swing) / 3) : (swing > 0 ? -Math.Sign(arm.Hand.X) : 0, swing < 0 ? -1 : swing / 3)),
+        Hand = arm.Hand + (stand.IsSideways
+            ? (swing, -Math.Abs(swing) / 3)
+            : (swing > 0 ? -Math.Sign(arm.Hand.X) : 0, swing < 0 ? -1 : swing / 3)),
     };
 }

@@ -101,7 +101,9 @@ internal sealed class PlayerAnimator
         clips[$"PlayerAttack{facing}"] = clips[$"PlayerAttackSword{facing}"] =
             Once(20, Held(Moves.Slash(facing), 2, 1, 2, 2), new() { ["2"] = "playSwordSwingSFX" });
         clips[$"PlayerAttackSpear{facing}"] =
-            Once(20, Held(Moves.Thrust(facing), 3, 2, 3), new() { ["0"] = LowerArms, ["3"] = "playSpearSwingSFX", ["end"] = RaiseArms });
+            Once(
+                20, Held(Moves.Thrust(facing), 3, 2, 3),
+                new() { ["0"] = LowerArms, ["3"] = "playSpearSwingSFX", ["end"] = RaiseArms });
         clips[$"PlayerAttackBow{facing}"] =
             Once(20, Held(Moves.Shoot(facing), 2, 3, 3), new() { ["5"] = "playBowShootSFX" });
     }
@@ -164,7 +166,12 @@ internal sealed class PlayerAnimator
             tracks = new Tracks
             {
                 ["Nude"] =
-                    new { sheet = Sheets.Body, frames = FrameTable.HaloFrame, position = heights.Select(height => new[] { 0, height - 4 }) },
+                    new
+                    {
+                        sheet = Sheets.Body,
+                        frames = FrameTable.HaloFrame,
+                        position = heights.Select(height => new[] { 0, height - 4 }),
+                    },
                 ["Ghost"] = new { sheet = "ghost", frames = heights.Select((_, step) => first + step % Ghost.FramesPerFacing) },
             },
         };
@@ -187,7 +194,8 @@ internal sealed class PlayerAnimator
 
     private Tracks Loop(int fps, Pose[] poses, Tracks? events = null) => Clip(fps, poses, events, ("loop", true));
 
-    private Tracks Once(int fps, Pose[] poses, Tracks? events = null, string next = Main) => Clip(fps, poses, events, ("next", next));
+    private Tracks Once(int fps, Pose[] poses, Tracks? events = null, string next = Main) =>
+        Clip(fps, poses, events, ("next", next));
 
     private Tracks Clip(int fps, Pose[] poses, Tracks? events, (string Key, object Value) ending)
     {

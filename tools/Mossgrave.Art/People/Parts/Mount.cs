@@ -23,7 +23,8 @@ internal sealed record Mount(string Name, int ProductId, Ramp Coat, Views Under,
     public Cel Bottom(Facing facing, int frame)
     {
         var (fore, hind) = Gallop[frame];
-        var (lastFore, lastHind) = Gallop[frame < IdleFrames ? frame : IdleFrames + (frame - IdleFrames + RunFrames - 1) % RunFrames];
+        var (lastFore, lastHind) =
+            Gallop[frame < IdleFrames ? frame : IdleFrames + (frame - IdleFrames + RunFrames - 1) % RunFrames];
         var (near, far) = facing is Facing.East or Facing.West
             ? (Cel.Stack(Leg(5, fore), Leg(-7, hind)), Cel.Stack(Leg(7, lastFore), Leg(-4, lastHind)))
             : (Cel.Stack(Leg(-3, (0, fore.Y)), Leg(2, (0, hind.Y))), Cel.Empty);

@@ -23,7 +23,9 @@ internal static class Armoury
     public static Cel Shield(Pose pose, Views shield)
     {
         Spot fromHand = pose.Facing switch { Facing.South => (0, -1), Facing.North => (-1, -1), _ => (4, -1) };
-        return pose.ShowsShield ? pose.Faced(shield[pose.Facing].Outlined().Moved(pose.Off.Hand + pose.Torso + fromHand)) : Cel.Empty;
+        return pose.ShowsShield
+            ? pose.Faced(shield[pose.Facing].Outlined().Moved(pose.Off.Hand + pose.Torso + fromHand))
+            : Cel.Empty;
     }
 
     private static Spot GripOf(Pose pose) => pose.Main.Hand + pose.Torso + (pose.Main.Hand.X < 0 ? (-1, 0) : (0, 0));
@@ -31,7 +33,9 @@ internal static class Armoury
     /// <summary>Seen from the front a swing runs anticlockwise, so the edge must lead on the other side.</summary>
     private static Cel Edged(Pose pose, Cel shape) => pose.IsSideways ? shape : shape.Mirrored().Moved((1, 0));
 
-    /// <summary>Turns an upright shape about its grip. On a diagonal each of its columns becomes one clean line of pixels.</summary>
+    /// <summary>
+    /// Turns an upright shape about its grip. On a diagonal each of its columns becomes one clean line of pixels.
+    /// </summary>
     private static Cel Turned(Cel upright, Aim aim)
     {
         var shape = (int)aim % 2 == 0 ? upright : Cel.Area(-20, -20, 40, 40, at => upright[Upright(at)]);

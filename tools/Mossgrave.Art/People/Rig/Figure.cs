@@ -71,7 +71,8 @@ internal static class Figure
 
     private static Cel Trunk(Pose pose, Top top, Cel legs, Cel hand) => Cel.Stack([
         .. Arms(pose, top, hand, Depth.Behind).Select(arm => arm.Recoloured(Inks.Darker).Outlined()),
-        WithoutHem(pose, Cel.Stack([legs, top.Torso[pose.Facing].Moved(pose.Torso), .. Arms(pose, top, hand, Depth.Beside)]), legs),
+        WithoutHem(
+            pose, Cel.Stack([legs, top.Torso[pose.Facing].Moved(pose.Torso), .. Arms(pose, top, hand, Depth.Beside)]), legs),
         .. Arms(pose, top, hand, Depth.BeforeTorso, Depth.BeforeHead).Select(arm => Seamed(pose, arm))]);
 
     /// <summary>Outlines a trunk, but leaves a shirt open below: a line there would hide half of the short legs.</summary>
@@ -80,7 +81,8 @@ internal static class Figure
 
     /// <summary>Outlines an arm except where it grows out of the shoulder.</summary>
     private static Cel Seamed(Pose pose, Cel arm) => Cel.Stack(
-        new Cel(arm.Outline().Where(at => !IsNearShoulder(pose, at)).Dots.Select(dot => (dot.At, Softened(pose, dot.At, dot.Ink)))),
+        new Cel(
+            arm.Outline().Where(at => !IsNearShoulder(pose, at)).Dots.Select(dot => (dot.At, Softened(pose, dot.At, dot.Ink)))),
         arm);
 
     /// <summary>On the narrow torso a full outline would swallow the cloth, so there a seam is only a shadow.</summary>

@@ -123,7 +123,8 @@ public sealed class Abilities : Feature
     private void HellFire(Vector2 aim)
     {
         const float AfterglowSeconds = 0.2f;
-        Vector2 center = Player.Position + Attacks.HeadingTo(aim) * Math.Min(CastingRange, Vector2.Distance(aim, Player.Position));
+        Vector2 center =
+            Player.Position + Attacks.HeadingTo(aim) * Math.Min(CastingRange, Vector2.Distance(aim, Player.Position));
         foreach (Monster burnt in Blast(center, AnimationGeneric.HellFire, HitType.HELLFIRE_HIT))
             Send(Effects.At(burnt.IsDead ? AnimationGeneric.Explosion2 : AnimationGeneric.Explosion1, burnt.Position, default,
                 AfterglowSeconds));

@@ -1,6 +1,8 @@
 namespace Mossgrave.Sandbox;
 
-/// <summary>Wanders about its haunt; once provoked, chases the player and strikes until either dies or it has strayed too far.</summary>
+/// <summary>
+/// Wanders about its haunt; once provoked, chases the player and strikes until either dies or it has strayed too far.
+/// </summary>
 public sealed class Monster : Creature
 {
     /// <summary>How near to its position a blow must come.</summary>

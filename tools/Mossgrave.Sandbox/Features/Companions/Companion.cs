@@ -59,7 +59,8 @@ public sealed class Companion(int id, string name, Looks looks) : Avatar(id, nam
 
     /// <summary>Only one who will rest there minds standing on somebody's toes.</summary>
     private bool IsTaken(World world, Vector2 spot) => LongestRest > 0 && world.Creatures.Select(creature => creature.Position)
-        .Concat(world.Feature<Companions>().Named.Where(other => other != this).Select(other => other.destination ?? other.Position))
+        .Concat(world.Feature<Companions>().Named.Where(other => other != this)
+            .Select(other => other.destination ?? other.Position))
         .Any(place => Vector2.Distance(place, spot) < PersonalSpace);
 
     // Nobody collides, so a companion could otherwise hide the player and catch the clicks meant for the world.

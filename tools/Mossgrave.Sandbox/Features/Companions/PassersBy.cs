@@ -9,10 +9,12 @@ public static class PassersBy
     private static readonly string[] Stems =
         ["Al", "Bram", "Cor", "Dun", "El", "Fen", "Gil", "Haz", "Ivo", "Jun", "Kes", "Lor", "Mer", "Nim", "Os", "Per", "Ros"];
 
-    private static readonly string[] Endings = ["a", "bert", "dric", "en", "ette", "ic", "in", "is", "o", "ric", "wen", "wick", "y"];
+    private static readonly string[] Endings =
+        ["a", "bert", "dric", "en", "ette", "ic", "in", "is", "o", "ric", "wen", "wick", "y"];
 
     private static readonly ILookup<EquipmentType, EquipmentItem> Wardrobe =
-        Catalogue.Database.items.OfType<EquipmentItem>().Where(item => item.hasSpriteSheet()).ToLookup(item => item.equipmentType);
+        Catalogue.Database.items.OfType<EquipmentItem>().Where(item => item.hasSpriteSheet())
+            .ToLookup(item => item.equipmentType);
 
     /// <summary>The two lists' lengths share no factor, so names repeat only after every pair, and then get a number.</summary>
     public static string Name(int number) =>

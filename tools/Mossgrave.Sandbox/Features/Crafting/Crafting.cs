@@ -2,7 +2,9 @@ using ContainerAction = Mossgrave.Client.ContainerActionRequest.ContainerAction;
 
 namespace Mossgrave.Sandbox;
 
-/// <summary>The stations' jobs. Each item takes its ingredients from the inventory as it is finished, and goes into storage.</summary>
+/// <summary>
+/// The stations' jobs. Each item takes its ingredients from the inventory as it is finished, and goes into storage.
+/// </summary>
 public sealed class Crafting : Feature
 {
     private const int ExperiencePerItem = 25;
@@ -60,7 +62,8 @@ public sealed class Crafting : Feature
         if (Bench is not { AmountLeft: 0 } bench || bench.Node.MapIndex != stationIndex || amount < 1)
             return;
 
-        ItemRecipe? recipe = World.Feature<Recipes>().KnownFor(bench.Node.Skill).FirstOrDefault(known => known.itemID == recipeId);
+        ItemRecipe? recipe =
+            World.Feature<Recipes>().KnownFor(bench.Node.Skill).FirstOrDefault(known => known.itemID == recipeId);
         if (recipe is null || recipe.craftingLevel > Player.Skills[(int)recipe.craftingSkill].Level || !CanMake(bench, recipe))
             return;
 
@@ -127,7 +130,8 @@ public sealed class Crafting : Feature
             return;
 
         var (to, fromIndex, toIndex) = ((ContainerType)request.Byte(), request.Byte(), request.Byte());
-        if (to == ContainerType.Inventory && bench.Storage.ElementAtOrDefault(fromIndex) is { IsEmpty: false } pile && Stow(pile, toIndex))
+        if (to == ContainerType.Inventory && bench.Storage.ElementAtOrDefault(fromIndex) is { IsEmpty: false } pile
+            && Stow(pile, toIndex))
             bench.Storage.Take(fromIndex);
 
         Player.Inventory.Resend();

@@ -2,7 +2,9 @@ using Right = Mossgrave.Client.GuildRank.Setting;
 
 namespace Mossgrave.Sandbox;
 
-/// <summary>What the player's rank lets them do in their guild. Anyone online and without a guild accepts an invitation.</summary>
+/// <summary>
+/// What the player's rank lets them do in their guild. Anyone online and without a guild accepts an invitation.
+/// </summary>
 public sealed class GuildAffairs : Feature
 {
     private const int CharterChange = 2;

@@ -20,7 +20,9 @@ public sealed class Containers : Feature
     {
         var action = (ContainerAction)request.Byte();
         var source = (ContainerType)request.Byte();
-        var target = action is ContainerAction.MOVE_ITEM or ContainerAction.DEPOSIT ? (ContainerType)request.Byte() : ContainerType.Inventory;
+        var target = action is ContainerAction.MOVE_ITEM or ContainerAction.DEPOSIT
+            ? (ContainerType)request.Byte()
+            : ContainerType.Inventory;
 
         // The client has shown its guess already, so it is told the truth whatever happens.
         Player.Container(source)?.Resend();
@@ -101,7 +103,8 @@ public sealed class Containers : Feature
     private bool FreeOtherHand(Place filled)
     {
         ItemContainer worn = Player.Equipment;
-        if (worn[EquipmentType.Shield].IsEmpty || worn[EquipmentType.Weapon] is not { IsEmpty: false, Item: Weapon { isTwoHanded: true } })
+        if (worn[EquipmentType.Shield].IsEmpty
+            || worn[EquipmentType.Weapon] is not { IsEmpty: false, Item: Weapon { isTwoHanded: true } })
             return true;
 
         var other = filled.Index == (int)EquipmentType.Shield ? EquipmentType.Weapon : EquipmentType.Shield;
@@ -115,7 +118,8 @@ public sealed class Containers : Feature
     private bool Accepts(Place place, Pile pile) => place.Type switch
     {
         ContainerType.Inventory or ContainerType.Bank => true,
-        ContainerType.Equipment => pile.Item is EquipmentItem gear && (int)gear.equipmentType == place.Index && gear.level <= Player.Level
+        ContainerType.Equipment => pile.Item is EquipmentItem gear
+            && (int)gear.equipmentType == place.Index && gear.level <= Player.Level
             && (gear.requiredClasses.Count == 0 || gear.requiredClasses.Contains(Player.Class)),
         ContainerType.ToolBelt => pile.Item is ToolItem tool && tool.level <= Player.Skills[(int)tool.skill].Level + 1,
         _ => false,

@@ -19,7 +19,8 @@ public sealed class Trading : Feature
         });
     }
 
-    public Offer Goods { get; set; } = Offer.Of(gold: 40, Pile.Of("Wolf Fang", 3), Pile.Of("Bramble Pie", 2), Pile.Of("Emberstone"));
+    public Offer Goods { get; set; } =
+        Offer.Of(gold: 40, Pile.Of("Wolf Fang", 3), Pile.Of("Bramble Pie", 2), Pile.Of("Emberstone"));
 
     /// <summary>Whom the player is trading with.</summary>
     public Avatar? Partner { get; private set; }
@@ -48,7 +49,8 @@ public sealed class Trading : Feature
             Agree(partner);
     }
 
-    private static Message Step(Avatar by, TradeAction action) => new Message(PacketType.TRADE_REQUEST).Int(by.Id).Byte((int)action);
+    private static Message Step(Avatar by, TradeAction action) =>
+        new Message(PacketType.TRADE_REQUEST).Int(by.Id).Byte((int)action);
 
     private void Handle(Request request)
     {

@@ -30,7 +30,9 @@ public sealed record MapNode(NodeSettings Settings, int Column, int Row)
             : null;
     }
 
-    /// <summary>The node that a request to interact with a tile names, if the client saw there the tile that the map has.</summary>
+    /// <summary>
+    /// The node that a request to interact with a tile names, if the client saw there the tile that the map has.
+    /// </summary>
     public static MapNode? Read(Request request)
     {
         (int column, int row, int tileId) = (request.Int(), request.Int(), request.Int());

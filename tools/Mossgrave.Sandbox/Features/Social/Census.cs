@@ -54,7 +54,8 @@ public sealed class Census : Feature
     private static string NameOf(int number) => Stems[number % Stems.Length] + Endings[number % Endings.Length];
 
     /// <summary>Scattered, and the higher the rarer.</summary>
-    private static int LevelOf(int number) => 1 + (int)(HighestLevel * Math.Pow((number + 1) * 137 % Online / (double)Online, 1.5));
+    private static int LevelOf(int number) =>
+        1 + (int)(HighestLevel * Math.Pow((number + 1) * 137 % Online / (double)Online, 1.5));
 
     private void List(Request request)
     {
@@ -68,7 +69,8 @@ public sealed class Census : Feature
             : [.. online.OrderByDescending(resident => resident.Level)];
         List<Resident> page = search is null
             ? [.. listed.Skip(start).Take(PageSize)]
-            : [.. listed.Where(resident => resident.Name.StartsWith(search, StringComparison.OrdinalIgnoreCase)).Take(byte.MaxValue)];
+            : [.. listed.Where(resident => resident.Name.StartsWith(search, StringComparison.OrdinalIgnoreCase))
+                .Take(byte.MaxValue)];
         Send(new Message(PacketType.PLAYER_LIST).Bool(search is not null).Short(listed.Count).Byte(page.Count).Each(page, Write));
     }
 

@@ -12,7 +12,8 @@ public sealed class Friends : Feature
     public Friends(World world) : base(world)
     {
         census = world.Feature<Census>();
-        friends = [.. census.Strangers.Take(9).Skip(1).Select(stranger => stranger.Id), world.Feature<Companions>()["Marigold"].Id];
+        friends =
+            [.. census.Strangers.Take(9).Skip(1).Select(stranger => stranger.Id), world.Feature<Companions>()["Marigold"].Id];
         On(PacketType.GET_FRIENDS, _ => SendList());
         On(PacketType.ADD_FRIEND, Add);
         world.Feature<Conversation>().AddTopic("friends", AskedBy);

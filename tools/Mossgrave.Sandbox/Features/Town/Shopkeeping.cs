@@ -1,6 +1,8 @@
 namespace Mossgrave.Sandbox;
 
-/// <summary>The shopkeeper's counter: endless wares at the catalogue's prices, and a shelf of what the player last sold.</summary>
+/// <summary>
+/// The shopkeeper's counter: endless wares at the catalogue's prices, and a shelf of what the player last sold.
+/// </summary>
 public sealed class Shopkeeping : Feature
 {
     public const int ShelfSize = 10;

@@ -98,7 +98,8 @@ public sealed class ProfanityFilter : ProfanityBase, IProfanityFilter
 
     private static string withoutDigits(string word) => string.Concat(word.Where(character => !char.IsDigit(character)));
 
-    private static string masked(string text, char mask) => string.Concat(text.Select(character => character == ' ' ? ' ' : mask));
+    private static string masked(string text, char mask) =>
+        string.Concat(text.Select(character => character == ' ' ? ' ' : mask));
 
     /// <summary>The terms that occur at all outside the allowed words, longest first.</summary>
     private List<string> candidatesIn(string lowered)

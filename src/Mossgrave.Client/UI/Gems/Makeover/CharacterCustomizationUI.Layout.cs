@@ -2,14 +2,14 @@ namespace Mossgrave.Client;
 
 public sealed partial class CharacterCustomizationUI
 {
-    private const string MakeoverAnimation = "MakeoverAnimation";
-    private const int PreviewScale = 5, RowsInView = 3;
-    private const float MirrorWidth = 196, FooterHeight = 24;
+    private const string MAKEOVER_ANIMATION = "MakeoverAnimation";
+    private const int PREVIEW_SCALE = 5, ROWS_IN_VIEW = 3;
+    private const float MIRROR_WIDTH = 196, FOOTER_HEIGHT = 24;
 
     /// <summary>By <see cref="CustomizeTab"/>.</summary>
     public readonly Button[] buttons;
     public readonly VirtualList<ProductRowEntry> scroller;
-    public readonly SelectedCharacterView characterView = new(PreviewScale);
+    public readonly SelectedCharacterView characterView = new(PREVIEW_SCALE);
     public readonly Label productTitleText, productDescriptionText, dyeNotVisibleText;
     public readonly Label makeOverPriceText, gemsPriceText, goldText, gemsText;
     public readonly Button okButtonGreen, unlockButton;
@@ -30,8 +30,8 @@ public sealed partial class CharacterCustomizationUI
         ];
         scroller = new(bar: null, GetNumberOfCells, _ => ProductRowEntry.HEIGHT, () => new ProductRowEntry(), GetCellView);
 
-        var figure = new Stack(characterView.Shifted(0, -2 * PreviewScale));
-        var mirror = new Showcase(PreviewScale,
+        var figure = new Stack(characterView.Shifted(0, -2 * PREVIEW_SCALE));
+        var mirror = new Showcase(PREVIEW_SCALE,
             figure.Floating(),
             sparkles.Floating(),
             dyeNotVisibleObj = Skin.Shade(dyeNotVisibleText = Skin.Paragraph().TextCentered()).At(Anchor.Top, 0, 4),
@@ -58,21 +58,21 @@ public sealed partial class CharacterCustomizationUI
             okButtonGreen = Skin.Button(Tone.Green, "Apply", doMakeover).Wide(80));
 
         Root = Skin.Framed(new Row(gap: 6,
-            new Column(Skin.Gap, Skin.HudPanel(mirror.Grow()).Padded(3).Grow(), purse.Tall(FooterHeight)).Wide(MirrorWidth),
+            new Column(Skin.Gap, Skin.HudPanel(mirror.Grow()).Padded(3).Grow(), purse.Tall(FOOTER_HEIGHT)).Wide(MIRROR_WIDTH),
             new Column(Skin.Gap,
                 new Grid(columns: 4, gap: 2, buttons),
                 Skin.Panel(new Stack(emptyCells(), scroller)),
                 details.Grow(),
-                footer.Tall(FooterHeight)).Grow()));
+                footer.Tall(FOOTER_HEIGHT)).Grow()));
 
-        makeOverAnimator = Attach(new Animator(new Clip(MakeoverAnimation, 1.2f)
+        makeOverAnimator = Attach(new Animator(new Clip(MAKEOVER_ANIMATION, 1.2f)
             .Track(sparkles.pose, (0, 0), (1.2f, 1))
             .Track(y => figure.Offset = new(0, y), (0, 0), (0.15f, -20), (0.3f, 0), (0.4f, -6), (0.5f, 0))
             .AtEnd(hideMakeoverAnimation)));
     }
 
     /// <summary>They give the list its height, and show through where it is shorter.</summary>
-    private static Column emptyCells() => new Column(gap: 0, Enumerable.Range(0, RowsInView).Select(_ =>
+    private static Column emptyCells() => new Column(gap: 0, Enumerable.Range(0, ROWS_IN_VIEW).Select(_ =>
         new ProductRowEntry().With(row => row.SetData([], default, null)))).Faded(0.4f);
 
     private static Button tab(string icon, string caption, Action show) =>

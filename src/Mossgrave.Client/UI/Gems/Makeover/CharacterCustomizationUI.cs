@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>The makeover window: hair, colours and dyes are tried on the preview, unlocked with gems and paid in gold.</summary>
 public sealed partial class CharacterCustomizationUI : GemSpendingUI
 {
-    private static readonly DyeProduct Basic = new(ProductType.Dye, MakeoverChoices.BASIC)
+    private static readonly DyeProduct basicDye = new(ProductType.Dye, MakeoverChoices.BASIC)
     {
         name = "Basic",
         description = "The very basic look.",
@@ -105,7 +105,7 @@ public sealed partial class CharacterCustomizationUI : GemSpendingUI
     {
         Network.send(new MakeoverRequest(choices.selectedProducts.Values, choices.selectedEquipmentDyes));
         sparkles.Visible = true;
-        makeOverAnimator.Play(MakeoverAnimation);
+        makeOverAnimator.Play(MAKEOVER_ANIMATION);
         updateMakeoverCost();
     }
 
@@ -129,7 +129,7 @@ public sealed partial class CharacterCustomizationUI : GemSpendingUI
     private void showDyes(CustomizeTab tab, EquipmentType slot)
     {
         selectedEquipmentType = slot;
-        showTab(tab, [Basic, .. GameData.data.getProductCategory(ProductType.Dye)]);
+        showTab(tab, [basicDye, .. GameData.data.getProductCategory(ProductType.Dye)]);
     }
 
     private void showLooks(CustomizeTab tab, ProductType type) => showTab(tab, GameData.data.getProductCategory(type));
@@ -160,7 +160,7 @@ public sealed partial class CharacterCustomizationUI : GemSpendingUI
     private void chooseDye(DyeProduct product)
     {
         choices.selectedEquipmentDyes[selectedEquipmentType] = product;
-        var dye = product == Basic ? wornItem()?.getBleachColor() : GameData.data.getDyeColor(product.dyeColorID);
+        var dye = product == basicDye ? wornItem()?.getBleachColor() : GameData.data.getDyeColor(product.dyeColorID);
         characterView.setTemporaryDye(selectedEquipmentType, dye);
     }
 

@@ -29,7 +29,8 @@ public sealed class MakeoverChoices
     };
 
     /// <summary>The picked value, or else the player's own.</summary>
-    public int valueFor(ProductType type) => selectedProducts.TryGetValue(type, out var picked) ? valueOf(picked) : ownValue(type);
+    public int valueFor(ProductType type) =>
+        selectedProducts.TryGetValue(type, out var picked) ? valueOf(picked) : ownValue(type);
 
     /// <inheritdoc cref="valueFor(ProductType)"/>
     public int dyeFor(EquipmentType slot) => selectedEquipmentDyes.TryGetValue(slot, out var picked)

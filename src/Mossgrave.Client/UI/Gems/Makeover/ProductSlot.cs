@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>A cell of the makeover window: a sample of its product, in the colour that it gives.</summary>
 public sealed class ProductSlot : Button
 {
-    private const float SampleScale = 2, HeadScale = 1.5f, HeadDrop = 11;
+    private const float SAMPLE_SCALE = 2, HEAD_SCALE = 1.5f, HEAD_DROP = 11;
 
     public readonly PlayerBodyPartUI inventoryImage = new();
     public readonly Image lockImage, highlightImage;
@@ -53,7 +53,7 @@ public sealed class ProductSlot : Button
     {
         var window = CharacterCustomizationUI.ui;
         inventoryImage.show(DollSheets.frame(DollSheets.hair(hair.hairID), DollSheets.PORTRAIT_FRAME));
-        (inventoryImage.Scale, inventoryImage.Offset) = (new(HeadScale), new(0, HeadDrop));
+        (inventoryImage.Scale, inventoryImage.Offset) = (new(HEAD_SCALE), new(0, HEAD_DROP));
         updateRecolor(window.getSkinTone(), window.getHairColor(), window.getEyeColor());
     }
 
@@ -69,7 +69,7 @@ public sealed class ProductSlot : Button
             _ => equipmentType.ToString().ToLowerInvariant(),
         };
         inventoryImage.show(Skin.Sprite("sample-" + sample));
-        (inventoryImage.Scale, inventoryImage.Offset) = (new(SampleScale), Vector2.Zero);
+        (inventoryImage.Scale, inventoryImage.Offset) = (new(SAMPLE_SCALE), Vector2.Zero);
 
         // Each of the three samples is drawn in one kind of key colour only, so one position serves them all.
         if (product is DyeProduct) inventoryImage.setDye(GameData.data.getDyeColor(value));

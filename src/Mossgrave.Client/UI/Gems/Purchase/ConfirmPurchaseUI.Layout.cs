@@ -2,10 +2,10 @@ namespace Mossgrave.Client;
 
 public sealed partial class ConfirmPurchaseUI
 {
-    private const string CompletePurchase = "CompletePurchase", Waiting = "Waiting";
+    private const string COMPLETE_PURCHASE_CLIP = "CompletePurchase", WAITING_CLIP = "Waiting";
 
     /// <summary>Room for the longest text, so that the buttons stay where they are.</summary>
-    private const float TextHeight = 54;
+    private const float TEXT_HEIGHT = 54;
 
     public readonly ShopEntry shopEntry;
     public readonly Label confirmText, completingPurchaseText;
@@ -20,7 +20,7 @@ public sealed partial class ConfirmPurchaseUI
         shopEntry = Attach(new ShopEntry(ShopEntry.Location.Confirm));
         canvasGroup = new Column(Skin.Gap,
             new Stack(shopEntry.Root, sparkles.Floating()).Sized(146, 126),
-            confirmText = Skin.Paragraph().TextCentered().AtLeast(height: TextHeight),
+            confirmText = Skin.Paragraph().TextCentered().AtLeast(height: TEXT_HEIGHT),
             Skin.Buttons(
                 yesButton = Skin.Button(Tone.Violet, "gem", "Confirm", confirm).Grow(),
                 cancelButton = Skin.Button(Tone.Red, "Cancel", cancel).Silent().Grow(),
@@ -34,8 +34,8 @@ public sealed partial class ConfirmPurchaseUI
         Root = Skin.Modal(Skin.Window("Purchase", onClose: null,
             new Stack(canvasGroup, completingPurchaseObj).Padded(4)).Wide(204));
 
-        confirmAnimator = Attach(new Animator(new Clip(CompletePurchase, 1.2f).Track(sparkles.pose, (0, 0), (1.2f, 1))));
-        Attach(new Animator(new Clip(Waiting, 1.2f) { Loops = true }
-            .Track(width => gem.Scale = new(width, 3), (0, 3), (0.3f, 3), (0.6f, 0), (0.9f, 3)))).Play(Waiting);
+        confirmAnimator = Attach(new Animator(new Clip(COMPLETE_PURCHASE_CLIP, 1.2f).Track(sparkles.pose, (0, 0), (1.2f, 1))));
+        Attach(new Animator(new Clip(WAITING_CLIP, 1.2f) { Loops = true }
+            .Track(width => gem.Scale = new(width, 3), (0, 3), (0.3f, 3), (0.6f, 0), (0.9f, 3)))).Play(WAITING_CLIP);
     }
 }

@@ -6,9 +6,9 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
     /// <summary>Milliseconds from confirming.</summary>
     public const int PURCHASE_TIMEOUT = 15000;
 
-    private const int CountdownMilliseconds = 10000, ShortestWaitMilliseconds = 1000, MostDots = 3;
-    private const float WaitStepSeconds = 0.33f;
-    private const string Completing = "Completing Purchase", WhereToLook = "You will find your items in the armory.";
+    private const int COUNTDOWN_MILLISECONDS = 10000, SHORTEST_WAIT_MILLISECONDS = 1000, MOST_DOTS = 3;
+    private const float WAIT_STEP_SECONDS = 0.33f;
+    private const string COMPLETING = "Completing Purchase", WHERE_TO_LOOK = "You will find your items in the armory.";
 
     private Action<bool, int>? cb;
     private ShopDiscount? discount;
@@ -83,8 +83,8 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
     {
         (purchaseComplete, expectsAnswer) = (true, false);
         (confirmText.Text, canvasGroup.Interactable) = ("", false);
-        if (delay == 0) delay = Math.Max(0, ShortestWaitMilliseconds - sinceConfirming()) / 1000f;
-        wait(showResult(delay, completePurchaseString is "" ? WhereToLook : completePurchaseString));
+        if (delay == 0) delay = Math.Max(0, SHORTEST_WAIT_MILLISECONDS - sinceConfirming()) / 1000f;
+        wait(showResult(delay, completePurchaseString is "" ? WHERE_TO_LOOK : completePurchaseString));
     }
 
     /// <summary>Announces a product that was granted without a question.</summary>
@@ -92,7 +92,7 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
     {
         cb = null;
         shopEntry.setProduct(product, null);
-        completePurchase(1, WhereToLook);
+        completePurchase(1, WHERE_TO_LOOK);
     }
 
     protected override void OnWake() => Instance<ConfirmPurchaseUI>.Claim(this);
@@ -114,13 +114,13 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
 
     private IEnumerator<Wait> waitForServer()
     {
-        int dots = MostDots;
+        int dots = MOST_DOTS;
         for (long left = PURCHASE_TIMEOUT; left >= 0; left = PURCHASE_TIMEOUT - sinceConfirming())
         {
-            string progress = left < CountdownMilliseconds ? $" <color=red>{left / 1000}" : new('.', dots);
-            completingPurchaseText.Text = Completing + progress;
-            dots = (dots + 1) % (MostDots + 1);
-            yield return Wait.Seconds(WaitStepSeconds);
+            string progress = left < COUNTDOWN_MILLISECONDS ? $" <color=red>{left / 1000}" : new('.', dots);
+            completingPurchaseText.Text = COMPLETING + progress;
+            dots = (dots + 1) % (MOST_DOTS + 1);
+            yield return Wait.Seconds(WAIT_STEP_SECONDS);
         }
 
         confirmText.Text = "<color=#ff3300>Purchase failed.\nServer timeout.</color>\n\nRetry?";
@@ -135,7 +135,7 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
         shopEntry.setCompletePurchase();
         showContent(isResult: true);
         sparkles.Visible = true;
-        confirmAnimator.Play(CompletePurchase);
+        confirmAnimator.Play(COMPLETE_PURCHASE_CLIP);
         if (!isOpen) Show();
         SoundManager.manager.playSound("ui_store_complete");
     }

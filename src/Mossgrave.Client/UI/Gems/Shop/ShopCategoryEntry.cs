@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>A tab of the gem shop.</summary>
 public sealed class ShopCategoryEntry : Stack
 {
-    private static readonly Color Unselected = Color.FromHex(0xD8C1A0);
+    private static readonly Color unselectedColor = Color.FromHex(0xD8C1A0);
 
     public readonly ShopCategory shopCategory;
     public readonly Label text;
@@ -20,5 +20,5 @@ public sealed class ShopCategoryEntry : Stack
 
     public void setSelected() => (button.Interactable, text.Color) = (false, Color.White);
 
-    public void setUnselected() => (button.Interactable, text.Color) = (true, Unselected);
+    public void setUnselected() => (button.Interactable, text.Color) = (true, unselectedColor);
 }

@@ -2,11 +2,11 @@ namespace Mossgrave.Client;
 
 public sealed partial class ShopEntry
 {
-    private const string Selected = "Selected", Discount = "Discount", DiscountTick = "DiscountTick";
-    private const int SmallPreview = 2, LargePreview = 4;
-    private const float CaptionHeight = 30;
+    private const string SELECTED_CLIP = "Selected", DISCOUNT_CLIP = "Discount", DISCOUNT_TICK_CLIP = "DiscountTick";
+    private const int SMALL_PREVIEW = 2, LARGE_PREVIEW = 4;
+    private const float CAPTION_HEIGHT = 30;
 
-    private static readonly Color Shaded = Color.FromHex(0xB4B0C8);
+    private static readonly Color shadedColor = Color.FromHex(0xB4B0C8);
 
     public readonly Button Root;
     public readonly SelectedCharacterView characterView;
@@ -21,7 +21,7 @@ public sealed partial class ShopEntry
     public ShopEntry(Location location)
     {
         this.location = location;
-        int scale = location == Location.Cosmetics ? LargePreview : SmallPreview;
+        int scale = location == Location.Cosmetics ? LARGE_PREVIEW : SMALL_PREVIEW;
         var exhibit = new Stack(
             characterView = new SelectedCharacterView(scale).Shifted(0, -2 * scale),
             productImage = new Image { Scale = new(scale) }.Centered());
@@ -38,15 +38,16 @@ public sealed partial class ShopEntry
         Root = Skin.ListRow(clickButton, new Column(gap: 0,
             showcase.Grow(),
             new Column(gap: 0, nameText = Skin.Text().InBold().TextCentered().Truncated(), priceTag) { Justify = Align.Center }
-                .Tall(CaptionHeight)).Grow().ClickThrough()).Padded(3, 3, 3, 2);
+                .Tall(CAPTION_HEIGHT)).Grow().ClickThrough()).Padded(3, 3, 3, 2);
         setLit(isStatic);
 
-        animator = new Animator(new Clip(Selected, 0.3f)
+        animator = new Animator(new Clip(SELECTED_CLIP, 0.3f)
             .Track(y => exhibit.Offset = new(0, y), (0, 0), (0.1f, -6), (0.2f, 0), (0.25f, -2), (0.3f, 0)));
         discountAnimator = new Animator(
-            new Clip(Discount, 1.6f) { Loops = true }
+            new Clip(DISCOUNT_CLIP, 1.6f) { Loops = true }
                 .Steps(y => priceTag.discountItemObj.Offset = new(0, y), (0, 0), (0.8f, 1)),
-            new Clip(DiscountTick, 0.3f) { Next = Discount }.Track(size => clock.Scale = new(size), (0, 1.4f), (0.3f, 1)));
+            new Clip(DISCOUNT_TICK_CLIP, 0.3f) { Next = DISCOUNT_CLIP }
+                .Track(size => clock.Scale = new(size), (0, 1.4f), (0.3f, 1)));
     }
 
     protected override void OnAttach()
@@ -55,5 +56,5 @@ public sealed partial class ShopEntry
         Owner.Add(discountAnimator);
     }
 
-    private void setLit(bool isLit) => (Root.Interactable, showcase.tint) = (!isLit, isLit ? Color.White : Shaded);
+    private void setLit(bool isLit) => (Root.Interactable, showcase.tint) = (!isLit, isLit ? Color.White : shadedColor);
 }

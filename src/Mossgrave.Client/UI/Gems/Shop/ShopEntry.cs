@@ -3,10 +3,10 @@ namespace Mossgrave.Client;
 /// <summary>A product's tile: its preview, name and price, and a discount that counts down.</summary>
 public sealed partial class ShopEntry : Behaviour
 {
-    private const float TurnSeconds = 2, SmallMountScale = 0.66f;
+    private const float TURN_SECONDS = 2, SMALL_MOUNT_SCALE = 0.66f;
 
-    private static readonly Color DimName = Color.White.WithAlpha(0.4f);
-    private static readonly Color PlentyOfTime = Color.FromHex(0x00EAFF), LittleTime = Color.FromHex(0xFF2F00);
+    private static readonly Color dimName = Color.White.WithAlpha(0.4f);
+    private static readonly Color plentyOfTime = Color.FromHex(0x00EAFF), littleTime = Color.FromHex(0xFF2F00);
 
     public readonly Location location;
 
@@ -31,7 +31,7 @@ public sealed partial class ShopEntry : Behaviour
     {
         this.shopProduct = shopProduct;
         nameText.Text = shopProduct.name;
-        nameText.Color = isStatic || isSelected ? Color.White : DimName;
+        nameText.Color = isStatic || isSelected ? Color.White : dimName;
         ownedIcon.Visible = activeIcon.Visible = false;
         showPicture(shopProduct);
         showPrice(shopProduct, productDiscount);
@@ -48,7 +48,7 @@ public sealed partial class ShopEntry : Behaviour
 
         setProduct(product, productDiscount);
         nameText.Text = item.shopCount > 1 ? $"{item.shopCount}x {item.name}" : item.name;
-        if (item.itemType == ItemType.Mount) characterView.Scale = new(SmallMountScale);
+        if (item.itemType == ItemType.Mount) characterView.Scale = new(SMALL_MOUNT_SCALE);
         ownedIcon.Visible = location == Location.Shop && Player.player.inventory.isProductOwned(item.itemId);
         activeIcon.Visible = location == Location.Shop && Player.player.equipment.hasCosmeticItem(item.itemId);
     }
@@ -58,7 +58,7 @@ public sealed partial class ShopEntry : Behaviour
         deselect();
         shopProduct = null;
         characterView.Visible = productImage.Visible = ownedIcon.Visible = activeIcon.Visible = false;
-        (nameText.Text, nameText.Color) = ("", DimName);
+        (nameText.Text, nameText.Color) = ("", dimName);
         hidePrice();
     }
 
@@ -92,7 +92,7 @@ public sealed partial class ShopEntry : Behaviour
 
         rotation?.Stop();
         if (characterView.Visible) rotation = Run(rotatePreview());
-        if (!isSelected) animator.Play(Selected);
+        if (!isSelected) animator.Play(SELECTED_CLIP);
         (isSelected, nameText.Color) = (true, Color.White);
         highlight();
     }
@@ -102,7 +102,7 @@ public sealed partial class ShopEntry : Behaviour
         if (isStatic) return;
 
         rotation?.Stop();
-        (isSelected, nameText.Color) = (false, DimName);
+        (isSelected, nameText.Color) = (false, dimName);
         if (characterView.direction != Direction.South) characterView.setSouth();
         removeHighlight();
     }
@@ -133,22 +133,22 @@ public sealed partial class ShopEntry : Behaviour
         priceTag.show(product.gemsPrice, discount);
         if (discount is null) return;
 
-        discountAnimator.Play(Discount);
+        discountAnimator.Play(DISCOUNT_CLIP);
         updateTimeLeft();
     }
 
     private void showTimeLeft(string text, bool isUrgent)
     {
-        (discountTimeLeftText.Text, discountTimeLeftText.Color) = (text, isUrgent ? LittleTime : PlentyOfTime);
+        (discountTimeLeftText.Text, discountTimeLeftText.Color) = (text, isUrgent ? littleTime : plentyOfTime);
         timeLeftTag.Visible = true;
-        if (isUrgent) discountAnimator.Play(DiscountTick);
+        if (isUrgent) discountAnimator.Play(DISCOUNT_TICK_CLIP);
     }
 
     private IEnumerator<Wait> rotatePreview()
     {
         while (true)
         {
-            yield return Wait.Seconds(TurnSeconds);
+            yield return Wait.Seconds(TURN_SECONDS);
             if (Root.IsShowing) characterView.rotateRight();
         }
     }

@@ -2,7 +2,7 @@ namespace Mossgrave.Client;
 
 public sealed partial class ShopUI
 {
-    private const float TabsWidth = 100, TileHeight = 126, ButtonsWidth = 76;
+    private const float TABS_WIDTH = 100, TILE_HEIGHT = 126, BUTTONS_WIDTH = 76;
 
     public readonly ShopCategoryEntry[] shopCategories =
     [
@@ -26,7 +26,7 @@ public sealed partial class ShopUI
 
     public ShopUI()
     {
-        shopEntries = [.. Enumerable.Range(0, PageSize).Select(_ => Attach(new ShopEntry(ShopEntry.Location.Shop)))];
+        shopEntries = [.. Enumerable.Range(0, PAGE_SIZE).Select(_ => Attach(new ShopEntry(ShopEntry.Location.Shop)))];
         shopEntriesObj = shelves(shopEntries.Select(tile => new Stack(tile.Root))).Hidden();
 
         var tabs = new Column(gap: 1, shopCategories.Select(tab => tab.Grow()));
@@ -44,17 +44,17 @@ public sealed partial class ShopUI
             new Stack(
                 buttons = new ProductButtons(buyItem, equipItem),
                 ownedMark = Skin.IconText("check", Skin.Inscription("Owned").InBold()).Centered().Hidden())
-                .Wide(ButtonsWidth)).Grow()).Padded(8, 7);
+                .Wide(BUTTONS_WIDTH)).Grow()).Padded(8, 7);
 
         Root = Skin.Framed(new Row(gap: 6,
-            new Column(Skin.Gap, tabs.Grow(), browsing).Wide(TabsWidth),
+            new Column(Skin.Gap, tabs.Grow(), browsing).Wide(TABS_WIDTH),
             new Column(Skin.Gap,
                 new Stack(shelves(shopEntries.Select(_ => emptyShelf())), shopEntriesObj),
                 details.Grow()).Grow()));
     }
 
     private static Grid shelves(IEnumerable<Widget> cells) =>
-        new(columns: 3, Skin.Gap, cells.Select(cell => cell.Tall(TileHeight)));
+        new(columns: 3, Skin.Gap, cells.Select(cell => cell.Tall(TILE_HEIGHT)));
 
     private static Image emptyShelf() =>
         Skin.Inset(new Stack(Skin.Icon("menu-shop").Faded(0.12f).With(gem => gem.Scale = new(2))).Grow());

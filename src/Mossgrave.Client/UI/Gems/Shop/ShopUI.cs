@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>The gem shop: the catalogue's products by category and page, with the server's discounts.</summary>
 public sealed partial class ShopUI : GemSpendingUI
 {
-    private const int PageSize = 6;
+    private const int PAGE_SIZE = 6;
 
     public readonly Dictionary<int, ShopDiscount> productDiscountsMap = [];
 
@@ -60,7 +60,7 @@ public sealed partial class ShopUI : GemSpendingUI
 
     public void pageRight()
     {
-        if (listedProducts().Count > (page + 1) * PageSize) showPage(page + 1, ignoreSelect: false);
+        if (listedProducts().Count > (page + 1) * PAGE_SIZE) showPage(page + 1, ignoreSelect: false);
     }
 
     public void toggleHideOwned(bool hidden)
@@ -113,20 +113,21 @@ public sealed partial class ShopUI : GemSpendingUI
     }
 
     private List<ShopProduct> listedProducts() =>
-        GameData.data.getShopCategory(currentCategory).FindAll(product => !isOwnedHidden || !inventory.isProductOwned(product.id));
+        GameData.data.getShopCategory(currentCategory)
+            .FindAll(product => !isOwnedHidden || !inventory.isProductOwned(product.id));
 
     private void showPage(int pageIndex, bool ignoreSelect)
     {
         // A purchase can empty the last page while owned products are hidden.
         var products = listedProducts();
-        int pageCount = Math.Max(1, (products.Count + PageSize - 1) / PageSize);
+        int pageCount = Math.Max(1, (products.Count + PAGE_SIZE - 1) / PAGE_SIZE);
         page = Math.Min(pageIndex, pageCount - 1);
         showPager(pageCount);
 
         shopEntriesObj.Visible = true;
         foreach (var (place, tile) in shopEntries.Index())
         {
-            if (products.ElementAtOrDefault(page * PageSize + place) is { } product)
+            if (products.ElementAtOrDefault(page * PAGE_SIZE + place) is { } product)
                 tile.setProduct(product, getProductDiscount(product.id));
             else
                 tile.setEmpty();

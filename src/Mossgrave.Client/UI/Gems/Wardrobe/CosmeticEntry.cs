@@ -3,9 +3,9 @@ namespace Mossgrave.Client;
 /// <summary>A row of the wardrobe.</summary>
 public sealed class CosmeticEntry : Stack
 {
-    private const float ThumbnailWidth = 40;
+    private const float THUMBNAIL_WIDTH = 40;
 
-    private static readonly Color Grey = Color.FromHex(0x808080);
+    private static readonly Color unselectedColor = Color.FromHex(0x808080);
 
     public readonly Button button;
     public readonly Label nameText;
@@ -16,7 +16,7 @@ public sealed class CosmeticEntry : Stack
     private readonly Label rarityText;
 
     public CosmeticEntry() => button = Add(Skin.ListRow(clickButton,
-        new Showcase(scale: 1, new Stack(thumbnail.Shifted(0, -3)).Floating()).Wide(ThumbnailWidth).ClickThrough(),
+        new Showcase(scale: 1, new Stack(thumbnail.Shifted(0, -3)).Floating()).Wide(THUMBNAIL_WIDTH).ClickThrough(),
         new Column(gap: 1, nameText = Skin.Text().InBold().Truncated(), rarityText = Skin.Text()) { Justify = Align.Center }
             .Inset(left: 2).Grow(),
         priceTag.discountItemObj,
@@ -64,7 +64,7 @@ public sealed class CosmeticEntry : Stack
 
     public void select() => (isSelected, nameText.Color, button.Interactable) = (true, Color.White, false);
 
-    public void deselect() => (isSelected, nameText.Color, button.Interactable) = (false, Grey, true);
+    public void deselect() => (isSelected, nameText.Color, button.Interactable) = (false, unselectedColor, true);
 
     public void clickButton() => CosmeticsUI.ui.selectEntry(dataIndex);
 }

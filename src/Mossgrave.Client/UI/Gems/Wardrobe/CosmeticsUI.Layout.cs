@@ -2,9 +2,9 @@ namespace Mossgrave.Client;
 
 public sealed partial class CosmeticsUI
 {
-    private const float CardWidth = 196, FilterWidth = 96, ButtonHeight = 24;
+    private const float CARD_WIDTH = 196, FILTER_WIDTH = 96, BUTTON_HEIGHT = 24;
 
-    private static readonly EquipmentType[] Tabs =
+    private static readonly EquipmentType[] tabTypes =
     [
         EquipmentType.Mount, EquipmentType.Head, EquipmentType.Body,
         EquipmentType.Legs, EquipmentType.Weapon, EquipmentType.Shield,
@@ -26,13 +26,13 @@ public sealed partial class CosmeticsUI
 
     public CosmeticsUI()
     {
-        tabButtonsDict = Tabs.ToDictionary(type => type, tab);
+        tabButtonsDict = tabTypes.ToDictionary(type => type, tab);
         playerCard = Attach(new ShopEntry(ShopEntry.Location.Cosmetics));
-        scroller = Skin.List(GetNumberOfCells, _ => RowHeight, () => new CosmeticEntry(), GetCellView);
+        scroller = Skin.List(GetNumberOfCells, _ => ROW_HEIGHT, () => new CosmeticEntry(), GetCellView);
 
         var filters = new Row(gap: 10,
             categoryDropdown = Skin.Dropdown(["All", "Owned", .. Enum.GetValues<CosmeticTag>().Select(nameOf)], OnDropdownChanged)
-                .Wide(FilterWidth),
+                .Wide(FILTER_WIDTH),
             new Spacer(),
             sortToggle = Skin.Toggle("Owned first", toggleSortOwned).With(toggle => toggle.IsOn = isSortedOnOwned),
             hideToggle = Skin.Toggle("Hide owned", toggleHideOwned));
@@ -43,11 +43,11 @@ public sealed partial class CosmeticsUI
             new Stack(playerCard.Root, turnButtons = Skin.TurnButtons(playerCard.characterView).Inset(7, 0, 7, 36)).Grow(),
             Skin.Parchment(new Stack(descriptionText = Skin.Inscription().TextCentered()).Grow()).Padded(8, 3).Tall(32),
             hintText = Skin.Caption().TextCentered(),
-            buttons = new ProductButtons(buyItem, equipItem).Tall(ButtonHeight));
+            buttons = new ProductButtons(buyItem, equipItem).Tall(BUTTON_HEIGHT));
 
         Root = Skin.Framed(Skin.Tabbed(tabButtonsDict.Values, Skin.Panel(new Row(gap: 6,
             new Column(Skin.Gap, filters, Skin.Inset(new Stack(scroller, emptyListView).Grow()).Grow()).Grow(),
-            new Stack(vacancy, card).Wide(CardWidth)).Grow())));
+            new Stack(vacancy, card).Wide(CARD_WIDTH)).Grow())));
     }
 
     private static string nameOf(CosmeticTag tag) => tag switch

@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>The wardrobe: the cosmetics of one equipment slot, to look at, wear and buy.</summary>
 public sealed partial class CosmeticsUI : GemSpendingUI
 {
-    private const float RowHeight = 38;
+    private const float ROW_HEIGHT = 38;
 
     public enum ListingType { All, Owned, Tag }
 

@@ -6,7 +6,7 @@ public sealed partial class BigInventoryUI
 {
     private const int LIKENESS_SCALE = 3;
 
-    private static readonly (Talent Stat, string Name)[] StatNames =
+    private static readonly (Talent Stat, string Name)[] statNames =
     [
         (Talent.HEALTH, "Health"), (Talent.CRITICAL_CHANCE, "Crit. Chance"),
         (Talent.ATTACK_POWER, "Attack Power"), (Talent.ARMOR, "Armor"), (Talent.CRITICAL_DAMAGE, "Crit. Damage"),
@@ -15,7 +15,7 @@ public sealed partial class BigInventoryUI
     ];
 
     public readonly Label gemsText = Skin.Text("0").Colored(TextColor.Gems), damageStatText = Skin.Text();
-    public readonly Dictionary<Talent, Label> statTexts = StatNames.ToDictionary(row => row.Stat, _ => Skin.Text());
+    public readonly Dictionary<Talent, Label> statTexts = statNames.ToDictionary(row => row.Stat, _ => Skin.Text());
     public readonly List<EquipSlot> equipSlotsList = [];
     public readonly List<ToolSlot> toolSlots =
         [.. Enumerable.Range(0, ToolBelt.CAPACITY).Select(index => new ToolSlot(index, LARGE))];
@@ -57,7 +57,7 @@ public sealed partial class BigInventoryUI
         Skin.Inset(new Row(Skin.Gap, Skin.Icon("gold"), goldText.Grow(), Skin.IconText("gem", gemsText))).Padded(6, 3);
 
     private Image statsPanel() => Skin.Panel(new Grid(columns: 3, gap: 0,
-        StatNames.Select(row => statRow((int)row.Stat, row.Name, statTexts[row.Stat]))
+        statNames.Select(row => statRow((int)row.Stat, row.Name, statTexts[row.Stat]))
             .Prepend(statRow(Skin.DamageIcon, "Damage", damageStatText))).Grow()).Padded(2, 5);
 
     private static Row statRow(int icon, string name, Label value) =>

@@ -6,7 +6,7 @@ namespace Mossgrave.Client;
 public class ItemSlot(GenericContainerSlot.SlotType slotType, float size = GenericContainerSlot.SMALL)
     : DraggableSlot(slotType, size)
 {
-    private static readonly Color InTradeColor = new(0.635f, 0.635f, 0.635f, 0.2f);
+    private static readonly Color inTradeColor = new(0.635f, 0.635f, 0.635f, 0.2f);
 
     public void setIndex(int index) => this.index = index;
 
@@ -19,7 +19,7 @@ public class ItemSlot(GenericContainerSlot.SlotType slotType, float size = Gener
     /// <summary>An offered item is greyed, and its slot ignores the pointer.</summary>
     public void setInTrade(bool flag)
     {
-        setImageColor(flag ? InTradeColor : Color.White);
+        setImageColor(flag ? inTradeColor : Color.White);
         BlocksPointer = !flag;
         isInTrade = flag;
     }

@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 public sealed partial class ItemHoverUI
 {
     /// <summary>In the order shown. A stat's number is also that of its icon.</summary>
-    private static readonly (Talent Stat, string Name)[] StatLines =
+    private static readonly (Talent Stat, string Name)[] statNames =
     [
         (Talent.ARMOR, "Armor"), (Talent.HEALTH, "Health"),
         (Talent.MAGIC_POWER, "Magic Power"), (Talent.ATTACK_POWER, "Attack Power"),
@@ -29,7 +29,7 @@ public sealed partial class ItemHoverUI
         string kind = gear.damageType == EquipmentItem.DamageType.MAGIC_POWER ? "Magic" : "Attack";
         if (gear.damageHigh > 0) yield return line(Skin.DamageIcon, $"{gear.damageLow} - {gear.damageHigh} {kind} Damage");
 
-        foreach (var (stat, name) in StatLines)
+        foreach (var (stat, name) in statNames)
         {
             int value = StatTotals.bonusOf(gear, stat);
             if (value > 0) yield return line((int)stat, $"{(stat == Talent.ARMOR ? "" : "+")}{value} {name}");

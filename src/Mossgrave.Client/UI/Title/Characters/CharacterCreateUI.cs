@@ -7,7 +7,9 @@ public sealed partial class CharacterCreateUI : BaseUI
     private const int FACE_TYPE = 0, EYE_COLOR = 0;
 
     /// <summary>What is free to choose, as positions in the catalogue's lists.</summary>
-    private static readonly int[] skinColorIDs = [3, 4, 5, 0, 1, 2], hairColorIDs = [1, 2, 3, 4, 5, 6, 0], hairTypeIDs = [0, 1, 2, 3];
+    private static readonly int[] skinColorIDs = [3, 4, 5, 0, 1, 2];
+    private static readonly int[] hairColorIDs = [1, 2, 3, 4, 5, 6, 0];
+    private static readonly int[] hairTypeIDs = [0, 1, 2, 3];
 
     private PlayerClass charClass;
 

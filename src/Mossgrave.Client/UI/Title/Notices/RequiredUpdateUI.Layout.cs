@@ -15,7 +15,7 @@ public sealed partial class RequiredUpdateUI
                     updateButton = Skin.Button(Tone.Green, "Update Now", updateNow),
                     Skin.Button(Tone.Wood, "Help", showHelp))).Wide(240)),
             helpObj = TitleLook.notice(
-                Skin.Paragraph("An update can take a few hours to reach every store. If yours does not offer it yet, close the game "
-                    + "and the store, and look again a little later.\n\nYour characters are safe on the servers."),
+                Skin.Paragraph("An update can take a few hours to reach every store. If yours does not offer it yet, close "
+                    + "the game and the store, and look again a little later.\n\nYour characters are safe on the servers."),
                 Skin.Button(Tone.Wood, "Back", hideHelp)));
 }

@@ -28,7 +28,9 @@ public sealed partial class ServerSelectUI
         }
     }
 
-    /// <summary>Asks all worlds at once. Only the first sweep, which the player is waiting for, lasts until they have answered.</summary>
+    /// <summary>
+    /// Asks all worlds at once. Only the first sweep, which the player is waiting for, lasts until they have answered.
+    /// </summary>
     private IEnumerator<Wait> pingServers(bool isFirstPing)
     {
         foreach (var server in gameServers) Run(pingGameServer(server));

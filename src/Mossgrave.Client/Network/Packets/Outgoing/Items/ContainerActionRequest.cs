@@ -28,7 +28,8 @@ public sealed class ContainerActionRequest : Packet
         }
     }
 
-    public ContainerActionRequest(ContainerAction action, ContainerType fromContainerType, ContainerType toContainerType, int index)
+    public ContainerActionRequest(
+        ContainerAction action, ContainerType fromContainerType, ContainerType toContainerType, int index)
         : this(action, fromContainerType)
     {
         writeByte((int)toContainerType);
