@@ -157,7 +157,7 @@ public sealed class MessageFrameTests : IDisposable
         Check("0088 00000009 02 0003 'Ann'", (TradeRequestMessage m) => (m.characterID, m.playerName), (9, "Ann"));
         Check("0088 00000009 06", (TradeRequestMessage m) => m.tradeAction, TradeAction.FINISH_TRADE);
         Check($"0088 00000009 03 0000000000000064 {Hex.Times(5, "FFFFFFFF FFFF FFFF")} 0000000A 0003 0005",
-            (TradeRequestMessage m) => (m.gold, m.offer[0], m.offer[5]), (100, TradeOfferSlot.EMPTY, new(10, 3, 5)));
+            (TradeRequestMessage m) => (m.gold, m.offer[0], m.offer[5]), (100, TradeOfferSlot.empty, new(10, 3, 5)));
         Check("00AA 0000000100000000 00000005", (UpdateCurrenciesMessage m) => (m.gold, m.gems), (1L << 32, 5));
         Check("00BA 00000009 01 0000003C 01 0000000A 0003",
             (OpenNpcShopMessage m) => (m.shopKeeperId, m.items.Single()?.name, m.soldItems.Single().count), (9, "Bread", 3));

@@ -4,7 +4,7 @@ namespace Mossgrave.Client.Tests;
 
 public sealed class RequestFrameTests
 {
-    private static readonly TradeOfferSlot[] mine = [new(10, 3, 5), TradeOfferSlot.EMPTY];
+    private static readonly TradeOfferSlot[] mine = [new(10, 3, 5), TradeOfferSlot.empty];
     private static readonly TradeOfferSlot[] theirs = [new(20, 7, 2)];
 
     /// <summary>The id and the body of each frame. As floats, 1 is 3F800000, 2 is 40000000 and -2 is C0000000.</summary>

@@ -5,5 +5,5 @@ public readonly record struct TradeOfferSlot(int itemID, int inventoryIndex, int
 {
     public const int SLOTS_PER_OFFER = 6;
 
-    public static readonly TradeOfferSlot EMPTY = new(-1, -1, -1);
+    public static readonly TradeOfferSlot empty = new(-1, -1, -1);
 }

@@ -123,7 +123,7 @@ public sealed partial class TradeUI : StationUI
     private static TradeOfferSlot describe(Item? item, int? inventoryIndex) =>
         item is not null && inventoryIndex is { } index
             ? new TradeOfferSlot(item.itemId, index, item.count)
-            : TradeOfferSlot.EMPTY;
+            : TradeOfferSlot.empty;
 
     private void clearOffers()
     {

@@ -6,8 +6,8 @@ public sealed class SoundManagerTests : IDisposable
         ui_generic_click ui_generic_close ui_inventory_open ui_inventory_pickup ui_inventory_place ui_shop_buy ui_store_complete
         ui_trade_request ui_trade_accept ui_trade_complete ui_party_request ui_party_accept ui_guild_request ui_guild_accept
         ui_friend_request ui_friend_accept ui_dm_new ui_map_expand ui_crafting_complete ui_charselect_select ui_charselect_play
-        ui_character_inspect ui_ressurect_accept LevelUp ItemPickup Death PlayerRun PlayerMine PlayerWoodcut SwordSwing DaggerSwing
-        WandSwing SpearSwing StaffSwing BowShoot InstrumentShoot NodeBreak TreeFall Ability test
+        ui_character_inspect ui_ressurect_accept LevelUp ItemPickup Death PlayerRun PlayerMine PlayerWoodcut SwordSwing
+        DaggerSwing WandSwing SpearSwing StaffSwing BowShoot InstrumentShoot NodeBreak TreeFall Ability test
         Angry Cry Dance Doh Happy Kiss Proud Shocked Shrug Sleep Wink
         """;
 
