@@ -55,8 +55,7 @@ public sealed class CutConnectionTests
         const int FramesOfAFade = 4;
         if (ConnectGameUI.ui.isOpen && ConnectGameUI.ui.Root.Alpha < 1) play.Frames(FramesOfAFade);
         else if (!Game.game.inTitleScreen || ConnectGameUI.ui.isOpen) play.Frames();
-        else if (CharacterCreateUI.ui.isOpen && CharacterCreateUI.ui.nameInput.Text == "")
-            play.Fill(CharacterCreateUI.ui.nameInput, "Fern");
+        else if (CharacterCreateUI.ui.isOpen && CharacterCreateUI.ui.nameInput is { Text: "" } name) play.Fill(name, "Fern");
         else if (CharacterCreateUI.ui.isOpen) Press(play, "Create");
         else if (CharacterSelectUI.ui.isOpen) Press(play, "Play");
         else play.Frames();
@@ -68,9 +67,7 @@ public sealed class CutConnectionTests
         play.Input(InputEvent.Down(point), InputEvent.Up(point));
     }
 
-    /// <summary>
-    /// Once the ticket is out the login connection no longer matters, so the one that follows it is cut as well.
-    /// </summary>
+    /// <summary>Once the ticket is out the login connection no longer matters, so the next one is cut too.</summary>
     private static void CutUntilTold(Playtest play)
     {
         play.Until(() =>

@@ -37,9 +37,8 @@ internal static class Eavesdropping
         });
         Do(play, "shop", () => Network.send(new NpcShopSellRequest(play.World.Feature<Townsfolk>().Shopkeeper.Id, 0)));
         Do(play, "purchase", play.ConfirmPurchase);
-        Do(
-            play, "talents",
-            () => Network.send(new SpendTalentPointsRequest(new Dictionary<Talent, int> { [Talent.HEALTH] = 1 })));
+        var points = new Dictionary<Talent, int> { [Talent.HEALTH] = 1 };
+        Do(play, "talents", () => Network.send(new SpendTalentPointsRequest(points)));
         Do(play, "public list", () => Network.send(new GetPlayerListUpdate(1)));
         play.World.Feature<Townsfolk>().SetNotice(play.World.Feature<Townsfolk>().Elder, true);
         play.World.Toast("Well done!", alsoInChat: true);

@@ -16,6 +16,7 @@ internal sealed record Footprint(int SceneObjects, int Behaviours, int Widgets, 
     {
         play.Linger(5);
         Assert.Empty(play.TakeErrors());
+        DropRecords(play);
         GC.GetTotalMemory(forceFullCollection: true);
         sounds.RemoveAll(sound => !sound.IsAlive);
         sounds.TrimExcess();
@@ -31,8 +32,18 @@ internal sealed record Footprint(int SceneObjects, int Behaviours, int Widgets, 
             GC.GetTotalMemory(forceFullCollection: true));
     }
 
+    public bool HasMoreHeapThan(Footprint before) => Heap > before.Heap + SpareBytes;
+
     public void AssertNoMoreThan(Footprint before) => Assert.True(
         SceneObjects <= before.SceneObjects && Behaviours <= before.Behaviours && Widgets <= before.Widgets
-        && Sounds <= before.Sounds && Threads <= before.Threads + SpareThreads && Heap <= before.Heap + SpareBytes,
+        && Sounds <= before.Sounds && Threads <= before.Threads + SpareThreads && !HasMoreHeapThan(before),
         $"Grew from\n{before} to\n{this}");
+
+    /// <summary>The stand-ins share the heap with the game, and write down every sign-in for the tests to read.</summary>
+    private static void DropRecords(Playtest play)
+    {
+        play.Sandbox.Site.Calls.Clear();
+        play.Sandbox.Identity.Secrets.Clear();
+        play.Host.OpenedUrls.Clear();
+    }
 }

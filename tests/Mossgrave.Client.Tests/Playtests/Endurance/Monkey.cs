@@ -1,8 +1,6 @@
 namespace Mossgrave.Client.Tests;
 
-/// <summary>
-/// Clicks, drags and types at random. It prefers the controls that it has used least, which takes it deep into windows.
-/// </summary>
+/// <summary>Clicks, drags and types at random. Preferring the controls it has used least takes it deep into windows.</summary>
 internal sealed class Monkey(Playtest play, Random dice)
 {
     private const int Shortlist = 5, Tries = 40;
@@ -15,12 +13,16 @@ internal sealed class Monkey(Playtest play, Random dice)
     private static readonly string[] Phrases =
     [
         "Tam", "Bryn", "Rowan", "disband", "0", "7", "-1", "99999999999999999999", "1e39", "NaN", " ", "<b><color=#",
-        "<size=9999>x", "<sprite=99>", "é漢😀", "\ud83d", "{0}\\", "/", "/help", "/invite Tam", "/w Tam hi", "/w", "/r x", "/g x",
-        "/p loot", "party", "trade", "guild", "friends", new('W', 300),
+        "<size=9999>x", "<sprite=99>", "é漢😀", "\ud83d", "{0}\\", "/", "/help", "/invite Tam", "/w Tam hi", "/w", "/r x",
+        "/g x", "/p loot", "party", "trade", "guild", "friends", new('W', 300),
     ];
 
     /// <summary>Nothing can follow these.</summary>
     private static readonly string[] Exits = ["Logout & Exit", "Quit"];
+
+    /// <summary>A finger also presses a button that it just misses.</summary>
+    private static readonly Vector2[] NearMisses =
+        [.. Enumerable.Range(0, 9).Select(i => new Vector2(i % 3 - 1, i / 3 - 1) * 12)];
 
     private readonly Dictionary<Widget, int> uses = [];
     private readonly List<Widget> controls = [];
@@ -31,7 +33,7 @@ internal sealed class Monkey(Playtest play, Random dice)
 
     private int Pointer => play.PointerId;
 
-    private Vector2 Anywhere => new Vector2(dice.NextSingle(), dice.NextSingle()) * play.Host.Display.Size.ToVector();
+    private Vector2 Anywhere => PointIn(new Rect(Vector2.Zero, play.Host.Display.Size.ToVector()));
 
     /// <summary>Does one thing, and lets go of whatever it held.</summary>
     public void Act()
@@ -55,8 +57,12 @@ internal sealed class Monkey(Playtest play, Random dice)
         }
     }
 
-    private static bool Leaves(Vector2 point) =>
+    private bool Leaves(Vector2 point) => IsPhone ? NearMisses.Any(miss => IsExit(point + miss * Gui.Scale)) : IsExit(point);
+
+    private static bool IsExit(Vector2 point) =>
         Gui.HitTest(point) is Button button && button.Tree().OfType<Label>().Any(label => Exits.Contains(label.Text));
+
+    private Vector2 PointIn(Rect area) => Vector2.Lerp(area.Min, area.Max, new Vector2(dice.NextSingle(), dice.NextSingle()));
 
     private void Tap(Key key) => play.Input(InputEvent.KeyDown(key), InputEvent.KeyUp(key));
 
@@ -75,16 +81,16 @@ internal sealed class Monkey(Playtest play, Random dice)
     private void Click(Vector2 point, MouseButton button)
     {
         if (Leaves(point)) point = Vector2.Zero;
-        play.Input(
-            InputEvent.Move(point, Pointer), InputEvent.Down(point, button, Pointer), InputEvent.Up(point, button, Pointer));
+        play.Host.Inject(InputEvent.Move(point, Pointer));
+        play.Input(InputEvent.Down(point, button, Pointer), InputEvent.Up(point, button, Pointer));
     }
 
     /// <summary>Now and then a key or a second pointer comes in between.</summary>
     private void Drag(Vector2 from, Vector2 to)
     {
         if (Leaves(from)) from = Vector2.Zero;
-        play.Input(
-            InputEvent.Move(from, Pointer), InputEvent.Down(from, pointer: Pointer), InputEvent.Move((from + to) / 2, Pointer));
+        play.Host.Inject(InputEvent.Move(from, Pointer));
+        play.Input(InputEvent.Down(from, pointer: Pointer), InputEvent.Move((from + to) / 2, Pointer));
         if (dice.Next(8) == 0) Tap(dice.Pick([Key.Escape, Key.B, Key.M, Key.Enter]));
         else if (dice.Next(8) == 0 && Aim() is var other && !Leaves(other)) Interrupt(other);
         play.Input(InputEvent.Move(to, Pointer), InputEvent.Up(to, pointer: Pointer));
@@ -110,8 +116,7 @@ internal sealed class Monkey(Playtest play, Random dice)
         for (int tries = 0, found = 0; tries < Tries && found < Shortlist && controls.Count > 0; tries++)
         {
             Widget control = dice.Pick(controls);
-            Vector2 point =
-                Vector2.Lerp(control.ScreenRect.Min, control.ScreenRect.Max, new Vector2(dice.NextSingle(), dice.NextSingle()));
+            Vector2 point = PointIn(control.ScreenRect);
             if (!control.Contains(Gui.HitTest(point))) continue;
 
             found++;

@@ -59,6 +59,7 @@ public sealed class RandomInputTests(ITestOutputHelper output)
         }
 
         ReportUses();
+        Assert.False(play.HasQuit);
         Assert.NotEqual(0, uses[nameof(CharacterSelectUI)]);
     }
 
@@ -75,8 +76,8 @@ public sealed class RandomInputTests(ITestOutputHelper output)
     private void NoteWindows()
     {
         // The charge bar stands in the world and has no root on the screen.
-        windows =
-            [.. EnduranceSteps.Windows.Where(window => window is not ChargeBar && window.Root.Tree().OfType<Control>().Any())];
+        windows = [.. EnduranceSteps.Windows
+            .Where(window => window is not ChargeBar && window.Root.Tree().OfType<Control>().Any())];
         foreach (BaseUI window in windows) uses.TryAdd(window.GetType().Name, 0);
     }
 

@@ -149,8 +149,8 @@ internal sealed record Situation(string Name, Action<Playtest> Arrange)
     private static void FoundGuild(Playtest play)
     {
         NameGuild(play);
-        play.SendName(
-            GuildUI.ui.createGuildUI, string.Concat($"{play.World.NewId()}".Select(digit => (char)(digit - '0' + 'a'))));
+        string unusedName = string.Concat($"{play.World.NewId()}".Select(digit => (char)(digit - '0' + 'a')));
+        play.SendName(GuildUI.ui.createGuildUI, unusedName);
         play.Until(() => GuildUI.ui.infoUI.isOpen);
         play.OpenGuildSettings();
     }
