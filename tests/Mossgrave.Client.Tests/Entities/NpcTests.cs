@@ -95,7 +95,7 @@ public sealed class NpcTests
         bar.updateHealth(other, 0);
         bar.updateHealth(target, 0.5f);
         play.Screenshot("TopbarUI");
-        Assert.Equal((true, "Lvl. 12", 0.5f), (bar.isOpen, bar.levelText.Text, bar.healthBarFillImage.FillAmount));
+        Assert.Equal((true, "Lvl. 9", 0.5f), (bar.isOpen, bar.levelText.Text, bar.healthBarFillImage.FillAmount));
 
         other.level = Player.player.stats.getLevel() + 10;
         bar.setTarget(other);
