@@ -1,7 +1,7 @@
 namespace Mossgrave.Client.Tests;
 
 /// <summary>A tab of the wardrobe with nothing in it would lead only to the moths.</summary>
-public sealed class WardrobeContentTests
+public sealed class WardrobeRulesTests
 {
     [Fact]
     public void Every_tab_of_the_wardrobe_has_something_to_wear()
