@@ -35,6 +35,8 @@ public sealed class CatalogueRulesTests
 
         foreach (var type in Enum.GetValues<ItemType>())
             offences.Unless(Database.items.Any(item => item.itemType == type), $"No item is of type {type}.");
+        foreach (var rarity in Enum.GetValues<Rarity>())
+            offences.Unless(Database.items.Any(item => item.rarity == rarity), $"No item is {rarity}.");
     }
 
     [Fact]
@@ -56,6 +58,11 @@ public sealed class CatalogueRulesTests
             offences.Unless(
                 data.itemRecipesPerSkill.GetValueOrDefault(skill)?.Exists(recipe => recipe.craftingLevel == 0) == true,
                 $"{skill} has no default recipe at level 0.");
+
+            // The crafting window groups recipes by category and marks those above the player's level.
+            var recipes = Database.itemRecipes.Where(recipe => recipe.craftingSkill == skill).ToList();
+            offences.Unless(recipes.DistinctBy(recipe => recipe.category).Count() > 1, $"{skill} has a single category.");
+            offences.Unless(recipes.DistinctBy(recipe => recipe.craftingLevel).Count() > 1, $"{skill} has a single level.");
         }
     }
 

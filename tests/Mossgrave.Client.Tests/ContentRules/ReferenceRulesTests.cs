@@ -72,6 +72,24 @@ public sealed class ReferenceRulesTests
     }
 
     [Fact]
+    public void The_body_has_a_pose_in_every_frame_but_the_ghosts_and_every_hair_style_has_a_ghost()
+    {
+        using var offences = new Offences();
+        var people = Content.Atlas("people");
+        foreach (var (frame, sprite) in people.Frames(Body).Index())
+        {
+            offences.Unless(frame == DollSheets.GHOST_FRAME || !sprite.Region.IsEmpty,
+                $"Frame {frame} of the body is blank: the frame table has a gap.");
+        }
+
+        foreach (var hair in Database.hairTypes)
+        {
+            offences.Unless(people.Find($"hair-{hair.hairID}_{DollSheets.GHOST_FRAME}") is { Region.IsEmpty: false },
+                $"hair-{hair.hairID} has no ghost in frame {DollSheets.GHOST_FRAME}.");
+        }
+    }
+
+    [Fact]
     public void Animators_play_frames_and_clips_that_exist()
     {
         using var offences = new Offences();

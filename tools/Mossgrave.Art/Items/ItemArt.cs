@@ -106,7 +106,7 @@ internal static class ItemArt
         [136] = new(Helm, Steel, Red),
         [137] = new(Cuirass, Steel, Red),
         [138] = new(Greaves, Steel, Red),
-        [139] = new(Hood, Leaf),
+        [139] = new(Hood, Leaf, Pine),
         [140] = new(Jerkin, Leaf, Earth),
         [141] = new(Trousers, Wood, Leaf),
         [142] = new(WizardHat, Violet, Gold),
