@@ -45,7 +45,9 @@ command.SetAction(given =>
         return Serve(servers.Settings);
 
     Platform? posingAs = PhoneCalled(given.GetValue(phone));
-    return Launcher.Run(() => servers.Settings, posingAs, servers.Identity.DialogsOn(posingAs), servers.Identity.Follow);
+    return Launcher.Run(
+        () => servers.Settings, posingAs, servers.Identity.DialogsOn(posingAs), servers.Identity.Follow,
+        started: posingAs is null ? null : DescribePhone);
 });
 return command.Parse(args).Invoke();
 
@@ -92,6 +94,15 @@ static void WaitForSignalToStop()
 }
 
 static Platform? PhoneCalled(string? name) => name is null ? null : Enum.Parse<Platform>(name, ignoreCase: true);
+
+// What the game is told, so that whoever tries a layout knows which phone and which notch it was laid out for.
+static void DescribePhone()
+{
+    var display = Machine.Display;
+    Console.Error.WriteLine(
+        $"As on {Machine.Device.Platform}: a screen of {display.Size.Width} x {display.Size.Height} pixels, "
+        + $"and a safe area of {display.SafeArea}.");
+}
 
 static Option<int> Number(string name, string helpName, int most, string description) => new(name)
 {

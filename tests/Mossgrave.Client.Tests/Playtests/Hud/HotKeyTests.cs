@@ -20,12 +20,20 @@ public sealed class HotKeyTests
     }
 
     [Theory]
-    [InlineData(Key.Enter)]
-    [InlineData(Key.Escape)]
-    public void No_hot_key_fires_while_the_chat_or_the_menu_has_the_keyboard(Key takesKeyboard)
+    [InlineData("chat")]
+    [InlineData("menu")]
+    [InlineData("staff field")]
+    public void No_hot_key_fires_while_the_chat_the_menu_or_a_field_has_the_keyboard(string holder)
     {
         using var play = Playtest.InWorld(new() { CharacterId = 2 });
-        play.Press(takesKeyboard);
+        if (holder == "chat") play.Press(Key.Enter);
+        else if (holder == "menu") play.Press(Key.Escape);
+        else
+        {
+            play.Press(Key.F4);
+            play.Until(() => play.Sees("Making changes to"));
+            play.Click(play.Find("Move speed"));
+        }
         var guarded = Switches().Where(each => each.Key is not (Key.Escape or Key.F3 or Key.Enter));
 
         foreach (var (key, isOn) in guarded)

@@ -37,6 +37,7 @@ public sealed class StatusPopupTests
     {
         using var play = Playtest.InWorld();
         InspectPlayerUI card = InspectPlayerUI.ui;
+        play.Companion("Isolde").StandAt(play.Hero.Position + new Vector2(400, 0)); // whose plate would stroll over Bryn's
         Companion bryn = play.Summon("Bryn", x: 48, y: -12);
         play.Seconds(0.5f);
 
