@@ -19,6 +19,22 @@ public sealed class ClientSettingsTests : IDisposable
         Assert.Equal((true, "1.0.0", ""), (settings.networkPlay, settings.version, settings.signIn.clientId));
     }
 
+    [Fact]
+    public void The_file_that_the_sandbox_serves_is_read_as_it_was_written()
+    {
+        using var servers = new SandboxServers();
+        ClientSettings served = servers.Settings;
+        served.write(file);
+
+        var read = ClientSettings.read(file);
+
+        Assert.Equal(served.loginServers, read.loginServers);
+        Assert.Equal(served.links, read.links);
+        Assert.Equal(
+            (served.signIn.tokenEndpoint, served.signIn.clientSecret, served.signIn.identityApiKey),
+            (read.signIn.tokenEndpoint, read.signIn.clientSecret, read.signIn.identityApiKey));
+    }
+
     [Theory]
     [InlineData(null, "Could not find")]
     [InlineData("null", "no settings")]

@@ -3,7 +3,7 @@ namespace Mossgrave.Client;
 /// <summary>The round trip that the server measured, in milliseconds.</summary>
 public sealed class PongMessage : Packet
 {
-    public int latency;
+    public int latency = -1;
 
     public override void decode(BigEndianBinaryReader data) => latency = data.ReadInt16();
 

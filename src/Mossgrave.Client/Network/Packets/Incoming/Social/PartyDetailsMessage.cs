@@ -3,8 +3,8 @@ namespace Mossgrave.Client;
 /// <summary>The player's party and who is in it.</summary>
 public sealed class PartyDetailsMessage : Packet
 {
-    public int partyID;
-    public int partyLeaderID;
+    public int partyID = -1;
+    public int partyLeaderID = -1;
     public int settings;
     public Party.LootSetting lootSetting;
     public List<PlayerInfo> members = [];
