@@ -38,7 +38,6 @@ public static class MapScene
     /// <summary>The windows that Escape closes, in the order of closing.</summary>
     private static void addGameWindows(List<BaseUI> gameUIs)
     {
-        gameUIs.Add(Stage.Add(new WelcomeUI()));
         gameUIs.Add(Stage.Add(new ConfirmUI()));
         gameUIs.Add(Stage.Add(new TextConfirmUI()));
         gameUIs.Add(Stage.Add(new MapUI()));
@@ -69,8 +68,10 @@ public static class MapScene
         gameUIs.Add(Stage.Add(new UsernameInviteUI()));
     }
 
+    /// <summary>Windows that close only by their own buttons, or not at all.</summary>
     private static void addWindows()
     {
+        Stage.Add(new WelcomeUI());
         Stage.Add(new DragItem());
         Stage.Add(new ItemHoverUI());
         Stage.Add(new SplitItemUI());

@@ -23,8 +23,14 @@ public sealed partial class Player
     private static void onEscape()
     {
         ChatUI.ui.SetFocus(false);
-        if (MainUI.ui.closeAnyUI()) return;
 
+        // The welcome is none of the menu's windows, which close when another opens, but Escape closes it too.
+        if (Instance<WelcomeUI>.Current is { isOpen: true } welcome) welcome.Hide();
+        else if (!MainUI.ui.closeAnyUI()) openMenuOrCollapseChat();
+    }
+
+    private static void openMenuOrCollapseChat()
+    {
         // The expanded chat lies over the world, and on a phone over the joypad.
         if (ChatUI.ui is { isOpen: true, isExpanded: true }) ChatUI.ui.collapseChat();
         else MainUI.ui.Show();

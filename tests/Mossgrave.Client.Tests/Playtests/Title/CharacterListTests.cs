@@ -42,7 +42,8 @@ public sealed class CharacterListTests
         play.Create("Sorrel");
         play.Click("Play");
         play.WaitForWorld();
-        play.Choose("Next", "Let's go!");
+        play.Press(Key.Escape);
+        Assert.False(MainUI.ui.isOpen);
 
         var player = Player.player;
         Assert.Equal((chosen, 2, 0, 4), (play.Hero.Class, player.hairType, player.hairColor, player.skinColor));

@@ -44,6 +44,13 @@ public sealed class WayInTests
         play.Hold(0.3f, Key.S);
         Assert.Equal(spawn, Player.player.position);
         play.Screenshot("WelcomeUI");
+        if (platform == Platform.Linux)
+        {
+            // The inventory's frame closes the menu's windows, and the welcome is none of them.
+            play.Press(Key.B);
+            play.Press(Key.B);
+            Assert.True(WelcomeUI.ui.isOpen && !MainUI.ui.isOpen);
+        }
         play.Click("Next");
         play.Screenshot("WelcomeUI.controls");
         Assert.Equal(platform == Platform.Linux, play.Sees("W A S D"));
