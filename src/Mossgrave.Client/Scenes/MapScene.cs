@@ -68,7 +68,7 @@ public static class MapScene
         gameUIs.Add(Stage.Add(new UsernameInviteUI()));
     }
 
-    /// <summary>Windows that close only by their own buttons, or not at all.</summary>
+    /// <summary>Windows outside the menu's list, which opening another window leaves be.</summary>
     private static void addWindows()
     {
         Stage.Add(new WelcomeUI());
