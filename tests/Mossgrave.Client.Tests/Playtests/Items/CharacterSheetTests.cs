@@ -52,6 +52,7 @@ public sealed class CharacterSheetTests
         play.Click(Sheet.showHelmetButton);
         play.Settle();
         Assert.True(play.Hero.ShowsHelmet && Sheet.characterView.headWearImage.IsShowing);
+        Assert.True(Sheet.hideHelmetButton.IsShowing && !Sheet.showHelmetButton.IsShowing);
 
         (play.Hero.Gold, play.Hero.Gems) = (5_000_000_000, 7);
         play.Settle();
@@ -59,6 +60,31 @@ public sealed class CharacterSheetTests
 
         play.Press(Key.I);
         Assert.False(Sheet.isOpen || Player.player.isUIOpen());
+    }
+
+    [Fact]
+    public void Going_from_a_station_to_the_sheet_closes_the_station_and_cancels_a_trade()
+    {
+        using var play = Playtest.InWorld();
+        foreach (string keeper in new[] { "Banker", "Shopkeeper" })
+        {
+            play.TalkTo(keeper);
+            play.Click(HUD.hud.menuButton);
+            play.Click(MainUI.ui.inventoryButton);
+            Assert.True(Sheet.isOpen && !InventoryUI.ui.isOpen && !BankUI.ui.isOpen && !NpcShopUI.ui.isOpen);
+            play.Press(Key.Escape);
+        }
+
+        play.World.Feature<Trading>().Invite(play.Summon("Bryn", x: 32));
+        play.Until(() => play.Sees("Bryn wants to trade"));
+        play.Click("Accept");
+        play.Until(() => TradeUI.ui.isOpen);
+        play.Click(HUD.hud.menuButton);
+        play.Click(MainUI.ui.inventoryButton);
+        play.Settle();
+        TradeAction[] sent = [.. play.Sandbox.Received(PacketType.TRADE_REQUEST).Select(TradeTests.ActionOf)];
+        Assert.True(Sheet.isOpen && !TradeUI.ui.isOpen);
+        Assert.Equal([TradeAction.CANCEL_TRADE, TradeAction.EXIT_TRADE], sent[^2..]);
     }
 
     [Theory]

@@ -125,7 +125,8 @@ public sealed class TradeTests
         play.Until(() => Trade.isOpen && Trade.theirGoldOffer > 0);
     }
 
-    private static TradeAction ActionOf(Request request)
+    /// <summary>Reads the action of a trade request.</summary>
+    internal static TradeAction ActionOf(Request request)
     {
         request.Int();
         return (TradeAction)request.Byte();
