@@ -2,6 +2,9 @@ namespace Mossgrave.Client.Tests;
 
 public sealed class WalkingTests
 {
+    /// <summary>Far enough along to be seen walking, and clear of the companions about the square.</summary>
+    private const int MidWalk = 12;
+
     private static PlaytestOptions SlowLink => new() { Sandbox = new() { Latency = 200 } };
 
     [Fact]
@@ -15,15 +18,22 @@ public sealed class WalkingTests
             float before = Player.player.Owner.Position.X;
             play.Frames();
             Assert.Equal(Player.speed * Clock.Step, Player.player.Owner.Position.X - before, 0.01f);
+            if (frame == MidWalk) play.Screenshot("World");
         }
         play.Input(InputEvent.KeyUp(Key.D));
         Vector2 stoppedAt = Player.player.position;
+
+        // The last steps are acknowledged while the player stands, which must not move them.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            play.Frames();
+            Assert.Equal(stoppedAt, Player.player.Owner.Position.XY());
+        }
         play.Settle();
 
         Assert.Empty(Player.player.pendingActions);
         Assert.Equal(stoppedAt, Player.player.position);
         Assert.Equal(stoppedAt, play.Hero.Position);
-        play.Screenshot("World");
     }
 
     [Fact]
