@@ -51,12 +51,10 @@ public sealed class WalkingTests
     }
 
     [Fact]
-    public void A_wall_stops_a_straight_walk_without_requests_and_deflects_a_diagonal_one()
+    public void A_wall_stops_a_straight_walk_without_requests_deflects_a_diagonal_one_and_a_corner_holds_it()
     {
         using var play = Playtest.InWorld();
-        Vector2 ahead = Player.player.position + new Vector2(20, 0);
-        var wall = new SceneObject("Wall") { Layer = PhysicsLayers.UNWALKABLE, Position = ahead.WithZ(0) };
-        wall.Add(new BoxCollider { Size = new(8, 200) });
+        Wall(Player.player.position + new Vector2(20, 0), new(8, 200));
 
         play.Hold(0.5f, Key.D);
         Vector2 atWall = Player.player.position;
@@ -67,6 +65,17 @@ public sealed class WalkingTests
         play.Hold(0.1f, Key.D, Key.S);
         Assert.Equal(atWall.X, Player.player.position.X, 1.2f);
         Assert.True(Player.player.position.Y < atWall.Y - 4);
+
+        // Wedged in a corner, the player sends nothing and goes on walking where it stands.
+        Wall(Player.player.position - new Vector2(0, 18), new(200, 8));
+        play.Input(InputEvent.KeyDown(Key.D), InputEvent.KeyDown(Key.S));
+        play.Seconds(0.3f);
+        (Vector2, int, int) Pushing() =>
+            (Player.player.position, play.Sent(PacketType.PLAYER_ACTION), Player.player.animator.Get("Idle"));
+        var wedged = Pushing();
+        play.Seconds(0.2f);
+        Assert.Equal(wedged with { Item3 = 0 }, Pushing());
+        play.Input(InputEvent.KeyUp(Key.D), InputEvent.KeyUp(Key.S));
     }
 
     [Theory]
@@ -109,4 +118,7 @@ public sealed class WalkingTests
         play.World.Avatars.Remove(walker);
         play.Until(() => !seen.IsLive);
     }
+
+    private static void Wall(Vector2 at, Vector2 size) =>
+        new SceneObject("Wall") { Layer = PhysicsLayers.UNWALKABLE, Position = at.WithZ(0) }.Add(new BoxCollider { Size = size });
 }
