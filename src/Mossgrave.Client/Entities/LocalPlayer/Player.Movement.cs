@@ -86,7 +86,8 @@ public sealed partial class Player
         var newDirection = getNewDirection(wanted.X, wanted.Y);
         if (resolveStep(wanted, newDirection) is not { } step)
         {
-            setIdle();
+            // Only a wall straight ahead stops the walk; wedged in a corner, the player goes on pushing.
+            if (wanted.X == 0 || wanted.Y == 0) setIdle();
             return;
         }
 

@@ -40,7 +40,7 @@ public sealed class PartyMemberStatus : PortraitUI
     }
 
     public void updateStats(Stats stats) =>
-        (healthBar.amount, levelText.Text) = ((float)stats.health / stats.maxHealth, $"{stats.getLevel()}");
+        (healthBar.amount, levelText.Text) = (Entity.healthFraction(stats.health, stats.maxHealth), $"{stats.getLevel()}");
 
     public void showPlayer() => PlayerUI.ui.Show(member);
 }

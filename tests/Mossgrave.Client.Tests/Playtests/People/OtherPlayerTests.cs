@@ -79,6 +79,10 @@ public sealed class OtherPlayerTests : IDisposable
         Assert.True(plate is { guildText: { Visible: true, Text: "[Oak]" }, healthBar.Visible: true, hpFill.FillAmount: 0.5f });
         Assert.Equal(400, seen.stats.maxHealth);
 
+        other.MaxHealth = 0;
+        play.Settle();
+        Assert.Equal((0, 0), (plate.hpFill.FillAmount, new PartyMemberStatus(seen, false).healthBar.amount));
+
         other.StaffLevel = StaffLevel.Gamemaster;
         play.Settle();
         Assert.Equal(("<sprite=0>Ann", Color.FromHex(0xFF8800)), (plate.nameText.Text, plate.nameText.Color));

@@ -2,6 +2,9 @@ namespace Mossgrave.Client.Tests;
 
 public sealed class WalkingTests
 {
+    /// <summary>Far enough along to be seen walking, and clear of the companions about the square.</summary>
+    private const int MidWalk = 12;
+
     private static PlaytestOptions SlowLink => new() { Sandbox = new() { Latency = 200 } };
 
     [Fact]
@@ -15,15 +18,22 @@ public sealed class WalkingTests
             float before = Player.player.Owner.Position.X;
             play.Frames();
             Assert.Equal(Player.speed * Clock.Step, Player.player.Owner.Position.X - before, 0.01f);
+            if (frame == MidWalk) play.Screenshot("World");
         }
         play.Input(InputEvent.KeyUp(Key.D));
         Vector2 stoppedAt = Player.player.position;
+
+        // The last steps are acknowledged while the player stands, which must not move them.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            play.Frames();
+            Assert.Equal(stoppedAt, Player.player.Owner.Position.XY());
+        }
         play.Settle();
 
         Assert.Empty(Player.player.pendingActions);
         Assert.Equal(stoppedAt, Player.player.position);
         Assert.Equal(stoppedAt, play.Hero.Position);
-        play.Screenshot("World");
     }
 
     [Fact]
@@ -41,12 +51,10 @@ public sealed class WalkingTests
     }
 
     [Fact]
-    public void A_wall_stops_a_straight_walk_without_requests_and_deflects_a_diagonal_one()
+    public void A_wall_stops_a_straight_walk_without_requests_deflects_a_diagonal_one_and_a_corner_holds_it()
     {
         using var play = Playtest.InWorld();
-        Vector2 ahead = Player.player.position + new Vector2(20, 0);
-        var wall = new SceneObject("Wall") { Layer = PhysicsLayers.UNWALKABLE, Position = ahead.WithZ(0) };
-        wall.Add(new BoxCollider { Size = new(8, 200) });
+        Wall(Player.player.position + new Vector2(20, 0), new(8, 200));
 
         play.Hold(0.5f, Key.D);
         Vector2 atWall = Player.player.position;
@@ -57,6 +65,17 @@ public sealed class WalkingTests
         play.Hold(0.1f, Key.D, Key.S);
         Assert.Equal(atWall.X, Player.player.position.X, 1.2f);
         Assert.True(Player.player.position.Y < atWall.Y - 4);
+
+        // Wedged in a corner, the player sends nothing and goes on walking where it stands.
+        Wall(Player.player.position - new Vector2(0, 18), new(200, 8));
+        play.Input(InputEvent.KeyDown(Key.D), InputEvent.KeyDown(Key.S));
+        play.Seconds(0.3f);
+        (Vector2, int, int) Pushing() =>
+            (Player.player.position, play.Sent(PacketType.PLAYER_ACTION), Player.player.animator.Get("Idle"));
+        var wedged = Pushing();
+        play.Seconds(0.2f);
+        Assert.Equal(wedged with { Item3 = 0 }, Pushing());
+        play.Input(InputEvent.KeyUp(Key.D), InputEvent.KeyUp(Key.S));
     }
 
     [Theory]
@@ -99,4 +118,7 @@ public sealed class WalkingTests
         play.World.Avatars.Remove(walker);
         play.Until(() => !seen.IsLive);
     }
+
+    private static void Wall(Vector2 at, Vector2 size) =>
+        new SceneObject("Wall") { Layer = PhysicsLayers.UNWALKABLE, Position = at.WithZ(0) }.Add(new BoxCollider { Size = size });
 }
