@@ -9,7 +9,7 @@ internal static class CharacterSheetArt
     private const int IconSize = 16, GladeWidth = 39, GladeHeight = 47, Horizon = 34;
 
     /// <summary>The item whose shape marks each empty equipment slot, in the slots' order.</summary>
-    private static readonly int[] Placeholders = [165, 134, 133, 135, 150, 100, 120, 171, 160, 162, 170];
+    private static readonly int[] EmptySlotShapes = [165, 134, 133, 135, 150, 100, 120, 171, 160, 162, 170];
 
     private static readonly Ink Dim = Ink.FromHex(0x2C2232), Faint = Ink.FromHex(0x392D3E);
 
@@ -19,7 +19,7 @@ internal static class CharacterSheetArt
     public static void Draw(ContentWriter content)
     {
         content.Sheet(
-            InterfaceArt.Atlas, "slot-empty", [.. Placeholders.Select(id => Embossed(ItemArt.Icons[id].Draw(IconSize)))]);
+            InterfaceArt.Atlas, "slot-empty", [.. EmptySlotShapes.Select(id => Embossed(ItemArt.Icons[id].Draw(IconSize)))]);
         content.Sprite(InterfaceArt.Atlas, "glade", Glade());
 
         var helmet = Picture.Parse(Inks, """

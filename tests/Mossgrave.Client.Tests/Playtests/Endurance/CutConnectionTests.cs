@@ -61,6 +61,10 @@ public sealed class CutConnectionTests
         else play.Frames();
     }
 
+    /// <summary>
+    /// Unlike <see cref="Playtest.Click(string, MouseButton)"/>, turns no frame, so that the next cut can fall between the
+    /// press and its answer.
+    /// </summary>
     private static void Press(Playtest play, string caption)
     {
         Vector2 point = play.Find(caption).ScreenRect.Center;
