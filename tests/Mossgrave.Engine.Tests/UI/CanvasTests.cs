@@ -33,6 +33,7 @@ public sealed class CanvasTests : InterfaceTest
         counter.Width = 5;
         Run.Input(InputEvent.Move(new Vector2(100)));
         Assert.Equal((layouts, 0, false, false), (counter.Layouts, Quads, Gui.IsPointerOver, counter.IsShowing));
+        Assert.Equal(0, Run.BytesAllocatedBy(10));
 
         canvas.Enabled = true;
         Run.Frames();
