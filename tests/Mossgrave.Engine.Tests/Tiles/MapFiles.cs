@@ -44,7 +44,8 @@ internal sealed class MapFiles : IDisposable
     {
         File.WriteAllText(PathOf("map.tmx"), $"""
             <map orientation="orthogonal" tilewidth="16" tileheight="16">
-              <tileset firstgid="1" name="ground" tilewidth="16" tileheight="16" margin="1" spacing="1" tilecount="{groundTiles}" columns="2">
+              <tileset firstgid="1" name="ground" tilewidth="16" tileheight="16" margin="1" spacing="1"
+                  tilecount="{groundTiles}" columns="2">
                 <image source="ground.png"/>
                 <tile id="1"><animation><frame tileid="1" duration="100"/><frame tileid="0" duration="100"/></animation></tile>
               </tileset>
