@@ -25,13 +25,23 @@ public sealed class Tile(int id, string name, string imagePath, Rect region)
     } = TiledProperties.None;
 
     /// <summary>Cut from the tileset's picture on first use, so that whoever only reads the map loads no pictures.</summary>
-    public Sprite Sprite => field ??= SpritePacker.Shared.Add(
-        name,
-        Content.Cached(imagePath, Content.ReadBitmap),
-        new Region((int)region.X, (int)region.Y, (int)region.Width, (int)region.Height),
-        pivot: new Vector2(0, region.Height));
+    public Sprite Sprite => field ??= Cut();
 
     internal float? SortOffset => sortOffset;
 
     public override string ToString() => name;
+
+    /// <exception cref="ContentException">The tileset counts more tiles than its picture holds.</exception>
+    private Sprite Cut()
+    {
+        var picture = Content.Cached(imagePath, Content.ReadBitmap);
+        var frame = new Region((int)region.X, (int)region.Y, (int)region.Width, (int)region.Height);
+        if (frame.X < 0 || frame.Y < 0 || frame.Right > picture.Width || frame.Bottom > picture.Height)
+        {
+            throw new ContentException(imagePath,
+                $"the picture is {picture.Width} x {picture.Height}, too small for tile {name} at ({frame.X}, {frame.Y})");
+        }
+
+        return SpritePacker.Shared.Add(name, picture, frame, pivot: new Vector2(0, region.Height));
+    }
 }

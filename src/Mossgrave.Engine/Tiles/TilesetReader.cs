@@ -40,7 +40,10 @@ internal static class TilesetReader
         var (width, height) = (tileset.Required("tilewidth"), tileset.Required("tileheight"));
         var (margin, spacing) = (tileset.Number("margin"), tileset.Number("spacing"));
         var (columns, file) = (Math.Max(1, tileset.Required("columns")), sheet.Text("source"));
-        return Enumerable.Range(0, tileset.Required("tilecount")).Select(number => new Picture(number, file, new Rect(
+        var count = tileset.Required("tilecount");
+        if (width <= 0 || height <= 0 || count < 0)
+            throw new FormatException($"<tileset> \"{tileset.Text("name")}\" has {count} tiles of {width} x {height}");
+        return Enumerable.Range(0, count).Select(number => new Picture(number, file, new Rect(
             margin + number % columns * (width + spacing), margin + number / columns * (height + spacing), width, height)));
     }
 

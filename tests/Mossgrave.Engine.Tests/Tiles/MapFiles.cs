@@ -40,11 +40,12 @@ internal sealed class MapFiles : IDisposable
         return $"""<data encoding="base64" compression="zlib"> {Convert.ToBase64String(packed.ToArray())} </data>""";
     }
 
-    public TiledMap Load(string data, int rows = 1, string layerProperties = "")
+    public TiledMap Load(string data, int rows = 1, string layerProperties = "", int groundTiles = 2)
     {
         File.WriteAllText(PathOf("map.tmx"), $"""
             <map orientation="orthogonal" tilewidth="16" tileheight="16">
-              <tileset firstgid="1" name="ground" tilewidth="16" tileheight="16" margin="1" spacing="1" tilecount="2" columns="2">
+              <tileset firstgid="1" name="ground" tilewidth="16" tileheight="16" margin="1" spacing="1"
+                  tilecount="{groundTiles}" columns="2">
                 <image source="ground.png"/>
                 <tile id="1"><animation><frame tileid="1" duration="100"/><frame tileid="0" duration="100"/></animation></tile>
               </tileset>

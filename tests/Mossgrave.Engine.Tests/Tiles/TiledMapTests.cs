@@ -33,6 +33,13 @@ public sealed class TiledMapTests : IDisposable
     public void A_faulty_map_is_named_with_its_fault(string data, string fault) =>
         Assert.Matches($@"map\.tmx: .*{fault}", Assert.Throws<ContentException>(() => files.Load(data)).Message);
 
+    [Theory]
+    [InlineData(-1, @"map\.tmx: .*""ground"" has -1 tiles")]
+    [InlineData(3, @"ground\.png: the picture is 35 x 18, too small for tile ground_2")]
+    public void A_tileset_that_counts_more_tiles_than_its_picture_holds_is_named(int count, string fault) =>
+        Assert.Matches(fault, Assert.Throws<ContentException>(
+            () => TileMapBuilder.CutSprites(files.Load(Csv(Grass, 0, 0, 0), groundTiles: count))).Message);
+
     // The tree stands on (0, -16); its box lies 22 to 28 above that, in the cell above its own.
     [Theory]
     [InlineData(0, 2, 6, 4, 6)]

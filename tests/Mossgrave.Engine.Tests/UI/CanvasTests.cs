@@ -33,6 +33,7 @@ public sealed class CanvasTests : InterfaceTest
         counter.Width = 5;
         Run.Input(InputEvent.Move(new Vector2(100)));
         Assert.Equal((layouts, 0, false, false), (counter.Layouts, Quads, Gui.IsPointerOver, counter.IsShowing));
+        Assert.Equal(0, Run.BytesAllocatedBy(10));
 
         canvas.Enabled = true;
         Run.Frames();
@@ -112,6 +113,19 @@ public sealed class CanvasTests : InterfaceTest
         Assert.Equal(frame.ScreenRect, DrawnArea());
         Assert.Same(child, Gui.HitTest(Middle(frame)));
         Assert.Null(Gui.HitTest(Middle(frame) + new Vector2(30, 0)));
+    }
+
+    [Fact]
+    public void A_flood_of_wrapped_text_shows_its_beginning_inside_its_room_and_leaves_the_window_on_the_screen()
+    {
+        var text = new Label(string.Concat(Enumerable.Repeat("word ", 6000))) { Wrap = true };
+        var answer = NewButton();
+        var window = new Image(Color.Black, new Column(gap: 4, text.Grow(), answer).Padded(8)).Wide(200);
+        Show(window.Centered());
+
+        Assert.Equal(window.ScreenRect, DrawnArea());
+        Assert.Same(answer, Gui.HitTest(answer.ScreenRect.Max - Vector2.One));
+        Assert.InRange(Compositor.Current.Frame.Vertices[4].Position.Y - text.ScreenRect.Y, 0, Font.LineHeight * Scale);
     }
 
     [Theory]

@@ -66,7 +66,16 @@ public class Label : Widget
     protected override void Draw(DrawList list)
     {
         var content = ContentRect;
-        float top = MathF.Ceiling(content.Y + (content.Height - layout.Size.Y) * VerticalAlign.Fraction());
+
+        // Wrapped text that is lines taller than its room shows its beginning, and nothing outside the room.
+        bool overflows = Wrap && layout.Size.Y > content.Height + layout.LineHeight;
+        float top = overflows
+            ? content.Y
+            : MathF.Ceiling(content.Y + (content.Height - layout.Size.Y) * VerticalAlign.Fraction());
+        if (overflows)
+            list.PushClip(content);
         layout.Draw(list, Matrix3x2.CreateTranslation(content.X, top), Color, Effect);
+        if (overflows)
+            list.Pop();
     }
 }

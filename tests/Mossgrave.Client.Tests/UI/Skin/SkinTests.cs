@@ -13,6 +13,9 @@ public sealed class SkinTests
         Machine.Display.SetMode(new Resolution(width, height), fullScreen: false);
         var gallery = Stage.Add(new SkinGallery());
         gallery.Show();
+        // Every state of a button at once: a finger holds one down while the mouse hovers over another.
+        play.Pull(play.Find("Blue"), 0, 0, finger: 0);
+        play.Hover(play.Find("Red"));
         play.Screenshot(picture);
 
         var screen = new Rect(0, 0, width, height);
