@@ -7,7 +7,7 @@ public sealed partial class ConfirmUI
 
     public ConfirmUI() : base(CanvasOrder.Dialog) =>
         Root = Skin.Dialog(width: 260,
-            confirmText = Skin.Paragraph().TextCentered().AtLeast(height: 24),
+            confirmText = Skin.Paragraph().TextCentered().AtLeast(height: 24).Grow(),
             Skin.Buttons(
                 yesButton = Skin.Button(Tone.Green, confirm),
                 extraOptionButtonYellow = Skin.Button(Tone.Yellow, clickExtraOption),

@@ -8,7 +8,7 @@ public sealed partial class TextConfirmUI
 
     public TextConfirmUI() : base(CanvasOrder.Dialog) =>
         Root = Skin.Dialog(width: 260,
-            confirmText = Skin.Paragraph().TextCentered(),
+            confirmText = Skin.Paragraph().TextCentered().Grow(),
             confirmEntryText = Skin.Caption().Wrapped().TextCentered(),
             inputField = Skin.Field(limit: 32).Wide(140),
             Skin.Buttons(

@@ -14,7 +14,7 @@ public static class TitleLook
 
     /// <summary>A dialog that only tells something.</summary>
     public static Image notice(Label text, params IEnumerable<Button> answers) =>
-        Skin.Dialog(width: 260, text.TextCentered().AtLeast(height: 24), Skin.Buttons(answers));
+        Skin.Dialog(width: 260, text.TextCentered().AtLeast(height: 24).Grow(), Skin.Buttons(answers));
 
     /// <summary>The button that a window is there for.</summary>
     public static Button mainButton(string text, Action clicked) =>

@@ -105,6 +105,20 @@ public sealed class LoginFailureTests
         Assert.DoesNotContain(play.Sandbox.Site.Calls, call => call.Path == WebSite.StatusPath);
     }
 
+    [Fact]
+    public void A_reason_longer_than_the_screen_leaves_the_answer_on_it()
+    {
+        using var play = TitleSteps.AtSignIn();
+        play.Sandbox.Login.Ban = (0, string.Concat(Enumerable.Repeat("Picking the flowers. ", 1500)));
+
+        play.PressSignIn();
+
+        play.UntilOnline(() => LoginFailedUI.ui.isOpen);
+        play.Screenshot("LoginFailedUI.long");
+        play.Click("OK");
+        play.Until(() => !LoginFailedUI.ui.isOpen);
+    }
+
     [Theory]
     [InlineData(Platform.Linux, "/desktop-store")]
     [InlineData(Platform.Android, "/android-store")]
