@@ -9,6 +9,7 @@ public sealed partial class NpcShopUI
     public readonly Image buyItemImage = new();
     public readonly Label buyNameText = Skin.Heading().Truncated();
     public readonly Label buyAmountText = Skin.Text().TextCentered(), costText = Skin.Text();
+    public readonly Image costIcon = Skin.Icon("gold");
     public readonly Label buyText = Skin.Text("Buy"), statusText = Skin.Text().Colored(TextColor.Bad).TextCentered();
     public readonly Label pageText = Skin.Caption().TextCentered();
     public readonly Label dropSellText = Skin.Text("Drag items here from your inventory to sell them.").TextCentered();
@@ -47,7 +48,7 @@ public sealed partial class NpcShopUI
     private Image checkout() => Skin.Panel(new Row(gap: 6,
         Skin.ItemFrame(buyItemImage),
         new Column(Skin.Gap,
-            new Row(Skin.Gap, buyNameText.Grow(), costText, Skin.Icon("gold")),
+            new Row(Skin.Gap, buyNameText.Grow(), costText, costIcon),
             new Row(gap: 6, quantityControls, new Stack(buyButton, statusText).Grow())).Aligned(y: Align.Center).Grow()));
 
     private Image shelf() => Skin.Inset(

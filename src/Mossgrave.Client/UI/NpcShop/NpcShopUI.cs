@@ -133,14 +133,16 @@ public sealed partial class NpcShopUI : StationUI
 
     private void updateBuyText()
     {
-        buyItemImage.Visible = quantityControls.Interactable = buyItemId >= 0;
+        buyItemImage.Visible = costIcon.Visible = quantityControls.Interactable = buyItemId >= 0;
         if (buyItemId >= 0)
         {
             showCheckoutOf(GameData.data.getItem(buyItemId));
             return;
         }
 
-        buyButton.Interactable = buyText.Visible = statusText.Visible = false;
+        // A bare coin and a blank button read as broken; a greyed "Buy" says what the row is for.
+        buyButton.Interactable = statusText.Visible = false;
+        buyText.Visible = true;
         costText.Text = buyAmountText.Text = "";
         (buyNameText.Text, buyNameText.Color) = ("Choose an item", TextColor.Muted);
     }

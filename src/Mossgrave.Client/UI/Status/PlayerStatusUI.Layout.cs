@@ -23,8 +23,8 @@ public sealed partial class PlayerStatusUI
         profileButton = new Button(ButtonStyle.Bare, () => PlayerUI.ui.ShowSelf(),
             Skin.Portrait(head, levelText).Holding(levelUpObj));
 
-        // Unmarked, the figures under the red bar would read as health.
-        expBar.Add(Skin.WorldText("XP").Colored(TextColor.Heading).Floating().At(Anchor.Left, 3, 0));
+        // Unmarked, the figures under the red bar would read as health. Gold would vanish into the gold fill.
+        expBar.Add(Skin.WorldText("XP").Floating().At(Anchor.Left, 3, 0));
         var bars = Skin.HudPanel(new Column(gap: 0, healthBar, expBar)).Padded(BARS_START, 4, 4, 4).Wide(PANEL_WIDTH);
         var skill = Skin.Shade(new Row(gap: 2, skillIcon, skillExpBar.Wide(SKILL_BAR_WIDTH), skillLevelText.AtLeast(width: 14)));
 

@@ -6,11 +6,12 @@ public sealed partial class WelcomeUI
 
     public WelcomeUI() : base(CanvasOrder.Dialog)
     {
+        // Each line must hold on a phone as well as at a desk: the second page says how to use things there.
         firstPage = page("Next", showNext, Skin.Parchment(
             Skin.Inscription(
                 "The moss has had this valley to itself for a long time, and the village is glad of another pair of hands."),
             pastime("menu-quest", "<b>Lend a hand.</b> The Elder always has a task to spare."),
-            pastime("menu-skills", "<b>Gather and craft.</b> Step up to a rock or a trunk and click it."),
+            pastime("menu-skills", "<b>Gather and craft.</b> Walk up to a rock or a trunk; once it shines, use it."),
             pastime("class-warrior", "<b>Grow bold.</b> Slimes first; wolves and worse can wait."),
             pastime("menu-social", "<b>Bring friends.</b> Chat, trade, form a party or found a guild.")));
         secondPage = page("Let's go!", Hide, Skin.Inset(
