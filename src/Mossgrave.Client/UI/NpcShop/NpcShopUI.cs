@@ -140,9 +140,7 @@ public sealed partial class NpcShopUI : StationUI
             return;
         }
 
-        // A bare coin and a blank button read as broken; a greyed "Buy" says what the row is for.
-        buyButton.Interactable = statusText.Visible = false;
-        buyText.Visible = true;
+        buyButton.Interactable = buyText.Visible = statusText.Visible = false;
         costText.Text = buyAmountText.Text = "";
         (buyNameText.Text, buyNameText.Color) = ("Choose an item", TextColor.Muted);
     }
