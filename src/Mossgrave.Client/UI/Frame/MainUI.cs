@@ -19,6 +19,7 @@ public sealed partial class MainUI : BaseUI
     public override void Show()
     {
         manager.activeUI = this;
+        Instance<RessurectUI>.Current?.sendBehindWindows();
         base.Show();
         leftSidePanel.Show();
         dashPanel.Show();
@@ -113,6 +114,7 @@ public sealed partial class MainUI : BaseUI
     private void showFrame(string title, BaseUI? window, Button? chosen)
     {
         closeWindows(except: window, keepQuestions: true);
+        Instance<RessurectUI>.Current?.sendBehindWindows();
         if (Game.game.isMobile) rightSidePanel.Hide();
         else manager.activeUI = this;
 
