@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Mossgrave.Client;
 
 /// <summary>A line of chat, in either direction.</summary>
-public sealed partial class ChatMessage : Packet
+public sealed class ChatMessage : Packet
 {
     public ChatUI.Channel channel;
     public bool isPartyLeader;
@@ -40,9 +38,6 @@ public sealed partial class ChatMessage : Packet
         message = data.ReadString();
     }
 
-    public override void run() =>
-        ChatUI.ui.AddLineFromNet(channel, senderID, markupTag().Replace(message, ""), Utils.intToColor(color));
-
-    [GeneratedRegex("<[^>]*>")]
-    private static partial Regex markupTag();
+    // The chat escapes the line, so that whatever a player wrote between angle brackets shows as written.
+    public override void run() => ChatUI.ui.AddLineFromNet(channel, senderID, message, Utils.intToColor(color));
 }

@@ -19,6 +19,7 @@ public sealed partial class MainUI : BaseUI
     public override void Show()
     {
         manager.activeUI = this;
+        Instance<RessurectUI>.Current?.sendBehindWindows();
         base.Show();
         leftSidePanel.Show();
         dashPanel.Show();
@@ -112,7 +113,8 @@ public sealed partial class MainUI : BaseUI
 
     private void showFrame(string title, BaseUI? window, Button? chosen)
     {
-        closeWindows(except: window);
+        closeWindows(except: window, keepQuestions: true);
+        Instance<RessurectUI>.Current?.sendBehindWindows();
         if (Game.game.isMobile) rightSidePanel.Hide();
         else manager.activeUI = this;
 
@@ -125,7 +127,11 @@ public sealed partial class MainUI : BaseUI
         updatePlayer();
     }
 
-    private bool closeWindows(BaseUI? except)
+    /// <param name="keepQuestions">
+    /// A question waits for its answer: a window that opens by itself, such as the guild's on the server's news, leaves
+    /// it standing over the frame.
+    /// </param>
+    private bool closeWindows(BaseUI? except, bool keepQuestions = false)
     {
         if (isClosingWindows) return false;
 
@@ -135,7 +141,7 @@ public sealed partial class MainUI : BaseUI
         {
             foreach (var window in gameUIs)
             {
-                if (window == except || !window.isOpen) continue;
+                if (window == except || !window.isOpen || (keepQuestions && window is ConfirmUI or TextConfirmUI)) continue;
                 window.HideIfOpen();
                 closedAny = true;
             }

@@ -3,6 +3,10 @@ namespace Mossgrave.Client;
 public sealed partial class RessurectUI
 {
     private const string KILL_TEXT_STATE = "KillText";
+
+    /// <summary>Over the chat, and under the menu and the windows that are opened after the death.</summary>
+    private const int BEHIND_WINDOWS = CanvasOrder.Chat + 1;
+
     private const float FADED_IN = 0.4f, FADING_OUT = 3, KILL_TEXT_SECONDS = 4;
 
     public readonly Label text = Skin.Text(UNKNOWN_CAUSE).With(label => label.Style = label.Style with { LineSpacing = 2 });
@@ -11,7 +15,7 @@ public sealed partial class RessurectUI
 
     private readonly Image killBand;
 
-    public RessurectUI() : base(CanvasOrder.Chat + 1)
+    public RessurectUI() : base(BEHIND_WINDOWS)
     {
         killBand = new Image(Color.Black.WithAlpha(0.65f), killText).Padded(8).Faded(0).ClickThrough();
         animator = Attach(new Animator(new Clip(KILL_TEXT_STATE, KILL_TEXT_SECONDS)

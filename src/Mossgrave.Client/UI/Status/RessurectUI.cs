@@ -16,6 +16,16 @@ public sealed partial class RessurectUI : BaseUI
         Show();
     }
 
+    /// <summary>Over whatever window is open, so that the death is seen at once. News while dead leaves it where it lies.</summary>
+    public override void Show()
+    {
+        if (!isOpen) canvas.Order = CanvasOrder.Window;
+        base.Show();
+    }
+
+    /// <summary>Lets the menu, and a window opened in it, lie over the question.</summary>
+    public void sendBehindWindows() => canvas.Order = BEHIND_WINDOWS;
+
     /// <summary>Forgets the killer, who must not be blamed for the next death.</summary>
     public override void Hide()
     {

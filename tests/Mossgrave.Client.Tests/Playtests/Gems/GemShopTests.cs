@@ -85,10 +85,13 @@ public sealed class GemShopTests
         Assert.DoesNotContain(Shop.buttons.Children, button => button.IsShowing);
     }
 
-    [Fact]
-    public void Discounts_count_down_on_every_opening_and_end_but_an_open_confirmation_keeps_its_price()
+    [Theory]
+    [InlineData(1200)]
+    [InlineData(100)]
+    public void Discounts_count_down_on_every_opening_and_end_and_an_open_confirmation_asks_the_price_it_shows(int gems)
     {
         using var play = Playtest.InWorld();
+        play.Hero.Gems = gems;
         play.OpenFromMenu("Shop", "Headwear");
         Assert.Equal(("5h", "44m"), (Tile("Antlers").discountTimeLeftText.Text, Tile("Flower Crown").discountTimeLeftText.Text));
         play.Press(Key.Escape);
@@ -105,7 +108,16 @@ public sealed class GemShopTests
         play.Seconds(4);
         Assert.Equal("120", Tile("Straw Hat").priceTag.costText.Text);
         Assert.False(Tile("Straw Hat").priceTag.discountText.IsShowing);
+        Assert.Equal("120", ConfirmPurchaseUI.ui.shopEntry.priceTag.costText.Text);
+        play.Screenshot($"ConfirmPurchaseUI.ended{gems}");
+        if (gems < 120)
+        {
+            Assert.True(play.Sees("You need 20 more.") && !ConfirmPurchaseUI.ui.yesButton.IsInteractable);
+            return;
+        }
+
         play.Choose("Confirm");
-        Assert.Equal([("Straw Hat", 90)], play.Purchases);
+        Assert.Equal([("Straw Hat", 120)], play.Purchases);
+        play.Until(() => Player.player.inventory.isProductOwned(Catalogue.Product("Straw Hat").id));
     }
 }

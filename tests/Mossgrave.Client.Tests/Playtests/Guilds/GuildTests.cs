@@ -116,6 +116,37 @@ public sealed class GuildTests
         Assert.False(Window.isOpen);
     }
 
+    [Theory]
+    [InlineData(3, "Leave")]
+    [InlineData(GuildBook.Leader, "Disband")]
+    public void A_question_outlasts_news_that_opens_the_guild_window_and_is_answered(int rank, string button)
+    {
+        using var play = Playtest.InWorld();
+        var (guilds, wardens) = (play.World.Feature<Guilds>(), play.Wardens());
+        guilds.Enrol(wardens, play.Hero.Id, rank);
+        if (rank == GuildBook.Leader)
+            foreach (int member in wardens.Members.Keys.Where(id => id != play.Hero.Id).ToList()) wardens.Members.Remove(member);
+        play.Settle();
+        play.OpenGuild();
+        play.OpenGuildSettings();
+        play.Click(button);
+
+        guilds.SendDetails(Guild.Details.INFO | Guild.Details.ROSTER, wardens.Id);
+        play.Settle();
+        Assert.True(Window.infoUI.isOpen);
+        play.Screenshot("GuildUI.question");
+        if (rank == GuildBook.Leader)
+        {
+            play.Fill(TextConfirmUI.ui.inputField, "disband");
+            play.Click(TextConfirmUI.ui.yesButton);
+        }
+        else
+        {
+            play.Click(ConfirmUI.ui.yesButton);
+        }
+        play.Until(() => Player.player.guildID < 0);
+    }
+
     [Fact]
     public void A_leader_with_members_hands_the_guild_over_before_leaving()
     {

@@ -33,6 +33,27 @@ public sealed class StatusPopupTests
     }
 
     [Fact]
+    public void A_death_with_the_inventory_open_is_told_over_it_at_once()
+    {
+        using var play = Playtest.InWorld();
+        play.Press(Key.B);
+        Assert.True(MainUI.ui.isOpen);
+        play.Hero.Health = 0;
+        play.Until(() => RessurectUI.ui.isOpen);
+        play.Screenshot("RessurectUI.inventory");
+        play.PointOn(play.Find("Respawn"));
+
+        play.Press(Key.Escape);
+        play.Press(Key.Escape);
+        play.Screenshot("RessurectUI.menu");
+        play.PointOn(play.Find("Log Out"));
+        play.Press(Key.Escape);
+        play.Click("Respawn");
+        play.Until(() => !Player.player.isDead);
+        Assert.False(RessurectUI.ui.isOpen);
+    }
+
+    [Fact]
     public void A_clicked_player_gets_a_card_that_offers_a_trade_and_a_profile_and_closes_when_they_leave_the_screen()
     {
         using var play = Playtest.InWorld();

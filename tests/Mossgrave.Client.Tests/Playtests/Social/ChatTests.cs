@@ -55,7 +55,8 @@ public sealed class ChatTests
             (Channel.WorldShout, "Wanted:", "", "Wanted:"),
             (Channel.Local, "Damn: damn it", "Damn", "Damn: **** it"),
             (Channel.System, "Note: damn", null, " Note: damn"),
-            (Channel.Public, "Fox: <b>big</b> 1 < 2", "Fox", "Fox: big 1 < 2"),
+            (Channel.Public, "Fox: <b>big</b> 1 < 2", "Fox", "Fox: <b>big</b> 1 < 2"),
+            (Channel.Local, "Fox: I <3 you > him", "Fox", "Fox: I <3 you > him"),
         ];
         foreach (var (channel, sent, name, shown) in cases)
         {

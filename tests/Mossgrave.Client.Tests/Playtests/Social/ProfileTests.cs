@@ -115,6 +115,26 @@ public sealed class ProfileTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_invitation_is_cut_so_that_its_answers_and_the_menu_stay_in_reach(bool phone)
+    {
+        using var play = Playtest.InWorld(PlaytestOptions.For(phone));
+        string text = string.Concat(Enumerable.Repeat("Fox invites you to a party. ", 1000));
+        play.World.Send(new Message(PacketType.PARTY_INVITE).Int(Sender).Text(text));
+        play.Settle();
+        play.Screenshot(phone ? "InviteUI.long.phone" : "InviteUI.long");
+
+        play.Press(Key.Escape);
+        play.PointOn(play.Find("Log Out"));
+        play.Press(Key.Escape);
+        play.Click("Accept");
+        play.Settle();
+        Assert.False(InviteUI.instance.isOpen);
+        Assert.Single(play.Sandbox.Received(PacketType.PARTY_INVITE_RESPONSE));
+    }
+
     [Fact]
     public void A_trade_that_was_asked_for_is_declined_in_silence_or_accepted()
     {

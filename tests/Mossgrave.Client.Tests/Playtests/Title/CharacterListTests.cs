@@ -53,6 +53,29 @@ public sealed class CharacterListTests
     }
 
     [Fact]
+    public void A_newcomer_pressing_Create_twice_makes_one_character_and_after_its_world_refuses_starts_over_with_a_list()
+    {
+        using var play = TitleSteps.AtSignIn(new PlaytestOptions { Sandbox = new() { Latency = 400 } });
+        play.Sandbox.Login.Characters.Clear();
+        play.Sandbox.Login.Worlds.Add(new WorldListing(9, "Closed", ServerRegion.Other, PlayerCount: 0, Port: 1));
+        play.SignIn();
+        play.Fill(CharacterCreateUI.ui.nameInput, "Fern");
+        play.Click("Create");
+        play.Click("Create");
+        play.UntilOnline(() => LoginFailedUI.ui.isOpen);
+        Assert.Single(play.Sandbox.Received(PacketType.CREATE_CHARACTER));
+        Assert.Single(play.Sandbox.Received(PacketType.GAMESERVER_LOGIN_REQUEST));
+        play.Click("OK");
+
+        play.SignIn();
+        play.Click("New Character");
+        play.Create("Sorrel");
+        Assert.True(CharacterSelectUI.ui.isOpen && !CharacterCreateUI.ui.isOpen);
+        Assert.Equal("Sorrel", CharacterSelectUI.ui.characterView.characterInfo?.characterName);
+        Assert.Single(play.Sandbox.Received(PacketType.GAMESERVER_LOGIN_REQUEST));
+    }
+
+    [Fact]
     public void Characters_are_created_up_to_five_and_refusals_are_shown()
     {
         using var play = TitleSteps.AtSignIn();

@@ -22,8 +22,10 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
 
     public static ConfirmPurchaseUI ui => Instance<ConfirmPurchaseUI>.Required;
 
-    /// <summary>Fixed at the opening, even if the discount then ends.</summary>
+    /// <summary>What the tile shows: the discount's price until it ends, then the product's own.</summary>
     public int price { get; private set; } = -1;
+
+    private int fullPrice = -1;
 
     public bool purchaseComplete { get; private set; }
 
@@ -38,23 +40,21 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
     public void ShowPurchase(Action<bool, int> cb, int price, ShopDiscount? productDiscount)
     {
         waiting?.Stop();
-        (this.cb, discount, this.price) = (cb, productDiscount, productDiscount?.price ?? price);
+        var live = productDiscount?.getTimeLeft() > 0 ? productDiscount : null;
+        (this.cb, discount, fullPrice) = (cb, live, price);
         purchaseComplete = expectsAnswer = false;
         confirmAnimator.Stop();
         sparkles.Visible = false;
         showContent(isResult: false);
-
-        int missing = this.price - Player.player.inventory.gems;
-        if (missing > 0)
-        {
-            confirmText.Text = $"<color=#ff3300>Not enough gems.</color>\nYou need {missing} more.";
-            yesButton.Interactable = false;
-        }
+        offerAt(live?.price ?? price);
         Show();
     }
 
     public void confirm()
     {
+        // A discount that ended since the last refresh: the player confirms again at the price that the tile now shows.
+        if (endsDiscount()) return;
+
         (canvasGroup.Alpha, canvasGroup.Interactable, completingPurchaseObj.Visible) = (0, false, true);
         (completePurchaseTime, expectsAnswer) = (Clock.UtcMilliseconds, true);
         wait(waitForServer());
@@ -67,10 +67,7 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
         Hide();
     }
 
-    public void updateDiscountTime()
-    {
-        if (discount is not null) shopEntry.updateTimeLeft();
-    }
+    public void updateDiscountTime() => endsDiscount();
 
     /// <summary>The server's word that a product was bought, which may be a late answer to an earlier opening.</summary>
     public void reportCompletion(int productID)
@@ -96,6 +93,34 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
     }
 
     protected override void OnWake() => Instance<ConfirmPurchaseUI>.Claim(this);
+
+    /// <summary>Counts the discount down. True when it has just ended, and the question now asks the full price.</summary>
+    private bool endsDiscount()
+    {
+        if (discount is null) return false;
+
+        shopEntry.updateTimeLeft();
+        if (discount.getTimeLeft() > 0) return false;
+
+        (discount, price) = (null, fullPrice);
+        if (purchaseComplete || completingPurchaseObj.Visible) return false; // a time-out offers the retry at this price
+
+        if (!expectsAnswer) confirmText.Text = $"Purchase {shopEntry.shopProduct?.name}?";
+        yesButton.Interactable = true;
+        offerAt(fullPrice);
+        return true;
+    }
+
+    /// <summary>Offers the purchase only while the gems reach its price.</summary>
+    private void offerAt(int cost)
+    {
+        price = cost;
+        int missing = price - Player.player.inventory.gems;
+        if (missing <= 0) return;
+
+        confirmText.Text = $"<color=#ff3300>Not enough gems.</color>\nYou need {missing} more.";
+        yesButton.Interactable = false;
+    }
 
     private long sinceConfirming() => Clock.UtcMilliseconds - completePurchaseTime;
 
@@ -125,6 +150,7 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
 
         confirmText.Text = "<color=#ff3300>Purchase failed.\nServer timeout.</color>\n\nRetry?";
         showContent(isResult: false);
+        offerAt(price);
     }
 
     private IEnumerator<Wait> showResult(float delay, string text)

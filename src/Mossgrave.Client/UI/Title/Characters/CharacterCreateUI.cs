@@ -13,6 +13,9 @@ public sealed partial class CharacterCreateUI : BaseUI
 
     private PlayerClass charClass;
 
+    /// <summary>A request is on its way: on a slow link a second press would make a second character.</summary>
+    private bool isCreating;
+
     public static CharacterCreateUI ui => Instance<CharacterCreateUI>.Required;
 
     private int hairID => GameData.data.database.hairTypes[hairType.chosen].hairID;
@@ -20,6 +23,7 @@ public sealed partial class CharacterCreateUI : BaseUI
     public override void Show()
     {
         statusText.Concealed = true;
+        isCreating = false;
         nameInput.Text = "";
         characterView.resetDirection();
         selectClassWarrior();
@@ -50,18 +54,31 @@ public sealed partial class CharacterCreateUI : BaseUI
     public void createCharacter()
     {
         Skin.PlayClick();
+        if (isCreating)
+            return;
         if (nameInput.Text.Length < SHORTEST_NAME)
             setStatus("Name too short!", TextColor.Bad);
         else if (ServerSelectUI.ui.getSelectedGameserver() is null)
             setStatus(ServerSelectUI.NO_WORLD, TextColor.Bad);
         else
-            Network.send(new CreateCharacterRequest(
-                nameInput.Text, charClass, skinColor.chosen, FACE_TYPE, hairID, hairColor.chosen, EYE_COLOR));
+            send();
     }
 
-    public void setStatus(string message, int color) => setStatus(message, Utils.intToColor(color));
+    /// <summary>The server's refusal, after which the player may try another name.</summary>
+    public void setStatus(string message, int color)
+    {
+        isCreating = false;
+        setStatus(message, Utils.intToColor(color));
+    }
 
     protected override void OnWake() => Instance<CharacterCreateUI>.Claim(this);
+
+    private void send()
+    {
+        isCreating = true;
+        Network.send(new CreateCharacterRequest(
+            nameInput.Text, charClass, skinColor.chosen, FACE_TYPE, hairID, hairColor.chosen, EYE_COLOR));
+    }
 
     private void setStatus(string message, Color color) =>
         (statusText.Text, statusText.Color, statusText.Concealed) = (message, color, false);

@@ -38,6 +38,7 @@ public sealed partial class CharacterSelectUI : BaseUI
     /// <summary>Hides this window and those that it opens.</summary>
     public void close()
     {
+        isFirstCharacter = false;
         deleteConfirmUI.HideIfOpen();
         characterCreateUI.HideIfOpen();
         HideIfOpen();
