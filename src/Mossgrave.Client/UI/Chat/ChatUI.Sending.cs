@@ -42,10 +42,16 @@ public partial class ChatUI
     }
 
     /// <summary>Sends or runs a typed line. It shows in the list only when the server sends it back.</summary>
+    /// <remarks>
+    /// An empty line keeps the input: the player who pressed Enter after picking a target with the mouse, and so
+    /// found the input taken already, means to write. Escape or a click elsewhere leaves it.
+    /// </remarks>
     public void AddLocalLine(string text)
     {
+        if (text == "") return;
+
         input.Set("", notify: true);
-        if (text != "") send(text);
+        send(text);
         SetFocus(false);
     }
 
