@@ -13,7 +13,8 @@ public static class Keyboard
     public static bool IsDown(Key key) => InputQueue.Current.Keys.IsDown((int)key);
 
     /// <summary>A press that the interface acted on, such as the Escape that left a field, is not the game's.</summary>
-    public static bool WasPressed(Key key) => InputQueue.Current.Keys.WasPressed((int)key) && !InputQueue.Current.Keys.WasUsed((int)key);
+    public static bool WasPressed(Key key) =>
+        InputQueue.Current.Keys.WasPressed((int)key) && !InputQueue.Current.Keys.WasUsed((int)key);
 
     public static bool WasReleased(Key key) => InputQueue.Current.Keys.WasReleased((int)key);
 

@@ -63,7 +63,7 @@ public sealed class InputFieldTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData("field", Key.Escape, false)]
+    [InlineData("field", Key.Escape, true)]
     [InlineData("field", Key.Enter, false)]
     [InlineData("field", Key.Left, false)]
     [InlineData("field", Key.F3, true)]
@@ -71,7 +71,7 @@ public sealed class InputFieldTests : InterfaceTest
     [InlineData("lone field", Key.Tab, true)]
     [InlineData("drop-down", Key.Escape, false)]
     [InlineData("nothing", Key.Escape, true)]
-    public void A_key_that_the_interface_acts_on_is_not_the_games_as_well(string holder, Key key, bool gameSeesIt)
+    public void A_key_that_the_interface_takes_is_not_the_games_as_well(string holder, Key key, bool gameSeesIt)
     {
         if (holder == "lone field")
             other.Visible = false;

@@ -42,16 +42,10 @@ public partial class ChatUI
     }
 
     /// <summary>Sends or runs a typed line. It shows in the list only when the server sends it back.</summary>
-    /// <remarks>
-    /// An empty line keeps the input: the player who pressed Enter after picking a target with the mouse, and so
-    /// found the input taken already, means to write. Escape or a click elsewhere leaves it.
-    /// </remarks>
     public void AddLocalLine(string text)
     {
-        if (text == "") return;
-
         input.Set("", notify: true);
-        send(text);
+        if (text != "") send(text);
         SetFocus(false);
     }
 
@@ -103,10 +97,14 @@ public partial class ChatUI
         else Network.send(new ChatMessage(text, selectedChannel));
     }
 
+    /// <summary>
+    /// A sentence that was being written goes on. Without one the input stays as the press on the list left it, so
+    /// that Enter gives it the keyboard, as the input's hint says, instead of taking it away again.
+    /// </summary>
     private void pickTarget(int index)
     {
         selectTabIndex(index);
-        SetFocus(true);
+        if (input.Text != "") SetFocus(true);
     }
 
     private void rememberPartner(string username)

@@ -41,7 +41,9 @@ public partial class InputField
             case Key.Enter when IsMultiLine: Type("\n"); break;
             case Key.Enter: Submit(input.IsRepeat); break;
             case Key.Tab: return SelectNeighbour(shift ? -1 : 1);
-            case Key.Escape: Deselect(); break;
+
+            // Leaving the field need not be all that Escape means: the game may close the field's window as well.
+            case Key.Escape: Deselect(); return false;
             default: return false;
         }
         return true;

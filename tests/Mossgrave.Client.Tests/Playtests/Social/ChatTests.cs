@@ -198,6 +198,15 @@ public sealed class ChatTests
 
         play.Press(Key.Escape);
         Assert.False(Chat.input.IsSelected || MainUI.ui.isOpen);
+
+        // A sentence that was being written goes on after the pick.
+        play.Press(Key.Enter);
+        play.Type("hi");
+        play.Click(Chat.channelDropdown);
+        play.Click("Local");
+        play.Type(" all");
+        play.Press(Key.Enter);
+        play.ReadsInChat("Rowan: hi all");
     }
 
     private static void Receive(Playtest play, Channel channel, params string[] lines)
