@@ -17,7 +17,7 @@ public sealed class HeadlessDisplay : IDisplay
 
     public Resolution SystemResolution => Resolutions[^1];
 
-    public IReadOnlyList<Resolution> Resolutions { get; } = [new(800, 600), new(1280, 720), new(1366, 768), new(1920, 1080)];
+    public IReadOnlyList<Resolution> Resolutions { get; set; } = [new(800, 600), new(1280, 720), new(1366, 768), new(1920, 1080)];
 
     public int TargetFrameRate { get; set; }
 

@@ -1,6 +1,6 @@
 namespace Mossgrave.Engine.Input;
 
-/// <summary>The keys as they are in this frame, whoever has the focus.</summary>
+/// <summary>The keys as they are in this frame, but for the presses that the interface has used.</summary>
 public static class Keyboard
 {
     public static KeyModifiers Modifiers => InputQueue.Current.Modifiers;
@@ -12,7 +12,9 @@ public static class Keyboard
 
     public static bool IsDown(Key key) => InputQueue.Current.Keys.IsDown((int)key);
 
-    public static bool WasPressed(Key key) => InputQueue.Current.Keys.WasPressed((int)key);
+    /// <summary>A press that the interface acted on, such as the Escape that left a field, is not the game's.</summary>
+    public static bool WasPressed(Key key) =>
+        InputQueue.Current.Keys.WasPressed((int)key) && !InputQueue.Current.Keys.WasUsed((int)key);
 
     public static bool WasReleased(Key key) => InputQueue.Current.Keys.WasReleased((int)key);
 

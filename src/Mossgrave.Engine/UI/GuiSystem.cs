@@ -94,8 +94,12 @@ internal sealed class GuiSystem : IFrameSystem, IOverlay
 
     private void Route(in InputEvent input)
     {
-        if (input is { Kind: InputKind.KeyDown, Key: Key.Escape })
+        if (input is { Kind: InputKind.KeyDown, Key: Key.Escape } && Popups.Content is not null)
+        {
             Popups.Close();
+            InputQueue.Current.Keys.Use((int)Key.Escape);
+            return;
+        }
 
         if (input.Kind is InputKind.KeyDown or InputKind.Text)
             Focus.Take(input);

@@ -47,7 +47,7 @@ public sealed class InputFieldTests : InterfaceTest
     }
 
     [Fact]
-    public void Enter_submits_before_editing_ends_but_not_when_it_is_still_held_from_opening_the_field()
+    public void Enter_submits_and_keeps_the_keyboard_but_not_when_it_is_still_held_from_opening_the_field()
     {
         List<string> events = [];
         field.Changed += text => events.Add($"changed {text}");
@@ -57,7 +57,39 @@ public sealed class InputFieldTests : InterfaceTest
         Run.Input(InputEvent.KeyDown(Key.Enter, isRepeat: true), InputEvent.Typed("!!"));
         Run.Input(InputEvent.KeyDown(Key.Backspace, isRepeat: true));
         Press(Key.Enter);
-        Assert.Equal(["changed hi!!", "changed hi!", "submitted hi!", "ended hi!"], events);
+        Type("?");
+        Assert.Equal(["changed hi!!", "changed hi!", "submitted hi!", "changed hi!?"], events);
+        Assert.True(field.IsSelected && Run.Host.IsTakingText);
+    }
+
+    [Theory]
+    [InlineData("field", Key.Escape, true)]
+    [InlineData("field", Key.Enter, false)]
+    [InlineData("field", Key.Left, false)]
+    [InlineData("field", Key.F3, true)]
+    [InlineData("field", Key.Tab, false)]
+    [InlineData("lone field", Key.Tab, true)]
+    [InlineData("drop-down", Key.Escape, false)]
+    [InlineData("nothing", Key.Escape, true)]
+    public void A_key_that_the_interface_takes_is_not_the_games_as_well(string holder, Key key, bool gameSeesIt)
+    {
+        if (holder == "lone field")
+            other.Visible = false;
+        if (holder == "nothing")
+            field.Deselect();
+        if (holder == "drop-down")
+        {
+            var style = new DropdownStyle(ButtonStyle.Bare, null, null, PlainToggle, () => new Label());
+            var dropdown = new Dropdown(style, ["One", "Two"]).Sized(60, 14);
+            Show(dropdown.At(Anchor.TopLeft));
+            Click(dropdown);
+            Assert.True(dropdown.IsOpen);
+        }
+        Run.Frames();
+
+        Press(key);
+        Assert.Equal(gameSeesIt, Keyboard.WasPressed(key));
+        Assert.True(Keyboard.WasReleased(key));
     }
 
     [Fact]

@@ -22,11 +22,13 @@ public sealed partial class Player
 
     private static void onEscape()
     {
+        // The Escape that leaves a field closes the field's window too, but opens nothing: it leaves the chat alone.
+        bool leftAField = isTyping;
         ChatUI.ui.SetFocus(false);
 
         // The welcome is none of the menu's windows, which close when another opens, but Escape closes it too.
         if (Instance<WelcomeUI>.Current is { isOpen: true } welcome) welcome.Hide();
-        else if (!MainUI.ui.closeAnyUI()) openMenuOrCollapseChat();
+        else if (!MainUI.ui.closeAnyUI() && !leftAField) openMenuOrCollapseChat();
     }
 
     private static void openMenuOrCollapseChat()

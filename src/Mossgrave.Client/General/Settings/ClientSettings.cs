@@ -5,6 +5,12 @@ namespace Mossgrave.Client;
 /// <summary>What an operator tells the client: where its servers are and how to sign in. See docs/settings.md.</summary>
 public sealed record ClientSettings
 {
+    /// <summary>The version is shown on the title, beside the corner, and must fit there.</summary>
+    public const int LONGEST_VERSION = 32;
+
+    /// <summary>Room for any address or key; more is a mistake, and would only cost memory and drawing.</summary>
+    public const int LONGEST_TEXT = 2048;
+
     public IReadOnlyList<ServerAddress> loginServers { get; set; } = [new("127.0.0.1")];
 
     public LinkSettings links { get; set; } = new();
@@ -48,6 +54,37 @@ public sealed record ClientSettings
         if (loginServers.Count == 0) throw new JsonException("\"loginServers\" is empty.");
         if (loginServers.Any(server => server is not { host.Length: > 0, port: > 0 and <= ushort.MaxValue }))
             throw new JsonException("Each of \"loginServers\" needs a host, and its port must be from 1 to 65535.");
+
+        checkLength(nameof(version), version, LONGEST_VERSION);
+        foreach (var (name, text) in texts()) checkLength(name, text, LONGEST_TEXT);
         return this;
+    }
+
+    private static void checkLength(string name, string text, int longest)
+    {
+        if (text.Length > longest) throw new JsonException($"\"{name}\" is longer than {longest} characters.");
+    }
+
+    /// <summary>Every other text of the file, by the name that it has there.</summary>
+    private IEnumerable<(string name, string text)> texts()
+    {
+        foreach (var server in loginServers) yield return ("loginServers", server.host);
+        yield return (nameof(debugLoginIP), debugLoginIP);
+        yield return ("links.account", links.account);
+        yield return ("links.privacyPolicy", links.privacyPolicy);
+        yield return ("links.community", links.community);
+        yield return ("links.serverStatus", links.serverStatus);
+        yield return ("links.desktopStore", links.desktopStore);
+        yield return ("links.androidStore", links.androidStore);
+        yield return ("links.iPhoneStore", links.iPhoneStore);
+        yield return ("signIn.authorizationEndpoint", signIn.authorizationEndpoint);
+        yield return ("signIn.tokenEndpoint", signIn.tokenEndpoint);
+        yield return ("signIn.clientId", signIn.clientId);
+        yield return ("signIn.clientSecret", signIn.clientSecret);
+        yield return ("signIn.providerHomePage", signIn.providerHomePage);
+        yield return ("signIn.webClientId", signIn.webClientId);
+        yield return ("signIn.identitySignInEndpoint", signIn.identitySignInEndpoint);
+        yield return ("signIn.identityRefreshEndpoint", signIn.identityRefreshEndpoint);
+        yield return ("signIn.identityApiKey", signIn.identityApiKey);
     }
 }

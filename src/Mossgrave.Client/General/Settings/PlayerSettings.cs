@@ -3,6 +3,9 @@ namespace Mossgrave.Client;
 /// <summary>The player's preferences. Each is stored under its own name.</summary>
 public sealed class PlayerSettings
 {
+    /// <summary>The frame rates on offer, and so the only ones applied: anything else, 0 among them, would be no cap.</summary>
+    public static readonly int[] frameRates = [60, 45, 30];
+
     private const int PHONE_FPS = 30;
 
     public bool displayOwnName = true;
@@ -41,6 +44,7 @@ public sealed class PlayerSettings
         transferFlag(load, nameof(displayChatChannelName), ref displayChatChannelName);
         transferFlag(load, nameof(displayChatTimestamp), ref displayChatTimestamp);
 
+        targetFPS = nearestFrameRate(targetFPS);
         fullscreen = Machine.Display.IsFullScreen;
         (resolutionWidth, resolutionHeight) = Machine.Display.Size;
         applyFrameRateAndVolumes();
@@ -56,6 +60,18 @@ public sealed class PlayerSettings
         foreach (var other in Game.game.playerEntities.Values) other.plate.updateLayout();
         Instance<Player>.Current?.plate.updateLayout();
         applyFrameRateAndVolumes();
+    }
+
+    /// <summary>On a tie the lower rate, which costs the battery less.</summary>
+    private static int nearestFrameRate(int wanted)
+    {
+        int nearest = frameRates[0];
+        foreach (int rate in frameRates)
+        {
+            long distance = Math.Abs((long)rate - wanted), best = Math.Abs((long)nearest - wanted);
+            if (distance < best || (distance == best && rate < nearest)) nearest = rate;
+        }
+        return nearest;
     }
 
     private static void load(string key, ref int value) => value = Machine.Preferences.GetInt(key, value);

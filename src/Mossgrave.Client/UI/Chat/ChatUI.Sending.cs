@@ -97,10 +97,14 @@ public partial class ChatUI
         else Network.send(new ChatMessage(text, selectedChannel));
     }
 
+    /// <summary>
+    /// A sentence that was being written goes on. Without one the input stays as the press on the list left it, so
+    /// that Enter gives it the keyboard, as the input's hint says, instead of taking it away again.
+    /// </summary>
     private void pickTarget(int index)
     {
         selectTabIndex(index);
-        SetFocus(true);
+        if (input.Text != "") SetFocus(true);
     }
 
     private void rememberPartner(string username)

@@ -28,14 +28,16 @@ public sealed class CompletionInputField : InputField
         if (Instance<UIManager>.Current is { } manager) manager.onInput -= checkInput;
     }
 
-    protected override void OnKey(InputEvent input)
+    protected override bool OnKey(InputEvent input)
     {
         var suggestions = inputCompletion.possibleCompletions;
         if (input.Key == Key.Enter && suggestions.Contains(Text)) suggestions.Clear();
 
         // The field's own Enter would end the edit, and the word just completed would be thrown away with the line.
-        if (input.Key == Key.Enter && suggestions.Count > 0) inputCompletion.onSubmit(Text);
-        else base.OnKey(input);
+        if (input.Key != Key.Enter || suggestions.Count == 0) return base.OnKey(input);
+
+        inputCompletion.onSubmit(Text);
+        return true;
     }
 
     /// <summary>Completion uses up the space that accepted it, which would glue the next word to the command.</summary>

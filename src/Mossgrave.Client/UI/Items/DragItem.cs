@@ -18,6 +18,9 @@ public sealed partial class DragItem : BaseUI
     private readonly Widget dragObjTransform;
     private Vector2 originalMousePos;
 
+    /// <summary>The button or finger that pressed the slot, which need not be the first finger.</summary>
+    private PointerEvent? presser;
+
     /// <summary>What the held slot showed when it was last looked at.</summary>
     private Item? heldItem;
 
@@ -36,7 +39,8 @@ public sealed partial class DragItem : BaseUI
         base.Show();
     }
 
-    public void preSelectItem(GenericContainerSlot slot)
+    /// <param name="pointer">Without one, the mouse's left button.</param>
+    public void preSelectItem(GenericContainerSlot slot, PointerEvent? pointer = null)
     {
         if (itemSlot is not null || slot.item is null)
         {
@@ -44,7 +48,8 @@ public sealed partial class DragItem : BaseUI
             return;
         }
 
-        (mode, itemSlot, heldItem, originalMousePos) = (Mode.PRE_SELECT, slot, slot.item, Mouse.Position);
+        (mode, itemSlot, heldItem, presser) = (Mode.PRE_SELECT, slot, slot.item, pointer);
+        originalMousePos = pointerPosition;
     }
 
     public void pickup(GenericContainerSlot slot)
@@ -58,7 +63,7 @@ public sealed partial class DragItem : BaseUI
         slot.setVisibility(false);
         image.Sprite = SpriteAtlasLoader.instance.getInventorySprite(item.itemId);
         updateItem();
-        updateImagePos(Mouse.Position);
+        updateImagePos(pointerPosition);
     }
 
     public void updateItem()
@@ -101,7 +106,7 @@ public sealed partial class DragItem : BaseUI
 
         // Only a pickup hides the item; showing it again would undo the colour that a window gave to the count.
         if (mode == Mode.DRAG) itemSlot?.setVisibility(true);
-        (mode, itemSlot, heldItem) = (Mode.EMPTY, null, null);
+        (mode, itemSlot, heldItem, presser) = (Mode.EMPTY, null, null, null);
     }
 
     protected override void OnWake() => Instance<DragItem>.Claim(this);
@@ -119,15 +124,21 @@ public sealed partial class DragItem : BaseUI
         if (slot.item != heldItem) followRefresh(slot);
         if (slot.slotType == SlotType.Static || Player.player.isDead) return;
 
-        if (mode == Mode.DRAG) updateImagePos(Mouse.Position);
-        else if (Vector2.Distance(Mouse.Position, originalMousePos) > dragDistanceTreshhold * Gui.Scale) pickup(slot);
+        if (mode == Mode.DRAG) updateImagePos(pointerPosition);
+        else if (canBeDropped && Vector2.Distance(pointerPosition, originalMousePos) > dragDistanceTreshhold * Gui.Scale)
+            pickup(slot);
     }
+
+    private Vector2 pointerPosition => presser?.Position ?? Mouse.Position;
+
+    /// <summary>Only the left button and fingers drag, so any other button would carry a picture that never lands.</summary>
+    private bool canBeDropped => presser?.IsPrimary ?? true;
 
     /// <summary>
     /// A release can miss both the click and the drop, a window can close, and the server can take the item away.
     /// </summary>
     private bool isStillHeld(GenericContainerSlot slot) =>
-        (Mouse.IsDown() || Mouse.IsDown(MouseButton.Right)) && slot.IsShowing && slot.item?.itemId == heldItem?.itemId;
+        (presser?.IsDown ?? Mouse.IsDown()) && slot.IsShowing && slot.item?.itemId == heldItem?.itemId;
 
     /// <summary>An update from the server has refilled the slot with the same item, perhaps in another number.</summary>
     private void followRefresh(GenericContainerSlot slot)

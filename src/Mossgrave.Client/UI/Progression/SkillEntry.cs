@@ -13,6 +13,9 @@ public sealed class SkillEntry : Stack
     public SkillEntry(Skill skill, string title, Sprite? icon)
     {
         this.skill = skill;
+
+        // Empty until the server tells the progress, which it never does offline.
+        expFill.amount = 0;
         Add(
             Skin.ListRow(clickButton,
                 Skin.Slot(new Image(icon)),

@@ -5,7 +5,7 @@ public sealed partial class SettingsUI : FramedUI
 {
     private const int NARROWEST_RESOLUTION = 800;
 
-    private static readonly int[] targetFPSOptions = [60, 45, 30];
+    private static readonly int[] targetFPSOptions = PlayerSettings.frameRates;
 
     private readonly List<(Toggle toggle, Preference<bool> preference)> toggles = [];
     private readonly List<(Slider slider, Label readout, Preference<int> preference)> volumes = [];
@@ -19,13 +19,23 @@ public sealed partial class SettingsUI : FramedUI
 
     private static PlayerSettings stored => Game.game.playerSettings;
 
-    private Resolution chosenResolution => supportedResolutions[resolutionDropdown.Value];
+    /// <summary>The screen's own size while the sizes on offer could not be listed.</summary>
+    private Resolution chosenResolution =>
+        resolutionDropdown.Value < supportedResolutions.Count ? supportedResolutions[resolutionDropdown.Value] : Machine.Display.Size;
 
     private int chosenFPS => targetFPSOptions[targetFPSDropdown.Value];
 
     public override void Show()
     {
-        fillControls();
+        try
+        {
+            fillControls();
+        }
+        catch (Exception failure)
+        {
+            // A control left as it was is better than a menu entry that does nothing.
+            Log.Error($"The settings could not all be shown: {failure}");
+        }
         showVideo();
         statusText.Concealed = true;
         menu.Show("Settings", this, menu.settingsButton);
@@ -86,9 +96,11 @@ public sealed partial class SettingsUI : FramedUI
         foreach (var (toggle, preference) in toggles) toggle.IsOn = preference(stored);
         foreach (var (slider, _, preference) in volumes) slider.Value = preference(stored);
         targetFPSDropdown.Value = Math.Max(Array.IndexOf(targetFPSOptions, stored.targetFPS), 0);
-        fillDisplayModes();
         previewZoom(stored.zoomLevel);
         applyButton.Interactable = false;
+
+        // Last, as the one step that asks the platform, so that a failure there leaves the rest filled.
+        fillDisplayModes();
     }
 
     /// <summary>The window's present size is always on offer, so that applying something else does not resize it.</summary>
@@ -119,7 +131,7 @@ public sealed partial class SettingsUI : FramedUI
     private bool checkChangedSettings() =>
         toggles.Exists(each => each.toggle.IsOn != each.preference(stored))
         || volumes.Exists(each => (int)each.slider.Value != each.preference(stored))
-        || zoomLevel != stored.zoomLevel
+        || zoomLevel != Math.Clamp(stored.zoomLevel, 0, GameCamera.instance.getMaxZoom())
         || chosenFPS != Machine.Display.TargetFrameRate
         || (!Game.game.isMobile
             && (fullscreenToggle.IsOn != Machine.Display.IsFullScreen || chosenResolution != Machine.Display.Size));

@@ -26,8 +26,15 @@ public sealed partial class PlayerStatusUI : PortraitUI
     public void setTrackedSkill(Skill skill)
     {
         trackedSkill = skill;
-        var stat = Player.player.stats.getSkill(skill);
-        setSkillExperience(skill, stat.exp, stat.expNextLevel, stat.prcNextLevel, stat.level);
+        if (Player.player.stats.skills.TryGetValue(skill, out var stat))
+        {
+            setSkillExperience(skill, stat.exp, stat.expNextLevel, stat.prcNextLevel, stat.level);
+            return;
+        }
+
+        // Played offline no server has sent the skills: the bar names the skill and knows no more.
+        (skillExpBar.amount, skillExpText.Text, skillLevelText.Text) = (0, skill.ToString(), "-");
+        skillIcon.Sprite = Skin.SkillIcons.ElementAtOrDefault((int)skill);
     }
 
     public void setSkillExperience(Skill skill, long exp, long nextLevelExp, float prcToLevel, int level)

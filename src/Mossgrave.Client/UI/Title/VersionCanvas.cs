@@ -10,7 +10,8 @@ public sealed class VersionCanvas : BaseUI
 
     protected override void OnStart()
     {
-        versionText.Text = $"v{Game.game.version} <color=yellow>BETA</color>";
+        // The version comes from a file that people edit, so its brackets are shown, not obeyed.
+        versionText.Text = $"v{Markup.Escape(Game.game.version)} <color=yellow>BETA</color>";
         Show();
     }
 }

@@ -49,7 +49,7 @@ internal sealed class Focus
         typedThisFrame = true;
         if (input.Kind == InputKind.Text)
             field.Type(input.Text);
-        else
-            field.OnKey(input);
+        else if (field.OnKey(input))
+            InputQueue.Current.Keys.Use((int)input.Key);
     }
 }

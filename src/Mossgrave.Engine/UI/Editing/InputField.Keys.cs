@@ -17,7 +17,8 @@ public partial class InputField
     }
 
     /// <summary>A key went down, or repeated, while the field has the keyboard.</summary>
-    protected internal virtual void OnKey(InputEvent input)
+    /// <returns>Whether the field acted on it, so that the game does not act on it as well.</returns>
+    protected internal virtual bool OnKey(InputEvent input)
     {
         bool shift = input.Modifiers.HasFlag(KeyModifiers.Shift);
 
@@ -26,7 +27,7 @@ public partial class InputField
         if (CaretTarget(input.Key, shift, control) is { } target)
         {
             MoveCaret(target, extend: shift);
-            return;
+            return true;
         }
 
         switch (input.Key)
@@ -38,10 +39,14 @@ public partial class InputField
             case Key.X when control: Cut(); break;
             case Key.V when control: Type(Clipboard); break;
             case Key.Enter when IsMultiLine: Type("\n"); break;
-            case Key.Enter when !input.IsRepeat: Submit(); break;
-            case Key.Tab: SelectNeighbour(shift ? -1 : 1); break;
-            case Key.Escape: Deselect(); break;
+            case Key.Enter: Submit(input.IsRepeat); break;
+            case Key.Tab: return SelectNeighbour(shift ? -1 : 1);
+
+            // Leaving the field need not be all that Escape means: the game may close the field's window as well.
+            case Key.Escape: Deselect(); return false;
+            default: return false;
         }
+        return true;
     }
 
     private int? CaretTarget(Key key, bool shift, bool control) => key switch
@@ -91,22 +96,27 @@ public partial class InputField
         Replace("");
     }
 
-    private void Submit()
+    /// <summary>
+    /// The field keeps the keyboard, so that a name that was refused can be mended at once; whoever takes the text
+    /// closes the window or deselects the field when the editing is done.
+    /// </summary>
+    private void Submit(bool isRepeat)
     {
-        Submitted?.Invoke(Text);
-        Deselect();
+        if (!isRepeat)
+            Submitted?.Invoke(Text);
     }
 
     /// <summary>Passes the keyboard to the next field of the same canvas, if there is another.</summary>
-    private void SelectNeighbour(int direction)
+    private bool SelectNeighbour(int direction)
     {
         var fields =
             Surface?.Tree().OfType<InputField>().Where(other => other is { IsShowing: true, IsInteractable: true }).ToList();
         if (fields is not { Count: > 1 })
-            return;
+            return false;
 
         var next = fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count];
         next.Select();
         next.SelectAll();
+        return true;
     }
 }

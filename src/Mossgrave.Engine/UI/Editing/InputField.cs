@@ -23,7 +23,7 @@ public partial class InputField : Control
     /// <summary>The player changed the text.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>The player pressed Enter in a one-line field. <see cref="EditEnded"/> follows.</summary>
+    /// <summary>The player pressed Enter in a one-line field, which keeps the keyboard.</summary>
     public event Action<string>? Submitted;
 
     /// <summary>The field lost the keyboard, for whatever reason.</summary>

@@ -20,6 +20,9 @@ public sealed class PointerEvent
 
     public Vector2 PressPosition { get; internal set; }
 
+    /// <summary>Whether the button or finger is down. It goes up after the callbacks of its release.</summary>
+    public bool IsDown { get; internal set; }
+
     /// <summary>1 for a single press, 2 for the second of a double click, and so on.</summary>
     public int ClickCount { get; internal set; }
 

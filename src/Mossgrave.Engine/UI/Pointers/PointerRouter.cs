@@ -142,6 +142,7 @@ internal sealed class PointerRouter(GuiSystem gui)
         bool isRepeat = Clock.Seconds - pointer.PressedAt < DoubleClickSeconds && !HasTravelled(pointer);
         pointer.ClickCount = isRepeat ? pointer.ClickCount + 1 : 1;
         (pointer.PressPosition, pointer.PressedAt, pointer.DragOffered) = (pointer.Position, Clock.Seconds, false);
+        pointer.IsDown = true;
 
         var hit = pointer.Pressed = gui.HitTest(pointer.Position);
         NoteUse(pointer);
@@ -209,7 +210,7 @@ internal sealed class PointerRouter(GuiSystem gui)
     private void Finish(PointerEvent pointer)
     {
         var dragged = pointer.Dragged;
-        (pointer.Pressed, pointer.Dragged) = (null, null);
+        (pointer.Pressed, pointer.Dragged, pointer.IsDown) = (null, null, false);
         fingers.Remove(pointer);
         dragged?.OnEndDrag(pointer);
         if (pointer.IsTouch)

@@ -44,9 +44,11 @@ public sealed class ClientSettingsTests : IDisposable
     [InlineData("""{ "loginServers": [] }""", "is empty")]
     [InlineData("""{ "loginServers": [null] }""", "needs a host")]
     [InlineData("""{ "loginServers": [{ "host": "a", "port": 65536 }] }""", "port")]
+    [InlineData("""{ "version": "123456789.123456789.123456789.123" }""", "\"version\" is longer than 32")]
+    [InlineData("""{ "signIn": { "clientId": "LONG" } }""", "\"signIn.clientId\" is longer than 2048")]
     public async Task An_unusable_file_stops_the_program_with_one_line_that_says_why(string? text, string reason)
     {
-        if (text is not null) File.WriteAllText(file, text);
+        if (text is not null) File.WriteAllText(file, text.Replace("LONG", new string('x', 3_000_000)));
         string program = Path.Combine(AppContext.BaseDirectory, "Mossgrave.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--settings", file]) { RedirectStandardError = true };
         start.Environment["SDL_VIDEO_DRIVER"] = "none"; // a file that is wrongly accepted must not open a window and wait

@@ -33,6 +33,20 @@ public sealed class PlayerSettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 30)]
+    [InlineData(-60, 30)]
+    [InlineData(50, 45)]
+    [InlineData(int.MaxValue, 60)]
+    [InlineData(45, 45)]
+    public void A_stored_frame_rate_that_is_not_offered_is_taken_as_the_nearest(int stored, int applied)
+    {
+        File.WriteAllText(file, $$"""{ "targetFPS": {{stored}} }""");
+        using var play = Playtest.AtTitle(new() { Preferences = new(file) });
+
+        Assert.Equal((applied, applied), (Game.game.playerSettings.targetFPS, play.Host.Display.TargetFrameRate));
+    }
+
+    [Theory]
     [InlineData(-3, 220)]
     [InlineData(99, 130)]
     public void A_stored_zoom_step_out_of_range_is_taken_as_the_nearest(int stored, int height)

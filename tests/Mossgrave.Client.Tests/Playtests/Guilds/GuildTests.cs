@@ -92,6 +92,11 @@ public sealed class GuildTests
         play.Screenshot("GuildUI.none");
         play.Click("Create Guild");
         Assert.Equal("Guild name too short!", play.SendName(Window.createGuildUI, "ab"));
+        Vector2 start = Player.player.position;
+        play.Hold(0.5f, Key.S);
+        play.Type("ip");
+        Assert.Equal(("abip", start), (Window.createGuildUI.guildNameInput.Text, Player.player.position));
+        Assert.True(Window.createGuildUI.isOpen && HUD.hud.hudElementsObj.Visible);
         Assert.Equal("Guild name too long!", play.SendName(Window.createGuildUI, Name + "!"));
         Assert.Empty(play.Sandbox.Received(PacketType.CREATE_GUILD));
         Assert.Equal("That name is taken.", play.SendName(Window.createGuildUI, "moss wardens"));

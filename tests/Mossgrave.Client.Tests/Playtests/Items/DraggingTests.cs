@@ -120,6 +120,34 @@ public sealed class DraggingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_picture_shows_exactly_when_the_item_can_be_dropped(bool phone)
+    {
+        using var play = Playtest.InWorld(PlaytestOptions.For(phone));
+        play.Carry(Pile.Of("Bread", 8));
+        play.OpenSheet();
+        Vector2 from = play.PointOn(Bag[0]), to = play.PointOn(Bag[5]);
+
+        // The right button on a desktop, and a finger on a phone while the first holds still elsewhere.
+        var (button, pointer) = phone ? (MouseButton.Left, 1) : (MouseButton.Right, InputEvent.MousePointer);
+        if (phone) play.Input(InputEvent.Down(play.PointOn(Bag[10]), pointer: 0));
+        play.Input(InputEvent.Down(from, button, pointer));
+        for (int step = 1; step <= 8; step++)
+        {
+            Vector2 at = Vector2.Lerp(from, to, step / 8f);
+            play.Input(InputEvent.Move(at, pointer));
+            if (DragItem.ui.isOpen) Assert.InRange(Vector2.Distance(at, DragItem.ui.image.ScreenRect.Center), 0, 1);
+        }
+        Assert.Equal(phone, DragItem.ui.isOpen);
+        play.Input(InputEvent.Up(to, button, pointer));
+        play.Settle();
+
+        Assert.Equal(phone ? 1 : 0, play.MovesSent());
+        Assert.Equal(Pile.Of("Bread", 8), (phone ? Bag[5] : Bag[0]).Shown());
+    }
+
+    [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
     [InlineData(true, false)]

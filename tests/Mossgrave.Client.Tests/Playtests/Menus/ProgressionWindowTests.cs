@@ -20,6 +20,19 @@ public sealed class ProgressionWindowTests
     }
 
     [Fact]
+    public void Offline_a_skill_that_has_no_progress_yet_is_tracked_all_the_same()
+    {
+        using var play = Playtest.AtLaunch(new() { Settings = settings => settings with { networkPlay = false } });
+        play.Until(() => Instance<Game>.Current is { isGameInitialized: true }, seconds: 0.5f);
+        play.OpenFromMenu("Skills");
+        play.Click("Carpentry");
+        play.Screenshot("SkillsUI.offline");
+
+        Assert.Equal(Skill.CARPENTRY, PlayerStatusUI.ui.trackedSkill);
+        Assert.True(SkillsUI.ui.skillEntries[Skill.CARPENTRY].trackingText.IsShowing);
+    }
+
+    [Fact]
     public void Talent_points_count_once_accepted_and_can_be_bought_back()
     {
         using var play = Playtest.InWorld();

@@ -73,6 +73,8 @@ public sealed class SettingsTests
 
         Assert.Equal((frameRate, 130), (play.Host.Display.TargetFrameRate, GameCamera.camera?.ReferenceHeight));
         Assert.True(play.Sees(offered) && !play.Sees(withheld));
+        play.Click(offered, times: 2);
+        Assert.False(SettingsUI.ui.applyButton.Interactable);
 
         play.Click("Controls");
         play.Screenshot("SettingsUI.controls");
@@ -83,10 +85,36 @@ public sealed class SettingsTests
         Assert.True(play.Sees("cannot be deleted from here"));
     }
 
+    [Fact]
+    public void A_window_that_cannot_list_the_screen_sizes_still_opens_and_says_why_in_the_log()
+    {
+        using var play = Playtest.InWorld();
+        play.Host.Display.Resolutions = new Unlisted();
+        play.OpenFromMenu("Settings");
+
+        Assert.StartsWith("The settings could not all be shown", play.TakeError());
+        Assert.True(SettingsUI.ui.isOpen);
+        play.Click("Damage numbers");
+        play.Click("Apply");
+        Assert.False(Game.game.playerSettings.displayDamageNumbers);
+    }
+
     private static Playtest Open(PlaytestOptions options)
     {
         var play = Playtest.InWorld(options);
         play.OpenFromMenu("Settings");
         return play;
+    }
+
+    /// <summary>A display whose modes cannot be read.</summary>
+    private sealed class Unlisted : IReadOnlyList<Resolution>
+    {
+        public int Count => throw new InvalidOperationException("No display modes");
+
+        public Resolution this[int index] => throw new InvalidOperationException("No display modes");
+
+        public IEnumerator<Resolution> GetEnumerator() => throw new InvalidOperationException("No display modes");
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

@@ -183,6 +183,33 @@ public sealed class ChatTests
         Assert.True(play.Sees("Rowan: back"));
     }
 
+    [Fact]
+    public void After_a_target_is_picked_with_the_mouse_the_letters_go_to_the_input()
+    {
+        using var play = Playtest.InWorld();
+        Vector2 start = Player.player.position;
+        play.Click(Chat.channelDropdown);
+        play.Click("Party");
+        play.Press(Key.Enter);
+        play.Type("ip a");
+        Assert.Equal("ip a", Chat.input.Text);
+        Assert.True(Chat.input.IsSelected && HUD.hud.hudElementsObj.Visible);
+        Assert.False(InventoryUIController.ui.bigInventoryUI.isOpen);
+        Assert.Equal(start, Player.player.position);
+
+        play.Press(Key.Escape);
+        Assert.False(Chat.input.IsSelected || MainUI.ui.isOpen);
+
+        // A sentence that was being written goes on after the pick.
+        play.Press(Key.Enter);
+        play.Type("hi");
+        play.Click(Chat.channelDropdown);
+        play.Click("Local");
+        play.Type(" all");
+        play.Press(Key.Enter);
+        play.ReadsInChat("Rowan: hi all");
+    }
+
     private static void Receive(Playtest play, Channel channel, params string[] lines)
     {
         foreach (string line in lines)

@@ -89,6 +89,15 @@ public sealed class WayInTests
     }
 
     [Fact]
+    public void The_version_is_shown_as_written()
+    {
+        using var play = Playtest.AtTitle(new() { Settings = settings => settings with { version = "<color=red>9.9" } });
+        play.Screenshot("VersionCanvas");
+
+        Assert.True(play.Sees("v<color=red>9.9 BETA"));
+    }
+
+    [Fact]
     public void The_title_opens_its_links_and_quits()
     {
         using var play = TitleSteps.AtSignIn();

@@ -6,7 +6,7 @@ public abstract class DraggableSlot(GenericContainerSlot.SlotType slotType, floa
     protected override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        DragItem.ui.preSelectItem(this);
+        DragItem.ui.preSelectItem(this, pointer);
     }
 
     protected override void OnClick(PointerEvent pointer) => DragItem.ui.pointerUp(this);

@@ -8,6 +8,6 @@ public sealed class StaticItemSlot(float size = GenericContainerSlot.SMALL) : Dr
     protected override void OnPointerDown(PointerEvent pointer)
     {
         ItemHoverUI.ui.Hide();
-        DragItem.ui.preSelectItem(this);
+        DragItem.ui.preSelectItem(this, pointer);
     }
 }
