@@ -77,7 +77,7 @@ public static partial class Network
         }
         catch (Exception failure)
         {
-            Log.Error("[Network] failed to send: " + failure);
+            Log.Error($"[Network] failed to send: {failure}");
         }
     }
 

@@ -50,7 +50,7 @@ internal sealed class WorldConnection(string host, int port, string sessionID) :
     // A server that turns the player away before the spawn says why in a logout, which the title scene never runs.
     protected override string explainEnd(string reason)
     {
-        Log.Warning("Disconnected");
+        Log.Warning($"Disconnected: {reason}");
         return logoutText ?? reason;
     }
 }

@@ -17,8 +17,13 @@ internal static class Guard
 
     public static void Report(Exception failure)
     {
+        var runtime = Runtime.Current;
+        // Whatever fails after a load has failed follows from it, and would only hide the reason.
+        if (runtime.LoadFailure is not null)
+            return;
+
         Log.Error(failure);
-        if (Runtime.Current.IsLoading)
-            Runtime.Current.GiveUp(failure);
+        if (runtime.IsLoading)
+            runtime.GiveUp(failure);
     }
 }

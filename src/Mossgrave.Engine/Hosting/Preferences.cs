@@ -31,16 +31,17 @@ public sealed class Preferences
     public void Save()
     {
         if (path is null) return;
+        string draft = path + "." + Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            string draft = path + "." + Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
             File.WriteAllText(draft, values.ToString());
             File.Move(draft, path, overwrite: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not save the preferences to {path}: {failure.Message}");
+            Discard(draft);
         }
     }
 
@@ -57,6 +58,19 @@ public sealed class Preferences
             Log.Warning($"The preferences in {path} cannot be read, so the defaults are used: {failure.Message}");
             SetAside(path);
             return [];
+        }
+    }
+
+    /// <summary>A draft that could not take the file's place would only lie about beside it.</summary>
+    private static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove {draft}: {failure.Message}");
         }
     }
 

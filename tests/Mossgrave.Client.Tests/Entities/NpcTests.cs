@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Mossgrave.Client.Tests;
 
 public sealed class NpcTests
@@ -73,15 +75,28 @@ public sealed class NpcTests
         Assert.Equal(new Vector2(128, -128), npc?.position);
     }
 
-    [Fact]
-    public void A_kind_that_cannot_be_loaded_is_logged_and_leaves_an_empty_entry()
+    [Theory]
+    [InlineData(null, "Could not instantiate  npc name Stranger npc id 999")]
+    [InlineData("Gone", "Could not instantiate Gone npc name Stranger npc id 999")]
+    public void A_kind_that_cannot_be_loaded_is_logged_and_leaves_an_empty_entry(string? key, string logged)
     {
         using var play = Playtest.InWorld();
-        var stranger = new Creature(play.World.NewId(), 999, "Stranger", NPCType.NPC) { Position = play.Hero.Position };
-        play.World.Creatures.Add(stranger);
+        // The catalogue is checked against the files, so only a test can give it a key whose file is missing.
+        var keys = (Dictionary<int, string>)typeof(GameData)
+            .GetField("npcTypePaths", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(GameData.data)!;
+        if (key is not null) keys.Add(999, key);
+        try
+        {
+            var stranger = new Creature(play.World.NewId(), 999, "Stranger", NPCType.NPC) { Position = play.Hero.Position };
+            play.World.Creatures.Add(stranger);
 
-        Assert.Equal("Could not instantiate  npc name Stranger npc id 999", play.TakeError());
-        Assert.Null(Game.game.npcEntities[stranger.Id]);
+            Assert.Equal(logged, play.TakeError());
+            Assert.Null(Game.game.npcEntities[stranger.Id]);
+        }
+        finally
+        {
+            keys.Remove(999);
+        }
     }
 
     [Fact]

@@ -52,10 +52,36 @@ public sealed class ConnectionTests : IDisposable
                 "Unable to process packet 999 bytes to read: 0",
                 "Unable to process packet 100 bytes to read: 0",
                 "ProcessPacketError: The message ends in the middle of a field.",
-                "Disconnected",
+                "Disconnected: The server closed the connection.",
             ],
             log.Skip(1));
         Assert.Equal("Bye", failReason);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_world_connection_that_breaks_off_logs_why(bool reset)
+    {
+        using Socket server = Connect(toWorld: true);
+        Deliver(server, Hex.Bytes("0002 03E7"));
+
+        if (reset)
+        {
+            server.LingerState = new LingerOption(enable: true, seconds: 0);
+            server.Close();
+        }
+        else
+        {
+            server.Send(Hex.Bytes("FFFF"));
+        }
+        Await(() => !isOpen);
+        processServerMessages();
+
+        string cause = reset
+            ? new SocketException((int)SocketError.ConnectionReset).Message
+            : "The server sent a message of negative length.";
+        Assert.Equal("Disconnected: " + cause, log.Last());
     }
 
     [Fact]

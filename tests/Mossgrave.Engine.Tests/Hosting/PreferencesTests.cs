@@ -32,4 +32,15 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, new Preferences(FilePath).GetInt("zoom", 2));
         Assert.Equal(text, File.ReadAllText(FilePath + ".damaged"));
     }
+
+    [Fact]
+    public void Values_that_cannot_take_the_files_place_leave_no_draft_behind()
+    {
+        Directory.CreateDirectory(FilePath);
+        var preferences = new Preferences(FilePath);
+        preferences.Set("zoom", 3);
+
+        preferences.Save();
+        Assert.Equal(["preferences.json"], folder.GetFileSystemInfos().Select(entry => entry.Name));
+    }
 }

@@ -88,7 +88,7 @@ public sealed class LifetimeTests : IDisposable
     }
 
     [Fact]
-    public void A_failure_while_loading_ends_the_run_and_the_first_one_is_the_reason()
+    public void A_failure_while_loading_ends_the_run_and_is_the_one_reason_logged()
     {
         run.Runtime.IsLoading = true;
         Stage.Define("Broken", () => Content.ReadText("gone.txt"));
@@ -98,8 +98,8 @@ public sealed class LifetimeTests : IDisposable
 
         Assert.True(run.Runtime.HasQuit);
         Assert.EndsWith("gone.txt: the file is missing", run.Runtime.LoadFailure?.Message);
+        // What failed in its wake would only mislead; the run's end finds no other error.
         Assert.Equal(run.Runtime.LoadFailure?.Message, run.TakeError());
-        Assert.Contains("knock-on", run.TakeError());
     }
 
     [Fact]

@@ -101,6 +101,9 @@ public sealed partial class GameData
 
     public string getNpcTemplateKey(int npcTypeID) => npcTypePaths[npcTypeID];
 
+    /// <summary>The key, or null for a kind that the catalogue lacks.</summary>
+    public string? findNpcTemplateKey(int npcTypeID) => npcTypePaths.GetValueOrDefault(npcTypeID);
+
     private NodeSettings? nodeIn(Dictionary<int, int> table, int tileID) =>
         table.TryGetValue(tileID, out int index) ? database.nodeSettings[index] : null;
 }

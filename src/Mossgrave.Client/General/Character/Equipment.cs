@@ -49,9 +49,10 @@ public sealed class Equipment
                 mountIndex = slot;
         }
 
+        // The windows show the local player alone.
+        if (Instance<Player>.Current?.equipment != this) return;
         if (Instance<InventoryUIController>.Current is { isOpen: true } inventory)
             inventory.refreshEquipment();
-        if (Instance<Player>.Current?.equipment != this) return;
         if (Instance<ShopUI>.Current is { isOpen: true } shop) shop.updateView();
         if (Instance<CosmeticsUI>.Current is { isOpen: true } wardrobe) wardrobe.refresh();
     }

@@ -23,6 +23,7 @@ public sealed class Inventory
         inventoryItems = items;
         if (Instance<InventoryUIController>.Current is { isOpen: true } controller)
             controller.refreshItems(items);
+        if (Instance<TradeUI>.Current is { isOpen: true } trade) trade.inventoryChanged(items);
         if (Instance<CraftingUI>.Current is { isOpen: true } crafting) crafting.resourcesUpdated();
         if (Instance<NpcShopUI>.Current is { isOpen: true } shop) shop.updateUI();
     }

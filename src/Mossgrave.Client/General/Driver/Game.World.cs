@@ -134,7 +134,9 @@ public sealed partial class Game
         catch (Exception failure)
         {
             Log.Warning(failure.Message);
-            Log.Error($"Could not instantiate {template?.Name} npc name {npcName} npc id {npcId}");
+            // A template that never loaded has no name, but its key tells which file to look at.
+            string named = template?.Name ?? GameData.data.findNpcTemplateKey(npcId) ?? "";
+            Log.Error($"Could not instantiate {named} npc name {npcName} npc id {npcId}");
             if (template is not null) Log.Error($"Could not instantiate {template.Name}");
         }
     }

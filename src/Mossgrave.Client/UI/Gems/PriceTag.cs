@@ -29,11 +29,13 @@ public sealed class PriceTag : Stack
     {
         Visible = true;
         costText.Text = (discount?.price ?? fullPrice).ToString();
-        originalPrice.Visible = discountItemObj.Visible = discount is not null;
+        originalPrice.Visible = discount is not null;
+        // Nothing is a share of a free product.
+        discountItemObj.Visible = discount is not null && fullPrice > 0;
         if (discount is null) return;
 
         originalPriceText.Text = fullPrice.ToString();
-        discountText.Text = $"-{MathF.Abs(1 - (float)discount.price / fullPrice) * 100:0}%";
+        if (fullPrice > 0) discountText.Text = $"-{MathF.Abs(1 - (float)discount.price / fullPrice) * 100:0}%";
     }
 
     public void hide() => Visible = discountItemObj.Visible = false;

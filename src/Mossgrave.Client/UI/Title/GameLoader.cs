@@ -46,6 +46,8 @@ public sealed partial class GameLoader : BaseUI
     // The catalogue lasts for the process, the renderer's palette only for a run.
     private static IEnumerator<Wait> loadCatalogue()
     {
+        // Every window's text needs it, so a damaged font stops the start as any other file does.
+        _ = Font.Default;
         var load = GameData.data.loadData();
         while (load.MoveNext()) yield return load.Current;
         DollPalette.upload();

@@ -84,6 +84,27 @@ public sealed partial class TradeUI : StationUI
         }
     }
 
+    /// <summary>
+    /// The server has the last word on the inventory, so an offer follows the slot that it names: it goes when the slot
+    /// empties or takes another item, and shows a changed count.
+    /// </summary>
+    public void inventoryChanged(Item?[] items)
+    {
+        bool changed = false;
+        foreach (var slot in offerSlots)
+        {
+            if (slot is not { linkedSlot: { } linked, item: { } offered }) continue;
+
+            var now = items.ElementAtOrDefault(linked.index);
+            if (now is null || now.itemId != offered.itemId) slot.forget();
+            else if (now.count != offered.count) slot.setItem(now);
+            else continue;
+            changed = true;
+        }
+
+        if (changed) updateTrade();
+    }
+
     public void acceptTrade()
     {
         SoundManager.manager.playSound("ui_trade_accept");

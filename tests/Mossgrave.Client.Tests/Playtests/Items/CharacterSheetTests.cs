@@ -41,6 +41,25 @@ public sealed class CharacterSheetTests
     }
 
     [Fact]
+    public void Only_the_players_own_new_cosmetic_rebuilds_the_sheet()
+    {
+        using var play = Playtest.InWorld();
+        Companion tam = play.Summon("Tam");
+        play.OpenSheet();
+        Pile weapon = Worn(EquipmentType.Weapon).Shown();
+
+        // Taken away unseen, so that only a rebuild shows it.
+        Player.player.equipment.items[(int)EquipmentType.Weapon] = null;
+        tam.WearCosmetic("Flower Crown");
+        play.Settle();
+        Assert.Equal(weapon, Worn(EquipmentType.Weapon).Shown());
+
+        play.Hero.WearCosmetic("Straw Hat");
+        play.Settle();
+        Assert.Equal(Pile.None, Worn(EquipmentType.Weapon).Shown());
+    }
+
+    [Fact]
     public void The_open_sheet_follows_the_helmet_and_the_purse()
     {
         using var play = Playtest.InWorld();

@@ -56,6 +56,23 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_late_legend_stays_off_the_profile_that_was_opened_meanwhile()
+    {
+        using var play = Playtest.InWorld();
+        Companion isolde = play.Summon("Isolde"), bryn = play.Summon("Bryn", x: -40);
+        play.OpenProfileOf(isolde);
+        play.Press(Key.Escape);
+        play.OpenProfileOf(bryn);
+        var shown = PlayerUI.ui.legendMarks;
+
+        var late = new Message(PacketType.LEGEND_MARKS).Int(isolde.Id).Short(1);
+        play.World.Send(late.Short(0).Short(0).Byte(0).Color(0xFFFFFF).Text("Isolde's deed"));
+        play.Settle();
+        Assert.Same(shown, PlayerUI.ui.legendMarks);
+        Assert.False(play.Sees("Isolde's deed"));
+    }
+
+    [Fact]
     public void Ones_own_profile_hides_the_helmet_and_closes_with_escape()
     {
         using var play = Playtest.InWorld();

@@ -96,6 +96,25 @@ public sealed class CraftingTests
     }
 
     [Fact]
+    public void A_made_item_dropped_on_another_is_not_shown_swapped_into_the_storage()
+    {
+        // Over a slow link the prediction stands for a while before the server's answer replaces it.
+        using var play = Playtest.InWorld(new PlaytestOptions { Sandbox = new() { Latency = 200 } });
+        play.OpenStation(Skill.BLACKSMITHING);
+        play.Click(Window.craftButton);
+        play.Until(() => Window.craftingProgressBar.IsShowing);
+        play.Until(() => Window.craftingControls.IsShowing, seconds: 30);
+        play.Click(Window.craftedTabText);
+        NoInputSlot made = Window.craftingStorageUI.slots[0];
+        play.Until(() => made.item is not null);
+
+        ItemSlot bread = play.SlotHolding("Bread");
+        play.Drag(made, bread);
+        Assert.Equal(("Copper Ingot", "Bread"), (made.item?.name, bread.item?.name));
+        play.Until(() => Carried("Copper Ingot") == 1 && made.item is null);
+    }
+
+    [Fact]
     public void A_learned_recipe_is_listed_once_the_skill_allows_it()
     {
         using var play = Playtest.InWorld();

@@ -95,6 +95,32 @@ public sealed class TradeTests
     }
 
     [Fact]
+    public void An_offer_follows_its_slot_when_the_server_empties_or_changes_it()
+    {
+        using var play = Playtest.InWorld();
+        AcceptInvitation(play);
+        string[] offered = ["Bread", "Oak Log", "Cotton", "Copper Sword"];
+        foreach (var (slot, name) in offered.Index()) play.Drag(play.SlotHolding(name), Trade.offerSlots[slot]);
+        var bag = play.Hero.Inventory;
+        int[] at = [.. offered.Select(name => bag.IndexOf(Pile.Of(name).ItemId))];
+
+        bag.Take(at[0]);
+        bag[at[1]] = Pile.Of("Copper Ore");
+        bag[at[2]] = bag[at[2]] with { Count = 2 };
+        play.Settle();
+
+        Assert.Equal(
+            [null, null, ("Cotton", 2), ("Copper Sword", 1), null, null],
+            Trade.offerSlots.Select(slot => slot.item is { } item ? (item.name, item.count) : ((string, int)?)null));
+        Assert.Equal(["Cotton", "Copper Sword"], InventoryUI.ui.itemSlots.Where(slot => slot.isInTrade).Select(slot => slot.item?.name));
+        Request update = play.Sandbox.Received(PacketType.TRADE_REQUEST).Last();
+        Assert.Equal(UPDATE_TRADE, ActionOf(update));
+        Assert.Equal(
+            [(-1, -1), (-1, -1), (at[2], 2), (at[3], 1), (-1, -1), (-1, -1)],
+            Offer.Read(update, bag).Slots.Select(slot => (slot.Index, slot.Pile.Count)));
+    }
+
+    [Fact]
     public void A_blocked_invitation_is_not_shown_and_a_trade_takes_the_place_of_the_bank()
     {
         using var play = Playtest.InWorld();

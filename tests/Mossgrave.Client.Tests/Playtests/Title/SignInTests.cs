@@ -9,6 +9,8 @@ public sealed class SignInTests
     [InlineData("error=access_denied&code=CODE&state=STATE", "OAuth authorization error: access_denied.")]
     [InlineData("code=CODE&scope=email", "Malformed authorization response. code, scope")]
     [InlineData("code=CODE&state=forged", "Received request with invalid state (forged)")]
+    [InlineData("error=x%0A00:00:00.000%20Info:%20forged&state=STATE", @"OAuth authorization error: x\n00:00:00.000 Info: forged.")]
+    [InlineData("code=CODE&state=forged%0D%1B[2K", @"Received request with invalid state (forged\r\u001B[2K)")]
     public void A_bad_return_from_the_browser_is_answered_and_exchanges_nothing(string query, string logged)
     {
         using var play = TitleSteps.AtSignIn();
@@ -23,6 +25,7 @@ public sealed class SignInTests
 
         Assert.Contains("Please return to the app.", Finished(page));
         Assert.Contains(logged, play.LogLines);
+        Assert.DoesNotContain(play.LogLines, line => line.Contains('\n') || line.Contains('\r'));
         Assert.DoesNotContain(play.LogLines, line => line.Contains("CODE"));
         Assert.Empty(play.Sandbox.Site.Calls);
     }
@@ -92,6 +95,7 @@ public sealed class SignInTests
         play.UntilOnline(() => play.Sees(LoginUI.NOT_FINISHED));
 
         Assert.Contains(logged, play.LogLines);
+        Assert.DoesNotContain(play.LogLines, line => line.Contains('\n') || line.Contains('\r'));
         Assert.All(play.Sandbox.Site.Calls, call => Assert.Equal(IdentityProvider.AuthorizePath, call.Path));
     }
 

@@ -25,9 +25,10 @@ public sealed class ProductSlot : Button
         lockImage.Visible = MakeoverChoices.isLocked(product);
         (highlightImage.Visible, highlightImage.Color) = (isSelected, lockImage.Visible ? Color.Red : Color.White);
 
+        var shown = inventoryImage.Color;
         disableDye();
         if (product is HairProduct hair) showHead(hair);
-        else showSample(product, equipmentType);
+        else showSample(product, equipmentType, shown);
     }
 
     public void setEmpty()
@@ -57,7 +58,8 @@ public sealed class ProductSlot : Button
         updateRecolor(window.getSkinTone(), window.getHairColor(), window.getEyeColor());
     }
 
-    private void showSample(ShopProduct product, EquipmentType equipmentType)
+    /// <param name="shown">The colour that stays when the catalogue lacks the product's colour.</param>
+    private void showSample(ShopProduct product, EquipmentType equipmentType, Color shown)
     {
         int value = MakeoverChoices.valueOf(product);
         string sample = product switch
@@ -73,6 +75,19 @@ public sealed class ProductSlot : Button
 
         // Each of the three samples is drawn in one kind of key colour only, so one position serves them all.
         if (product is DyeProduct) inventoryImage.setDye(GameData.data.getDyeColor(value));
-        else updateRecolor(value, value, value);
+        else if (isKnownColor(product, value)) updateRecolor(value, value, value);
+        else inventoryImage.Color = shown;
+    }
+
+    private static bool isKnownColor(ShopProduct product, int index)
+    {
+        var database = GameData.data.database;
+        var colors = product switch
+        {
+            HairColorProduct => database.hairColors,
+            EyeColorProduct => database.eyeColors,
+            _ => database.skinColors,
+        };
+        return (uint)index < colors.Count;
     }
 }

@@ -44,9 +44,10 @@ public sealed class InventoryUIController(InventoryUI smallInventoryUI, BigInven
 
     public void refreshItems(Item?[] items) => current.refreshItems(items);
 
+    /// <summary>A hidden sheet is brought up to date when it is shown.</summary>
     public void refreshEquipment()
     {
-        if (currentInventoryType == InventoryType.BIG) bigInventoryUI.refreshEquipment();
+        if (currentInventoryType == InventoryType.BIG && bigInventoryUI.isOpen) bigInventoryUI.refreshEquipment();
     }
 
     public void updateAppearance()

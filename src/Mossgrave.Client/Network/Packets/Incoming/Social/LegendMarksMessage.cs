@@ -15,6 +15,8 @@ public sealed class LegendMarksMessage : Packet
 
     public override void run()
     {
-        if (PlayerUI.ui.isOpen) PlayerUI.ui.setLegendMarks([.. legendMarks.OrderBy(mark => mark.year)]);
+        // A late answer may be for a profile that has given way to another.
+        if (PlayerUI.ui is { isOpen: true } profile && profile.entityID == characterID)
+            profile.setLegendMarks([.. legendMarks.OrderBy(mark => mark.year)]);
     }
 }
