@@ -8,4 +8,12 @@ public readonly record struct ItemStack(int itemID, int amount)
     public static ItemStack read(BigEndianBinaryReader data) => new(data.ReadInt32(), data.ReadInt16());
 
     public Item toItem() => GameData.data.makeNewItem(itemID, amount);
+
+    /// <summary>Whether every stack that is not empty names an item of the catalogue; empty is below <paramref name="least"/>.</summary>
+    public static bool areKnown(ItemStack[] slots, int least)
+    {
+        foreach (var slot in slots)
+            if (slot.itemID >= least && !GameData.data.hasItem(slot.itemID)) return false;
+        return true;
+    }
 }
