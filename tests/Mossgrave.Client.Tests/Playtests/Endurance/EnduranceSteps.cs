@@ -40,8 +40,7 @@ internal static class EnduranceSteps
             play.LetGo();
             play.Linger(LongestAnswerSeconds);
 
-            // An invitation waits for its answer, and does not hold the player up.
-            InviteUI.instance.HideIfOpen();
+            play.AnswerWhatWaits();
             for (int presses = 0; play.IsInAWindow; presses++)
             {
                 if (presses == MostEscapes) Assert.Fail("Escape does not lead out of " + OpenWindows());
@@ -52,6 +51,19 @@ internal static class EnduranceSteps
             // The key that hides the HUD takes a phone's joypad with it.
             if (!HUD.hud.isOpen) play.Press(Key.P);
             Assert.True(Headings.Any(heading => play.Walks(heading.Key, heading.Pull)), "No walking with " + OpenWindows());
+        }
+
+        /// <summary>
+        /// An invitation and the offer to respawn wait for an answer, which Escape does not give; the player gives it with
+        /// the buttons, which must be there to press.
+        /// </summary>
+        public void AnswerWhatWaits()
+        {
+            if (InviteUI.instance.isOpen) play.Click("Decline");
+            if (!RessurectUI.ui.isOpen && !Player.player.isDead) return;
+
+            play.Click("Respawn");
+            play.Until(() => !RessurectUI.ui.isOpen && !Player.player.isDead, what: "the character lives again");
         }
 
         public void LetGo() => play.Input(InputEvent.Up(Vector2.Zero, pointer: play.PointerId));
