@@ -61,6 +61,7 @@ public sealed class DamagedFrameTests(ITestOutputHelper output)
             AssertOnlyMessagesFailed(play);
             play.EnterWorld();
         }
+        AssertOnlyMessagesFailed(play);
 
         output.WriteLine($"{failures.Total} failures:\n{failures}");
         string[] unexpected = [.. failures.Unexpected];
