@@ -9,7 +9,8 @@ public readonly record struct ItemStack(int itemID, int amount)
 
     public Item toItem() => GameData.data.makeNewItem(itemID, amount);
 
-    /// <summary>Whether every stack that is not empty names an item of the catalogue; empty is below <paramref name="least"/>.</summary>
+    /// <summary>Whether every stack that is not empty names an item of the catalogue.</summary>
+    /// <param name="least">The lowest item id of a stack that is not empty.</param>
     public static bool areKnown(ItemStack[] slots, int least)
     {
         foreach (var slot in slots)

@@ -8,7 +8,10 @@ public sealed class DamagedFrameTests(ITestOutputHelper output)
     private const int Frames = 100_000, FramesInATick = 40;
     private const long MostGrowth = 64 << 20;
 
-    private const string SignInInPlay = "a message of the way in, in play, finds no window of the title and fails before it changes anything";
+    private const string SignInInPlay =
+        "a message of the way in, in play, finds no window of the title and fails before it changes anything";
+
+    private const string UnknownKind = "a kind the client does not know; the frame is dropped";
 
     private static readonly PacketType[] Inbound = [.. Enum.GetValues<PacketType>().Where(id => Packet.create(id) is not null)];
 
@@ -18,14 +21,15 @@ public sealed class DamagedFrameTests(ITestOutputHelper output)
     /// <summary>What a damaged message may do as it fails, and why that harms nothing else.</summary>
     private static readonly Dictionary<(string Message, string Kind), string> MayFail = new()
     {
-        [(FailureTally.Undecoded, "The message ends in the middle of a field.")] = "a frame cut short or a length grown; it is dropped",
+        [(FailureTally.Undecoded, "The message ends in the middle of a field.")] =
+            "a frame cut short or a length grown; it is dropped",
         [(FailureTally.Undecoded, "N entries do not fit in the N bytes left of the message.")] =
             "a false count, refused before anything is reserved; the frame is dropped",
         [(FailureTally.Undecoded, "The given key 'N' was not present in the dictionary.")] =
             "a shop's list that names an item the catalogue lacks; its decoder looks the items up, and the frame is dropped",
-        [(FailureTally.Undecoded, "Unknown Ability N.")] = "a kind the client does not know; the frame is dropped",
-        [(FailureTally.Undecoded, "Unknown AnimationGeneric N.")] = "a kind the client does not know; the frame is dropped",
-        [(FailureTally.Undecoded, "Unknown HitType N.")] = "a kind the client does not know; the frame is dropped",
+        [(FailureTally.Undecoded, "Unknown Ability N.")] = UnknownKind,
+        [(FailureTally.Undecoded, "Unknown AnimationGeneric N.")] = UnknownKind,
+        [(FailureTally.Undecoded, "Unknown HitType N.")] = UnknownKind,
         [(FailureTally.NpcLoading, "Could not instantiate")] =
             "an NPC that no template makes is logged as an error by rule, and is left out of the world",
         [(nameof(CharacterCreatedMessage), nameof(InvalidOperationException))] = SignInInPlay,
