@@ -7,6 +7,9 @@ namespace Mossgrave.Sandbox;
 /// <param name="Location">Where a redirect leads.</param>
 public sealed record WebReply(string Body, HttpStatusCode Status = HttpStatusCode.OK, string? Location = null)
 {
+    /// <summary>No answer at all: the connection breaks after the call has come in.</summary>
+    public static WebReply Cut { get; } = new("", HttpStatusCode.ServiceUnavailable);
+
     public static WebReply Json(object value, HttpStatusCode status = HttpStatusCode.OK) =>
         new(JsonSerializer.Serialize(value), status);
 

@@ -12,7 +12,7 @@ public sealed class WebSite : IDisposable
 {
     public const string StatusPath = "/status.txt";
 
-    private const int BindAttempts = 5;
+    private const int BindAttempts = 5, CutBodyBytes = 1024;
 
     private readonly HttpListener listener;
 
@@ -46,6 +46,17 @@ public sealed class WebSite : IDisposable
 
     /// <summary>Oldest first.</summary>
     public ConcurrentQueue<WebCall> Calls { get; } = [];
+
+    /// <summary>Breaks the connection of the next call to the path, as a failing network would, and answers later ones.</summary>
+    public void CutNext(string path)
+    {
+        Func<WebCall, WebReply> working = Pages[path];
+        Pages[path] = _ =>
+        {
+            Pages[path] = working;
+            return WebReply.Cut;
+        };
+    }
 
     public void Dispose() => listener.Close();
 
@@ -91,15 +102,41 @@ public sealed class WebSite : IDisposable
 
     private void Answer(HttpListenerContext context)
     {
-        using HttpListenerResponse response = context.Response;
-        using var body = new StreamReader(context.Request.InputStream);
-        var call = new WebCall(context.Request.Url?.AbsolutePath ?? "", context.Request.QueryString, body.ReadToEnd());
-        Calls.Enqueue(call);
+        HttpListenerResponse response = context.Response;
+        WebReply reply;
+        try
+        {
+            reply = Reply(context.Request);
+        }
+        catch
+        {
+            response.Close();
+            throw;
+        }
 
-        WebReply reply =
-            Pages.GetValueOrDefault(call.Path)?.Invoke(call) ?? new WebReply("No such page.", HttpStatusCode.NotFound);
-        (response.StatusCode, response.RedirectLocation) = ((int)reply.Status, reply.Location);
-        (response.ContentType, response.KeepAlive) = ("text/plain; charset=utf-8", false);
-        response.Close(Encoding.UTF8.GetBytes(reply.Body), willBlock: true);
+        // The listener answers even an aborted response, so the cut comes in the middle of a body that was promised.
+        if (ReferenceEquals(reply, WebReply.Cut))
+        {
+            response.ContentLength64 = CutBodyBytes;
+            response.OutputStream.Write("{"u8);
+            response.OutputStream.Flush();
+            response.Abort();
+            return;
+        }
+
+        using (response)
+        {
+            (response.StatusCode, response.RedirectLocation) = ((int)reply.Status, reply.Location);
+            (response.ContentType, response.KeepAlive) = ("text/plain; charset=utf-8", false);
+            response.Close(Encoding.UTF8.GetBytes(reply.Body), willBlock: true);
+        }
+    }
+
+    private WebReply Reply(HttpListenerRequest request)
+    {
+        using var body = new StreamReader(request.InputStream);
+        var call = new WebCall(request.Url?.AbsolutePath ?? "", request.QueryString, body.ReadToEnd());
+        Calls.Enqueue(call);
+        return Pages.GetValueOrDefault(call.Path)?.Invoke(call) ?? new WebReply("No such page.", HttpStatusCode.NotFound);
     }
 }

@@ -42,6 +42,9 @@ public sealed partial class GameData
     /// <summary>The catalogue's own record, which must not be changed.</summary>
     public Item getItem(int itemNumber) => items[itemNumber];
 
+    /// <summary>Whether the catalogue knows an item id that came from the server.</summary>
+    public bool hasItem(int itemNumber) => items.ContainsKey(itemNumber);
+
     /// <summary>A copy for the caller to keep; an item that does not stack always counts 1.</summary>
     public Item makeNewItem(int itemNumber, int count)
     {

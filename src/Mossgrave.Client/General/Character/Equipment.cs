@@ -36,7 +36,7 @@ public sealed class Equipment
     public void setEquipment(int[] itemIds)
     {
         for (int slot = 0; slot < itemIds.Length; slot++)
-            items[slot] = itemIds[slot] < 0 ? null : GameData.data.makeNewItem(itemIds[slot], 1);
+            items[slot] = GameData.data.hasItem(itemIds[slot]) ? GameData.data.makeNewItem(itemIds[slot], 1) : null;
     }
 
     public void setCosmetics(int[] itemIds)
@@ -44,7 +44,9 @@ public sealed class Equipment
         mountIndex = -1;
         for (int slot = 0; slot < itemIds.Length; slot++)
         {
-            cosmetics[slot] = itemIds[slot] < 0 ? null : GameData.data.makeNewCosmeticItem(itemIds[slot], 1);
+            // An id that the catalogue lacks, as well as a negative one, leaves the slot empty.
+            bool isKnown = GameData.data.cosmeticItems.ContainsKey(itemIds[slot]);
+            cosmetics[slot] = isKnown ? GameData.data.makeNewCosmeticItem(itemIds[slot], 1) : null;
             if (cosmetics[slot]?.itemType == ItemType.Mount)
                 mountIndex = slot;
         }

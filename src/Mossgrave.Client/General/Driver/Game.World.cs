@@ -94,6 +94,11 @@ public sealed partial class Game
     public void addNewWorldItem(int worldItemID, int itemID, int amount, float x, float y)
     {
         if (worldItems.ContainsKey(worldItemID)) return;
+        if (!GameData.data.hasItem(itemID))
+        {
+            Log.Warning($"A world item of the unknown item {itemID} is not shown.");
+            return;
+        }
 
         var item = ObjectPooler.instance.getPooledObject<WorldItem>(WorldItem.template.Name, new Vector3(x, y, 0));
         worldItems.Add(worldItemID, item);

@@ -44,6 +44,10 @@ public sealed partial class GameMap(TileLayer[] layers, TileHighlighter highligh
 
     public int getMapIndex(int x, int y) => x + mapWidth * Math.Abs(y);
 
+    /// <summary>Whether a cell, whose rows lie at y 0 and below, and a layer are on the map.</summary>
+    public bool hasCell(int x, int y, int layer) =>
+        (uint)layer < (uint)mapLayers.Length && (uint)x < (uint)mapWidth && y <= 0 && y > -mapHeight;
+
     /// <summary>The column and the row, which counts downward as a positive number.</summary>
     public Cell indexToTilePos(int index) => new(index % mapWidth, index / mapWidth);
 

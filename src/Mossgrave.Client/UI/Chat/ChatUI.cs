@@ -24,7 +24,13 @@ public sealed partial class ChatUI : BaseUI
     /// <param name="color">White stands for the channel's own colour.</param>
     public void AddLineFromNet(Channel channel, int senderID, string message, Color color)
     {
-        string colorText = color == Color.White ? channelSettingsDict[channel].color : Utils.colorToHex(color);
+        if (!channelSettingsDict.TryGetValue(channel, out var setting))
+        {
+            Log.Warning($"A chat line on the unknown channel {(int)channel} is not shown.");
+            return;
+        }
+
+        string colorText = color == Color.White ? setting.color : Utils.colorToHex(color);
         var (name, line) = channel == Channel.System ? (null, systemLine(message)) : receiveSpeech(channel, senderID, message);
         var entry = new ChatEntry(name, $"<color={colorText}>{Markup.Escape(line)}", color, senderID);
 

@@ -13,8 +13,15 @@ public sealed class PartyRollUI : BaseUI
 
     public static PartyRollUI ui => Instance<PartyRollUI>.Required;
 
+    /// <summary>A roll whose id is shown already, or whose item is unknown, is refused before it takes a row.</summary>
     public void showNewEntry(PartyRollEvent partyRollEvent)
     {
+        if (rollEvents.ContainsKey(partyRollEvent.id) || !GameData.data.hasItem(partyRollEvent.itemID))
+        {
+            Log.Warning($"The loot roll {partyRollEvent.id} for the item {partyRollEvent.itemID} is not shown.");
+            return;
+        }
+
         var entry = ObjectPooler.instance.getPooledObject<PartyRollEventEntry>(PartyRollEventEntry.template.Name, parent: Owner);
         entry.init(partyRollEvent);
         rollEvents.Add(partyRollEvent.id, entry);

@@ -55,14 +55,14 @@ public sealed class WorldConnectionTests
     [Fact]
     public void A_handler_that_fails_does_not_stop_the_messages_after_it()
     {
-        const int UnknownItem = 987654;
         using var play = Playtest.InWorld();
 
-        play.Sandbox.Send(new Message(PacketType.SPAWN_ITEM).Int(1).Int(UnknownItem).Int(1).Point(play.Hero.Position));
+        // The window that it shows belongs to the title.
+        play.Sandbox.Send(new Message(PacketType.OLD_VERSION).Text("2.0"));
         play.World.LogOut("Bye");
         play.Until(() => Game.game.inTitleScreen);
 
-        Assert.Contains(nameof(SpawnItemMessage), play.TakeError());
+        Assert.Contains(nameof(OldVersionMessage), play.TakeError());
         Assert.Equal("Bye", Game.game.logoutMessage);
     }
 

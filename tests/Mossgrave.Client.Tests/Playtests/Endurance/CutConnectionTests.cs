@@ -25,6 +25,31 @@ public sealed class CutConnectionTests
         play.EscapeAndWalk();
     }
 
+    /// <summary>Before the login connection, the sign-in talks to the provider and the identity service over the web.</summary>
+    [Theory]
+    [InlineData(Platform.Linux, IdentityProvider.TokenPath, IdentityProvider.SignInPath, IdentityProvider.RefreshPath)]
+    [InlineData(Platform.Android, IdentityProvider.SignInPath, IdentityProvider.RefreshPath)]
+    [InlineData(Platform.IPhone, IdentityProvider.SignInPath, IdentityProvider.RefreshPath)]
+    public void Cut_at_any_web_step_of_the_sign_in_the_player_is_told_and_gets_in_at_the_next_try(
+        Platform platform, params string[] steps)
+    {
+        using var play = TitleSteps.AtSignIn(new() { Platform = platform }).Hurried();
+        foreach (string step in steps)
+        {
+            play.Sandbox.Site.CutNext(step);
+            play.PressSignIn();
+            play.UntilOnline(() => play.Sees(LoginUI.NOT_FINISHED));
+            Assert.Equal(step, play.Sandbox.Site.Calls.Last().Path);
+
+            // Apple's way logs the failure of its credential as an error.
+            if (play.TakeErrors().Find(error => !error.StartsWith("The credential sign-in failed")) is { } other)
+                Assert.Fail(other);
+            play.Click("Cancel");
+        }
+        play.SignInAndPlay();
+        play.EscapeAndWalk();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -42,7 +67,6 @@ public sealed class CutConnectionTests
             unseen.ExceptWith(EnduranceSteps.Windows.Where(window => window.isOpen).Select(window => window.GetType().Name));
 
             CutUntilTold(play);
-            play.Hero.Health = play.Hero.MaxHealth;
             play.SignInAndPlay();
             play.EscapeAndWalk();
         }

@@ -1,19 +1,44 @@
-using System.Text.RegularExpressions;
+using Xunit.Abstractions;
 
 namespace Mossgrave.Client.Tests;
 
 [Trait("Kind", "Endurance")]
-public sealed partial class DamagedFrameTests
+public sealed class DamagedFrameTests(ITestOutputHelper output)
 {
     private const int Frames = 100_000, FramesInATick = 40;
     private const long MostGrowth = 64 << 20;
+
+    private const string SignInInPlay =
+        "a message of the way in, in play, finds no window of the title and fails before it changes anything";
+
+    private const string UnknownKind = "a kind the client does not know; the frame is dropped";
 
     private static readonly PacketType[] Inbound = [.. Enum.GetValues<PacketType>().Where(id => Packet.create(id) is not null)];
 
     /// <summary>A logout that can be read ends the visit, so those come last.</summary>
     private static readonly PacketType[] InPlay = [.. Inbound.Where(id => id != PacketType.LOGOUT)];
 
+    /// <summary>What a damaged message may do as it fails, and why that harms nothing else.</summary>
+    private static readonly Dictionary<(string Message, string Kind), string> MayFail = new()
+    {
+        [(FailureTally.Undecoded, "The message ends in the middle of a field.")] =
+            "a frame cut short or a length grown; it is dropped",
+        [(FailureTally.Undecoded, "N entries do not fit in the N bytes left of the message.")] =
+            "a false count, refused before anything is reserved; the frame is dropped",
+        [(FailureTally.Undecoded, "The given key 'N' was not present in the dictionary.")] =
+            "a shop's list that names an item the catalogue lacks; its decoder looks the items up, and the frame is dropped",
+        [(FailureTally.Undecoded, "Unknown Ability N.")] = UnknownKind,
+        [(FailureTally.Undecoded, "Unknown AnimationGeneric N.")] = UnknownKind,
+        [(FailureTally.Undecoded, "Unknown HitType N.")] = UnknownKind,
+        [(FailureTally.NpcLoading, "Could not instantiate")] =
+            "an NPC that no template makes is logged as an error by rule, and is left out of the world",
+        [(nameof(CharacterCreatedMessage), nameof(InvalidOperationException))] = SignInInPlay,
+        [(nameof(OldVersionMessage), nameof(InvalidOperationException))] = SignInInPlay,
+        [(nameof(UIResponseTextMessage), nameof(InvalidOperationException))] = SignInInPlay,
+    };
+
     private readonly Random dice = EnduranceSteps.NewDice();
+    private readonly FailureTally failures = new(MayFail);
 
     [Fact]
     public void Damaged_frames_of_every_id_break_nothing_but_themselves()
@@ -40,15 +65,16 @@ public sealed partial class DamagedFrameTests
             AssertOnlyMessagesFailed(play);
             play.EnterWorld();
         }
+        AssertOnlyMessagesFailed(play);
+
+        output.WriteLine($"{failures.Total} failures:\n{failures}");
+        string[] unexpected = [.. failures.Unexpected];
+        Assert.True(unexpected.Length == 0, string.Join("\n\n", unexpected));
     }
 
-    /// <summary>What a message may log as it fails. Anything else comes from a frame that tripped over what it left.</summary>
-    [GeneratedRegex(@"^(ProcessPacketError: |\w+ failed: |Could not instantiate )")]
-    private static partial Regex FailedMessage { get; }
-
-    private static void AssertOnlyMessagesFailed(Playtest play)
+    private void AssertOnlyMessagesFailed(Playtest play)
     {
-        if (play.TakeErrors().Find(error => !FailedMessage.IsMatch(error)) is { } other) Assert.Fail(other);
+        if (failures.Add(play.TakeErrors()) is { } other) Assert.Fail(other);
     }
 
     /// <summary>Good news from the server puts the character back on the map, alive, and the game goes on.</summary>

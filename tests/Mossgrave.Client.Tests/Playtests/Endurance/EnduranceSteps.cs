@@ -40,18 +40,44 @@ internal static class EnduranceSteps
             play.LetGo();
             play.Linger(LongestAnswerSeconds);
 
-            // An invitation waits for its answer, and does not hold the player up.
-            InviteUI.instance.HideIfOpen();
-            for (int presses = 0; play.IsInAWindow; presses++)
+            // Whatever lies over an invitation or the offer to respawn is closed first, as a player would.
+            for (int presses = 0; ; presses++)
             {
+                play.AnswerWhatWaits(mustReach: false);
+                if (!play.IsInAWindow) break;
                 if (presses == MostEscapes) Assert.Fail("Escape does not lead out of " + OpenWindows());
                 play.Press(Key.Escape);
                 play.Frames();
             }
+            play.AnswerWhatWaits(mustReach: true);
 
             // The key that hides the HUD takes a phone's joypad with it.
             if (!HUD.hud.isOpen) play.Press(Key.P);
             Assert.True(Headings.Any(heading => play.Walks(heading.Key, heading.Pull)), "No walking with " + OpenWindows());
+        }
+
+        /// <summary>
+        /// An invitation and the offer to respawn wait for an answer, which Escape does not give; the player gives it with
+        /// their buttons. Unless it must, it leaves a button alone that something else covers.
+        /// </summary>
+        public void AnswerWhatWaits(bool mustReach)
+        {
+            if (InviteUI.instance.isOpen && (mustReach || play.CanPress("Decline"))) play.Click("Decline");
+            if (!Player.player.isDead || !(mustReach || play.CanPress("Respawn"))) return;
+
+            play.Click("Respawn");
+            play.Until(() => !Player.player.isDead && !RessurectUI.ui.isOpen, what: "the character lives again");
+        }
+
+        /// <summary>Whether a click on the caption would reach it.</summary>
+        private bool CanPress(string caption)
+        {
+            if (Gui.ShowingWidgets.LastOrDefault(widget => widget is Label label && label.Text == caption) is not { } shown)
+                return false;
+
+            Vector2 point = shown.ScreenRect.Center;
+            return new Rect(Vector2.Zero, play.Host.Display.Size.ToVector()).Contains(point)
+                && Gui.HitTest(point) is { } hit && (shown.Contains(hit) || hit.Contains(shown));
         }
 
         public void LetGo() => play.Input(InputEvent.Up(Vector2.Zero, pointer: play.PointerId));

@@ -8,6 +8,9 @@ internal sealed record Footprint(int SceneObjects, int Behaviours, int Widgets, 
     /// <summary>The runtime starts and ends a few threads of its own.</summary>
     private const int SpareThreads = 3;
 
+    /// <summary>How long the pool's thread count must hold still, and how long it is given to, in real time.</summary>
+    private static readonly TimeSpan Stillness = TimeSpan.FromMilliseconds(200), MostSettling = TimeSpan.FromSeconds(10);
+
     /// <summary>Room for the runtime's caches and pools; a kilobyte lost at each of 200 openings exceeds it.</summary>
     private const int SpareBytes = 192 * 1024;
 
@@ -21,6 +24,7 @@ internal sealed record Footprint(int SceneObjects, int Behaviours, int Widgets, 
         sounds.RemoveAll(sound => !sound.IsAlive);
         sounds.TrimExcess();
 
+        SettleThreadPool();
         using var process = Process.GetCurrentProcess();
         var behaviours = EnduranceSteps.SceneObjects.SelectMany(found => found.Behaviours);
         return new Footprint(
@@ -28,7 +32,7 @@ internal sealed record Footprint(int SceneObjects, int Behaviours, int Widgets, 
             behaviours.Count(),
             behaviours.OfType<Canvas>().Sum(canvas => canvas.Root?.Tree().Count() ?? 0),
             sounds.Select(sound => sound.Target).Distinct().Count(),
-            process.Threads.Count - ThreadPool.ThreadCount,
+            process.Threads.Count,
             GC.GetTotalMemory(forceFullCollection: true));
     }
 
@@ -38,6 +42,24 @@ internal sealed record Footprint(int SceneObjects, int Behaviours, int Widgets, 
         SceneObjects <= before.SceneObjects && Behaviours <= before.Behaviours && Widgets <= before.Widgets
         && Sounds <= before.Sounds && Threads <= before.Threads + SpareThreads && !HasMoreHeapThan(before),
         $"Grew from\n{before} to\n{this}");
+
+    /// <summary>
+    /// Waits until the pool has no work waiting and keeps the same number of threads for a while. A task that never ends
+    /// holds a thread of the pool, and the pool makes another for the work that waits behind it.
+    /// </summary>
+    private static void SettleThreadPool()
+    {
+        var settling = Stopwatch.StartNew();
+        var still = Stopwatch.StartNew();
+        int threads = ThreadPool.ThreadCount;
+        while (still.Elapsed < Stillness && settling.Elapsed < MostSettling)
+        {
+            Thread.Sleep(Stillness / 10);
+            if (ThreadPool.ThreadCount == threads && ThreadPool.PendingWorkItemCount == 0) continue;
+            threads = ThreadPool.ThreadCount;
+            still.Restart();
+        }
+    }
 
     /// <summary>The stand-ins share the heap with the game, and write down every sign-in for the tests to read.</summary>
     private static void DropRecords(Playtest play)

@@ -27,7 +27,6 @@ public sealed class RandomInputTests(ITestOutputHelper output)
             for (int left = ActionsInABout; left > 0 && !Game.game.inTitleScreen; left--, done++) monkey.Act();
 
             if (Game.game.inTitleScreen) play.EnterWorld();
-            play.Hero.Health = play.Hero.MaxHealth;
             play.EscapeAndWalk();
             if (play.TakeErrors() is [var first, ..]) Assert.Fail($"Bout {bout}, from \"{situation.Name}\": {first}");
         }

@@ -111,6 +111,28 @@ public sealed class PartyTests
         Assert.Equal(["000102", "000202"], Replies(play));
     }
 
+    [Fact]
+    public void A_roll_that_cannot_be_shown_takes_no_row_from_the_pool()
+    {
+        const int UnknownItem = 999_999;
+        using var play = Playtest.InWorld();
+        play.World.Feature<Parties>().Join(play.Summon("Tam"));
+        play.World.Feature<LootRolls>().TryRoll(Pile.Of("Old Bone"));
+        play.Settle();
+        int shown = Assert.Single(Rolls.Keys);
+
+        // The id of the row that is shown, and an item that the catalogue lacks.
+        play.World.Send(new Message(PacketType.PARTY_ROLL_EVENT).Short(shown).Pile(Pile.Of("Moon Pendant")).Int(30_000));
+        play.World.Send(new Message(PacketType.PARTY_ROLL_EVENT).Short(shown + 1).Int(UnknownItem).Short(1).Int(30_000));
+        play.Settle();
+        Assert.Equal([shown], Rolls.Keys);
+        Assert.Equal("Old Bone", Rolls[shown].itemNameText.Text);
+
+        play.Click("Pass");
+        play.Settle();
+        Assert.Empty(PartyRollUI.ui.Owner.Tree().SelectMany(found => found.Behaviours).OfType<PartyRollEventEntry>());
+    }
+
     private static IEnumerable<string> Replies(Playtest play) =>
         play.Sandbox.Received(PacketType.PARTY_ROLL_EVENT_REPLY).Select(reply => Convert.ToHexString(reply.Body));
 }

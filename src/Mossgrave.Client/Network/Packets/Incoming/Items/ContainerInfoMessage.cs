@@ -14,6 +14,12 @@ public sealed class ContainerInfoMessage : Packet
 
     public override void run()
     {
+        if (!ItemStack.areKnown(slots, least: 0))
+        {
+            Log.Warning($"A {containerType} that holds an item the catalogue lacks is not shown.");
+            return;
+        }
+
         Item?[] items = [.. slots.Select(slot => slot.itemID >= 0 ? slot.toItem() : null)];
         switch (containerType)
         {

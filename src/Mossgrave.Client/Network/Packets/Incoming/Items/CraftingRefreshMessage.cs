@@ -33,7 +33,7 @@ public sealed class CraftingRefreshMessage : Packet
         if (CraftingUI.ui.isOpen) refreshWindow(CraftingUI.ui);
 
         if (Game.game.craftingStations.TryGetValue(stationTileIndex, out var station)) refreshStation(station);
-        else if (amountLeft > 0 || craftedItemID >= 0) refreshStation(addStation());
+        else if ((amountLeft > 0 || craftedItemID >= 0) && addStation() is { } added) refreshStation(added);
     }
 
     private void refreshWindow(CraftingUI window)
@@ -43,9 +43,15 @@ public sealed class CraftingRefreshMessage : Packet
         if (window.craftingStorageUI.isOpen) Network.send(new ContainerRequest(ContainerType.Crafting));
     }
 
-    private CraftingStation addStation()
+    private CraftingStation? addStation()
     {
-        Skill skill = GameData.data.itemRecipes[recipeID].craftingSkill;
+        if (!GameData.data.itemRecipes.TryGetValue(recipeID, out var recipe))
+        {
+            Log.Warning($"No station is shown for the unknown recipe {recipeID}.");
+            return null;
+        }
+
+        Skill skill = recipe.craftingSkill;
         var parent = GameMap.instance.Owner.Parent;
         var station = ObjectPooler.instance.getPooledObject<CraftingStation>("CraftingStation", parent: parent);
         station.init(stationTileIndex, skill, craftingTime, timeLeft);

@@ -8,6 +8,11 @@ public sealed class InventoryUpdateMessage : Packet
     public override void decode(BigEndianBinaryReader data) =>
         slots = data.ReadArray(data.ReadInt16(), ItemStack.WIRE_BYTES, ItemStack.read);
 
-    public override void run() =>
-        Player.player.inventory.setInventory([.. slots.Select(slot => slot.itemID > 0 ? slot.toItem() : null)]);
+    public override void run()
+    {
+        if (ItemStack.areKnown(slots, least: 1))
+            Player.player.inventory.setInventory([.. slots.Select(slot => slot.itemID > 0 ? slot.toItem() : null)]);
+        else
+            Log.Warning("An inventory that holds an item the catalogue lacks is not shown.");
+    }
 }

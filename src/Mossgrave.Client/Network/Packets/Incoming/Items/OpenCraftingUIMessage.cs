@@ -31,8 +31,14 @@ public sealed class OpenCraftingUIMessage : Packet
 
     public override void run()
     {
+        if (!GameData.data.itemRecipesPerSkill.TryGetValue(skill, out var known))
+        {
+            Log.Warning($"No crafting window opens for the unknown skill {(int)skill}.");
+            return;
+        }
+
         var learned = recipeIDs.Select(GameData.data.itemRecipes.GetValueOrDefault).OfType<ItemRecipe>();
-        List<ItemRecipe> recipes = [.. GameData.data.itemRecipesPerSkill[skill], .. learned];
+        List<ItemRecipe> recipes = [.. known, .. learned];
         CraftingUI.ui.updateCraftedItems(craftedCount);
         CraftingUI.ui.Show(skill, recipes, stationTileIndex, currentRecipe, amountLeft, craftingTime, timeLeft);
     }

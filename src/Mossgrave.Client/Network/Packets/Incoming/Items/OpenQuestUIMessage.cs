@@ -19,6 +19,9 @@ public sealed class OpenQuestUIMessage : Packet
 
     public override void run()
     {
-        if (Game.game.getNpc(npcID) is { } npc) QuestUI.ui.Show(npcID, npc.npcSettings, quest);
+        if (!GameData.data.hasItem(quest.requiredItemID) || quest.rewardIDs.Exists(id => !GameData.data.hasItem(id)))
+            Log.Warning("A quest that offers an item the catalogue lacks is not shown.");
+        else if (Game.game.getNpc(npcID) is { } npc)
+            QuestUI.ui.Show(npcID, npc.npcSettings, quest);
     }
 }

@@ -37,6 +37,9 @@ public sealed class TradeRequestMessage : Packet
             case TradeAction.OPEN_TRADE:
                 trade.Show(characterID, playerName);
                 break;
+            case TradeAction.UPDATE_TRADE when offer.Exists(slot => slot.itemID >= 0 && !GameData.data.hasItem(slot.itemID)):
+                Log.Warning("A trade offer that holds an item the catalogue lacks is not shown.");
+                break;
             case TradeAction.UPDATE_TRADE:
                 trade.updateOtherPlayer([.. offer.Select(itemIn)], [.. offer.Select(slot => slot.inventoryIndex)], gold);
                 break;

@@ -30,6 +30,9 @@ public sealed class LoginReply() : Packet(isGameOnly: false)
 
     public override void run()
     {
+        // In the world the windows of the way in are gone, and the world the player chose stays theirs.
+        if (Instance<ServerSelectUI>.Current is not { } serverSelect) return;
+
         if (isBanned)
         {
             LoginFailedUI.ui.Show($"Banned until {describeBanEnd()}\nReason: {banReason}", isConnectionIssue: false);
@@ -37,7 +40,7 @@ public sealed class LoginReply() : Packet(isGameOnly: false)
         }
 
         Game.game.setGameServers(servers);
-        ServerSelectUI.ui.updateServers(showCharacterSelect, servers);
+        serverSelect.updateServers(showCharacterSelect, servers);
     }
 
     private void showCharacterSelect()

@@ -12,5 +12,9 @@ public sealed class PickedupItemMessage : Packet
         count = data.ReadInt32();
     }
 
-    public override void run() => PickupAnimation.ui.pickedUp(GameData.data.makeNewItem(itemID, count));
+    public override void run()
+    {
+        if (GameData.data.hasItem(itemID)) PickupAnimation.ui.pickedUp(GameData.data.makeNewItem(itemID, count));
+        else Log.Warning($"The pick-up of the unknown item {itemID} is not shown.");
+    }
 }

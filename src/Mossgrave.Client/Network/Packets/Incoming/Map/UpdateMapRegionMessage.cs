@@ -30,14 +30,38 @@ public sealed class UpdateMapRegionMessage : Packet
     {
         var map = GameMap.instance;
         var origin = map.getRegionPos(regionIndex);
+
+        // A region is changed whole or not at all.
+        if (!isOnMap(map, origin))
+        {
+            Log.Warning($"UpdateMapRegionMessage: region {regionIndex} has changes off the map.");
+            return;
+        }
+
         foreach (var (layer, changes) in layers)
         {
             foreach (var (cell, change) in changes.layerChanges)
             {
-                int x = origin.X + cell % GameMap.REGION_SIZE, y = -origin.Y - cell / GameMap.REGION_SIZE;
+                var (x, y) = cellOf(origin, cell);
                 map.setTile(x, y, regionIndex, layer, change.tileID, change.isFlipped, change.changeCollider);
             }
         }
+    }
+
+    private static (int x, int y) cellOf(Cell origin, int cell) =>
+        (origin.X + cell % GameMap.REGION_SIZE, -origin.Y - cell / GameMap.REGION_SIZE);
+
+    private bool isOnMap(GameMap map, Cell origin)
+    {
+        foreach (var (layer, changes) in layers)
+        {
+            foreach (int cell in changes.layerChanges.Keys)
+            {
+                var (x, y) = cellOf(origin, cell);
+                if (!map.hasCell(x, y, layer)) return false;
+            }
+        }
+        return true;
     }
 
     private void readChange(BigEndianBinaryReader data, int layer)

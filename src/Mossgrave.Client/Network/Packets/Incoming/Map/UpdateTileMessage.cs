@@ -22,5 +22,13 @@ public sealed class UpdateTileMessage : Packet
         changeCollider = data.ReadStrictBoolean();
     }
 
-    public override void run() => GameMap.instance.setTile(x, y, regionIndex, layer, tileID, isFlipped, changeCollider);
+    public override void run()
+    {
+        if (!GameMap.instance.hasCell(x, y, layer))
+        {
+            Log.Warning($"UpdateTileMessage: there is no cell ({x}, {y}) on layer {layer}.");
+            return;
+        }
+        GameMap.instance.setTile(x, y, regionIndex, layer, tileID, isFlipped, changeCollider);
+    }
 }
