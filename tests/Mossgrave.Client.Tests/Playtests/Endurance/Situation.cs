@@ -164,8 +164,11 @@ internal sealed record Situation(string Name, Action<Playtest> Arrange)
     private static void GetInvitations(Playtest play)
     {
         Game.game.playerSettings.blockPartyInvites = false;
-        foreach (PacketType kind in (PacketType[])[PacketType.GUILD_INVITE, PacketType.FRIEND_REQUEST, PacketType.PARTY_INVITE])
-            play.World.Send(new Message(kind).Int(play.Companion("Tam").Id).Text("Tam invites you."));
+        // One of them is far longer than the screen, and its answers must still be in reach.
+        string[] texts = ["Tam invites you.", string.Concat(Enumerable.Repeat("Tam invites you, again and again. ", 600)), "Tam invites you."];
+        var kinds = (PacketType[])[PacketType.GUILD_INVITE, PacketType.FRIEND_REQUEST, PacketType.PARTY_INVITE];
+        for (int i = 0; i < kinds.Length; i++)
+            play.World.Send(new Message(kinds[i]).Int(play.Companion("Tam").Id).Text(texts[i]));
     }
 
     private static void JoinParty(Playtest play)
