@@ -160,11 +160,20 @@ public sealed class WorldQueue
         int Order, float Y, float Z, long Seniority, int Part, Renderer? Renderer, SortingGroup? Group)
         : IComparable<Entry>
     {
+        /// <summary>The order and then the height, packed so that one comparison of integers decides nearly every pair.</summary>
+        private readonly ulong key = (ulong)(uint)(Order ^ int.MinValue) << 32 | ~SortableBits(Y);
+
         public int CompareTo(Entry other) =>
-            Order != other.Order ? Order.CompareTo(other.Order)
-            : Y != other.Y ? other.Y.CompareTo(Y)
+            key != other.key ? key.CompareTo(other.key)
             : Z != other.Z ? other.Z.CompareTo(Z)
             : Seniority != other.Seniority ? Seniority.CompareTo(other.Seniority)
             : Part.CompareTo(other.Part);
+
+        /// <summary>Bits that order as the numbers do, from the lowest up.</summary>
+        private static uint SortableBits(float value)
+        {
+            var bits = BitConverter.SingleToUInt32Bits(value == 0 ? 0 : value);
+            return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+        }
     }
 }
