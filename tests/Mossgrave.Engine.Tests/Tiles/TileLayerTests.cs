@@ -95,6 +95,26 @@ public sealed class TileLayerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Ground_that_looks_as_it_did_is_not_drawn_again()
+    {
+        Build(files.Load(Csv(Grass, 0, Tree, Grass), rows: 1));
+        run.Host.Display.Size = new Resolution(100, 50);
+        camera.ReferenceHeight = 16;
+        camera.Owner.Position = new Vector3(30, -8, 0);
+        run.Frames();
+        var ground = Assert.IsType<RenderTexture>(Compositor.Current.Frame.Batches[0].Texture);
+        var version = ground.Version;
+
+        camera.Owner.Position += new Vector3(0.25f, 0, 0);
+        run.Frames(2);
+        Assert.Equal(version, ground.Version);
+
+        camera.Owner.Position += new Vector3(1, 0, 0);
+        run.Frames();
+        Assert.NotEqual(version, ground.Version);
+    }
+
     private static TileLayer Build(TiledMap map) => TileMapBuilder.Build(new SceneObject("Map") { Layer = "Unwalkable" }, map)[0];
 
     private Pixel[] Picture(bool scalesUp)

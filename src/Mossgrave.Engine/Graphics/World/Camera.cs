@@ -147,7 +147,7 @@ public sealed class Camera : Behaviour
     /// <summary>
     /// Draws the first entries of the queue at one pixel a unit, on the background, with a pixel to spare around the view;
     /// the picture is then scaled up and shifted by what the view's corner lies beyond a whole unit, so the camera still
-    /// moves by screen pixels.
+    /// moves by screen pixels. While the ground stays as it was, its picture is not drawn again.
     /// </summary>
     private void DrawGround(DrawList list, WorldQueue queue, int count)
     {
@@ -159,11 +159,12 @@ public sealed class Camera : Behaviour
         if (backdropImage?.Texture is not RenderTexture image || image.Width != width || image.Height != height)
             backdropImage = new Sprite(image = new RenderTexture(width, height));
 
-        var small = image.Redraw();
+        var small = image.Draft();
         small.Background = Background;
         small.PushTransform(new Matrix3x2(1, 0, 0, -1, shift.X, shift.Y));
         queue.DrawRange(0, count, small);
         small.PopTo(0);
+        image.Keep();
 
         var corner = origin - shift * zoom;
         list.Draw(backdropImage, new Rect(corner.X, corner.Y, width * zoom, height * zoom), Color.White);
