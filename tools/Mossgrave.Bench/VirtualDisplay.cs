@@ -15,7 +15,11 @@ internal sealed class VirtualDisplay : IDisposable
             return;
         }
 
+        // Another program's display must not be taken for this one's, so the number is one that nobody holds.
         int number = 100 + Environment.ProcessId % 800;
+        while (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+            number++;
+
         Name = $":{number}";
         server = Process.Start(new ProcessStartInfo("Xvfb", [Name, "-screen", "0", "1920x1080x24", "-nolisten", "tcp"])
         {
@@ -23,7 +27,7 @@ internal sealed class VirtualDisplay : IDisposable
         }) ?? throw new InvalidOperationException("Xvfb did not start.");
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
-        for (var waited = Stopwatch.StartNew(); !File.Exists($"/tmp/.X11-unix/X{number}"); Thread.Sleep(50))
+        for (var waited = Stopwatch.StartNew(); !File.Exists($"/tmp/.X11-unix/X{number}") || server.HasExited; Thread.Sleep(50))
         {
             if (server.HasExited || waited.Elapsed > Patience)
                 throw new InvalidOperationException("Xvfb did not open its display.");
