@@ -76,10 +76,12 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     public void Run(Runtime runtime)
     {
         var pacer = new FramePacer();
+        using var counter = FrameCounter.FromEnvironment();
         while (!runtime.HasQuit && !input.WasAskedToQuit)
         {
             runtime.RunFrame();
             SDL_GL_SwapWindow(window.Handle);
+            counter?.Count(Elapsed);
             SDL_DelayNS((ulong)pacer.TimeToRest(Elapsed, display.TargetFrameRate).TotalNanoseconds);
 
             // A driver may queue dozens of frames, each holding its memory and adding to the delay of every key.

@@ -22,10 +22,10 @@ internal static class FrameFigures
 
         var crowd = new Crowd(game.World);
         game.RunUntil(() => Crowd.IsShown(Crowd.Players));
-        var (recorded, drawn) = (MeasureRecording(game), MeasureDrawing(game, screen));
-        Figure.Print("crowd.bytes_per_frame", Math.Max(recorded, drawn), $"{recorded:0.##} unrendered, {drawn:0.##} rendered");
+        var (recorded, drawn) = (MeasureRecording(game, screen), MeasureDrawing(game, screen));
+        Figure.Print("crowd.bytes_per_frame", Math.Max(recorded, drawn), $"{recorded:0.##} and {drawn:0.##} in two runs");
         DecodeFigure.Measure(game);
-        MeasureGrowth(game, crowd);
+        MeasureGrowth(game, crowd, screen);
     }
 
     private static void MeasureIdle(SteppedGame game, Screen screen)
@@ -39,14 +39,17 @@ internal static class FrameFigures
         (game.IsSilent, game.Screen) = (false, null);
     }
 
+    /// <summary>The frames are drawn, as in the game: a driver that fills pixels on every core slows the main thread too.</summary>
     /// <returns>The bytes allocated in a frame.</returns>
-    private static double MeasureRecording(SteppedGame game)
+    private static double MeasureRecording(SteppedGame game, Screen screen)
     {
         var floor = new QuadFloor();
+        game.Screen = screen;
         Sample(WarmUp, game, () => floor.Time(Frame));
         var samples = Sample(Sampling, game, () => floor.Time(Frame));
         Figure.PrintRatio(
             "crowd.cpu_over_floor", samples.Median(each => each.ToDrawList), samples.Median(each => each.Floor), "ms");
+        game.Screen = null;
         return samples.Average(each => each.Bytes);
     }
 
@@ -67,9 +70,11 @@ internal static class FrameFigures
         return samples.Average(each => each.Bytes);
     }
 
-    private static void MeasureGrowth(SteppedGame game, Crowd crowd)
+    private static void MeasureGrowth(SteppedGame game, Crowd crowd, Screen screen)
     {
+        game.Screen = screen;
         Figure.PrintRatio("crowd.growth", TimeWith(players: 400), TimeWith(players: 100), "ms");
+        game.Screen = null;
 
         double TimeWith(int players)
         {

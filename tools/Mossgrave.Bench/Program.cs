@@ -5,6 +5,10 @@ switch (args)
     case []:
         ProcessFigures.Measure();
         FrameFigures.Measure();
+        WindowFigures.Measure();
+        return 0;
+    case ["window"]:
+        WindowFigures.Measure();
         return 0;
     case ["processes"]:
         ProcessFigures.Measure();
@@ -12,6 +16,8 @@ switch (args)
     case ["frames"]:
         FrameFigures.Measure();
         return 0;
+    case [FloorWindow.Role, var width, var height, var seconds]:
+        return FloorWindow.Run(width, height, seconds);
     case [BareWindow.Role]:
         return BareWindow.Run();
     case [ScriptedGame.TitleRole, var settings]:
@@ -19,6 +25,6 @@ switch (args)
     case [ScriptedGame.CrowdRole, var settings]:
         return ScriptedGame.RunInCrowd(settings);
     default:
-        Console.Error.WriteLine("Prints the figures of docs/performance.md; with \"processes\" or \"frames\", only that half.");
+        Console.Error.WriteLine("Prints the figures of docs/performance.md; with \"processes\", \"frames\" or \"window\", only those.");
         return 2;
 }

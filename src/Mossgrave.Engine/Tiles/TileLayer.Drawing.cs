@@ -15,6 +15,10 @@ public sealed partial class TileLayer
 
     public float Opacity { get; set; } = authored.Opacity;
 
+    /// <summary>Until a cell is given a turn of its own, as a tile that rocks is.</summary>
+    public override bool LiesOnWholeUnits =>
+        transforms.Count == 0 && Origin == new Vector2(MathF.Round(Origin.X), MathF.Round(Origin.Y));
+
     protected override void Submit(WorldQueue queue)
     {
         drawOrigin = Origin;

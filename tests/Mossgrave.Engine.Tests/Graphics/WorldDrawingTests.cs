@@ -21,6 +21,19 @@ public sealed class WorldDrawingTests : IDisposable
         AssertShows("RGBYW");
     }
 
+    [Fact]
+    public void The_packed_sorting_key_orders_as_the_order_and_then_the_height_do()
+    {
+        (int Order, float Y)[] cases =
+            [(0, 0), (0, -0f), (0, 1), (0, -1), (0, 1e-6f), (0, -1e-6f), (0, 4096.5f), (0, -4096.5f), (1, -9999), (-1, 9999),
+                (int.MinValue, 0), (int.MaxValue, 0), (2, 3.25f), (2, 3.5f), (-2, -3.25f), (-2, -3.5f)];
+        var entries = cases.Select((c, i) => new WorldQueue.Entry(c.Order, c.Y, 0, i, 0, null, null)).ToArray();
+        var expected = entries.OrderBy(e => e.Order).ThenByDescending(e => e.Y).ThenBy(e => e.Seniority).ToArray();
+
+        Array.Sort(entries);
+        Assert.Equal(expected, entries);
+    }
+
     [RenderFact]
     public void A_group_sorts_as_one_and_its_mask_cuts_only_its_own_members()
     {

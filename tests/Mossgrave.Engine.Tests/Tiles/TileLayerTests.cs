@@ -40,7 +40,8 @@ public sealed class TileLayerTests : IDisposable
         Build(files.Load(Zlib([.. Enumerable.Repeat(Water, Columns * rows)]), rows));
         camera.Owner.Position = new Vector3(32, -4000, 0);
         Assert.Equal(0, run.BytesAllocatedBy(frames: 30));
-        Assert.InRange(Compositor.Current.Frame.QuadCount, 3 * Columns, 9 * Columns);
+        var ground = Assert.IsType<RenderTexture>(Compositor.Current.Frame.Batches[0].Texture);
+        Assert.InRange(ground.Drawing.QuadCount, 3 * Columns, 9 * Columns);
     }
 
     [RenderFact]
@@ -77,7 +78,51 @@ public sealed class TileLayerTests : IDisposable
         Assert.Equal(Pixel.From(Color.White), PixelAt(8, 28));
     }
 
+    [RenderFact]
+    public void Ground_drawn_at_one_pixel_a_unit_and_scaled_up_looks_the_same_wherever_the_camera_stands()
+    {
+        Build(files.Load(Csv(Grass, 0, Tree, Grass, 0, Grass, Grass, Tree | FlipX), rows: 2));
+        var walker = Stage.Add(new SpriteRenderer(Sprite.White) { SortingOrder = 1 }).Owner;
+        run.Host.Display.Size = new Resolution(100, 50);
+        camera.ReferenceHeight = 16;
+        for (var step = 0; step < 12; step++)
+        {
+            camera.IsGrey = step % 5 == 4;
+            camera.Owner.Position = new Vector3(30 + step * 0.37f, -14 + step * 0.29f, 0);
+            walker.Position = new Vector3(31 + step * 0.41f, -15 - step * 0.23f, 0);
+            Assert.Equal(Picture(scalesUp: false), Picture(scalesUp: true));
+            Assert.Equal(2, Compositor.Current.Frame.QuadCount);
+        }
+    }
+
+    [Fact]
+    public void Ground_that_looks_as_it_did_is_not_drawn_again()
+    {
+        Build(files.Load(Csv(Grass, 0, Tree, Grass), rows: 1));
+        run.Host.Display.Size = new Resolution(100, 50);
+        camera.ReferenceHeight = 16;
+        camera.Owner.Position = new Vector3(30, -8, 0);
+        run.Frames();
+        var ground = Assert.IsType<RenderTexture>(Compositor.Current.Frame.Batches[0].Texture);
+        var version = ground.Version;
+
+        camera.Owner.Position += new Vector3(0.25f, 0, 0);
+        run.Frames(2);
+        Assert.Equal(version, ground.Version);
+
+        camera.Owner.Position += new Vector3(1, 0, 0);
+        run.Frames();
+        Assert.NotEqual(version, ground.Version);
+    }
+
     private static TileLayer Build(TiledMap map) => TileMapBuilder.Build(new SceneObject("Map") { Layer = "Unwalkable" }, map)[0];
+
+    private Pixel[] Picture(bool scalesUp)
+    {
+        camera.ScalesUpTheGround = scalesUp;
+        run.Frames();
+        return OffscreenRenderer.Capture().Pixels.ToArray();
+    }
 
     private Pixel PixelAt(float x, float y)
     {

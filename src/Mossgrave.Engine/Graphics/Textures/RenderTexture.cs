@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mossgrave.Engine.Graphics;
 
 /// <summary>
@@ -6,7 +8,9 @@ namespace Mossgrave.Engine.Graphics;
 /// </summary>
 public sealed class RenderTexture(int width, int height) : Texture
 {
-    public DrawList Drawing { get; } = new(width, height);
+    private DrawList draft = new(width, height);
+
+    public DrawList Drawing { get; private set; } = new(width, height);
 
     public override int Width => Drawing.Width;
 
@@ -21,4 +25,28 @@ public sealed class RenderTexture(int width, int height) : Texture
         MarkChanged();
         return Drawing;
     }
+
+    /// <summary>
+    /// Returns an empty list to draw the new content into, which replaces the old at <see cref="Keep"/> only if it differs:
+    /// a picture that stays the same is then not drawn again by the backend.
+    /// </summary>
+    public DrawList Draft()
+    {
+        draft.Reset(Width, Height);
+        return draft;
+    }
+
+    public void Keep()
+    {
+        if (IsSame(draft, Drawing))
+            return;
+
+        (Drawing, draft) = (draft, Drawing);
+        MarkChanged();
+    }
+
+    private static bool IsSame(DrawList a, DrawList b) =>
+        a.Width == b.Width && a.Height == b.Height && a.Background == b.Background
+        && a.Batches.SequenceEqual(b.Batches)
+        && MemoryMarshal.AsBytes(a.Vertices).SequenceEqual(MemoryMarshal.AsBytes(b.Vertices));
 }

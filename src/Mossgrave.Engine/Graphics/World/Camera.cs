@@ -8,6 +8,7 @@ public sealed class Camera : Behaviour
 {
     private Compositor? compositor;
     private Sprite? effectImage;
+    private Sprite? backdropImage;
 
     /// <summary>Half the height of the view, in world units. Used while there is no <see cref="ReferenceHeight"/>.</summary>
     public float Size { get; set; } = 90;
@@ -38,6 +39,12 @@ public sealed class Camera : Behaviour
 
     /// <summary>Drains the colour from the world. Screen overlays keep theirs.</summary>
     public bool IsGrey { get; set; }
+
+    /// <summary>
+    /// When the zoom is a whole number above 1, what is drawn first and lies on whole units (the ground) is drawn at one pixel
+    /// a unit and scaled up. The picture is the same, but the ground's layers cost a fraction of the pixels that they fill.
+    /// </summary>
+    public bool ScalesUpTheGround { get; set; } = true;
 
     /// <summary>A material that the finished picture is copied through.</summary>
     public Material? Effect { get; set; }
@@ -121,12 +128,46 @@ public sealed class Camera : Behaviour
     private void DrawWorld(DrawList list)
     {
         var depth = list.Depth;
+        var queue = Compositor.Current.Queue;
         list.PushGrey(IsGrey);
         list.PushClip(PixelRect);
-        PaintBackground(list);
+        queue.Gather(this);
+        var ground = Zoom is > 1 and var zoom && zoom == MathF.Round(zoom) && ScalesUpTheGround ? queue.CountLeadingWhole() : 0;
+        if (ground > 0)
+            DrawGround(list, queue, ground);
+        else
+            PaintBackground(list);
+
         list.PushTransform(WorldToPixels);
-        Compositor.Current.Queue.Draw(this, list);
+        queue.DrawRange(ground, queue.Count, list);
+        queue.Clear();
         list.PopTo(depth);
+    }
+
+    /// <summary>
+    /// Draws the first entries of the queue at one pixel a unit, on the background, with a pixel to spare around the view;
+    /// the picture is then scaled up and shifted by what the view's corner lies beyond a whole unit, so the camera still
+    /// moves by screen pixels. While the ground stays as it was, its picture is not drawn again.
+    /// </summary>
+    private void DrawGround(DrawList list, WorldQueue queue, int count)
+    {
+        var zoom = Zoom;
+        var rect = PixelRect;
+        var origin = WorldToPixels.Translation;
+        var shift = new Vector2(MathF.Ceiling((origin.X - rect.X) / zoom), MathF.Ceiling((origin.Y - rect.Y) / zoom));
+        var (width, height) = ((int)MathF.Ceiling(rect.Width / zoom) + 1, (int)MathF.Ceiling(rect.Height / zoom) + 1);
+        if (backdropImage?.Texture is not RenderTexture image || image.Width != width || image.Height != height)
+            backdropImage = new Sprite(image = new RenderTexture(width, height));
+
+        var small = image.Draft();
+        small.Background = Background;
+        small.PushTransform(new Matrix3x2(1, 0, 0, -1, shift.X, shift.Y));
+        queue.DrawRange(0, count, small);
+        small.PopTo(0);
+        image.Keep();
+
+        var corner = origin - shift * zoom;
+        list.Draw(backdropImage, new Rect(corner.X, corner.Y, width * zoom, height * zoom), Color.White);
     }
 
     private void PaintBackground(DrawList list)

@@ -12,6 +12,12 @@ public abstract class Renderer : Behaviour
 
     public Material Material { get; set; } = Material.Default;
 
+    /// <summary>
+    /// Whether everything it draws has its edges on whole world units, unturned and unscaled, so that a camera may draw it
+    /// at one pixel a unit and scale that picture up without changing a pixel.
+    /// </summary>
+    public virtual bool LiesOnWholeUnits => false;
+
     /// <summary>Whether a camera drew any of it on the screen in the last frame.</summary>
     public bool IsVisible => compositor != null && DrawnInFrame == compositor.FrameNumber;
 

@@ -17,6 +17,9 @@ public sealed class WorldQueue
     /// <summary>The part of the world that the camera shows.</summary>
     public Rect View { get; private set; }
 
+    /// <summary>How many entries were gathered.</summary>
+    internal int Count => entries.Count;
+
     /// <summary>Queues a part of the renderer that is submitting, to be sorted as if it stood at <paramref name="y"/>.</summary>
     public void Add(float y, float z, int part = 0)
     {
@@ -30,15 +33,40 @@ public sealed class WorldQueue
             SortingGroup.Around(renderer.Owner));
     }
 
-    internal void Draw(Camera camera, DrawList list)
+    /// <summary>Gathers and sorts what the camera sees, to be drawn by <see cref="DrawRange"/> and then let go.</summary>
+    internal void Gather(Camera camera)
     {
         View = camera.View;
         isOnScreen = camera.Target == null;
         pass++;
         AssignMasks(camera);
-        Gather(camera);
-        DrawSorted(entries, sceneMask, list);
+        GatherRenderers(camera);
+        CollectionsMarshal.AsSpan(entries).Sort();
     }
+
+    /// <summary>
+    /// How many of the first entries are unmasked renderers that lie on whole units, so that they can be drawn at one pixel
+    /// a unit without anything drawn in between.
+    /// </summary>
+    internal int CountLeadingWhole()
+    {
+        var count = 0;
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
+        {
+            if (entry.Renderer is not { LiesOnWholeUnits: true, Material.Masking: Masking.None })
+                break;
+            count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>Draws the gathered entries from <paramref name="start"/> up to <paramref name="end"/>.</summary>
+    internal void DrawRange(int start, int end, DrawList list) =>
+        DrawEntries(CollectionsMarshal.AsSpan(entries)[start..end], sceneMask, list);
+
+    /// <summary>Lets go of what was gathered.</summary>
+    internal void Clear() => entries.Clear();
 
     private void AssignMasks(Camera camera)
     {
@@ -55,7 +83,7 @@ public sealed class WorldQueue
         }
     }
 
-    private void Gather(Camera camera)
+    private void GatherRenderers(Camera camera)
     {
         // By index: a renderer may enable others as it submits.
         for (var i = 0; i < compositor.Renderers.Count; i++)
@@ -87,19 +115,23 @@ public sealed class WorldQueue
         (group?.Members ?? entries).Add(entry);
     }
 
-    private void DrawSorted(List<Entry> scope, SpriteMask? mask, DrawList list)
+    private void DrawEntries(ReadOnlySpan<Entry> sorted, SpriteMask? mask, DrawList list)
     {
-        var sorted = CollectionsMarshal.AsSpan(scope);
-        sorted.Sort();
         foreach (ref readonly var entry in sorted)
         {
             if (entry.Group is { } group)
-                DrawSorted(group.Members, group.MaskPass == pass ? group.Mask : null, list);
+                DrawGroup(group, list);
             else if (entry.Renderer is { } renderer)
                 DrawMasked(renderer, entry.Part, mask, list);
         }
+    }
 
-        scope.Clear();
+    private void DrawGroup(SortingGroup group, DrawList list)
+    {
+        var members = CollectionsMarshal.AsSpan(group.Members);
+        members.Sort();
+        DrawEntries(members, group.MaskPass == pass ? group.Mask : null, list);
+        group.Members.Clear();
     }
 
     private static void DrawMasked(Renderer renderer, int part, SpriteMask? mask, DrawList list)
@@ -128,11 +160,20 @@ public sealed class WorldQueue
         int Order, float Y, float Z, long Seniority, int Part, Renderer? Renderer, SortingGroup? Group)
         : IComparable<Entry>
     {
+        /// <summary>The order and then the height, packed so that one comparison of integers decides nearly every pair.</summary>
+        private readonly ulong key = (ulong)(uint)(Order ^ int.MinValue) << 32 | ~SortableBits(Y);
+
         public int CompareTo(Entry other) =>
-            Order != other.Order ? Order.CompareTo(other.Order)
-            : Y != other.Y ? other.Y.CompareTo(Y)
+            key != other.key ? key.CompareTo(other.key)
             : Z != other.Z ? other.Z.CompareTo(Z)
             : Seniority != other.Seniority ? Seniority.CompareTo(other.Seniority)
             : Part.CompareTo(other.Part);
+
+        /// <summary>Bits that order as the numbers do, from the lowest up.</summary>
+        private static uint SortableBits(float value)
+        {
+            var bits = BitConverter.SingleToUInt32Bits(value == 0 ? 0 : value);
+            return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+        }
     }
 }
