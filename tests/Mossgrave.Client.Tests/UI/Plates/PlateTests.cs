@@ -72,8 +72,13 @@ public sealed class PlateTests
         Assert.True(plates[2].canvas.Lift > plates[1].canvas.Lift);
 
         play.Companion("Bryn").StandAt(play.Hero.Position + new Vector2(60, 0));
+        play.World.Feature<Chat>().Say(longName, ChatUI.Channel.Local, "Hello!");
         play.Seconds(0.5f);
         Assert.Equal(0, plates[2].canvas.Lift);
+        var bubble = Game.game.playerEntities[longName.Id].currentSpeechBubble;
+        Assert.EndsWith("Hello!", bubble?.text.Text);
+        Assert.InRange(bubble?.Owner.Get<WorldCanvas>().Area.Height ?? 0, 1, 24);
+        play.Screenshot("Plates.bubble");
     }
 
     private static PlayerEntity Bryn(Playtest play) =>
