@@ -4,10 +4,7 @@ public sealed partial class MainUI
 {
     private const float PANEL_WIDTH = 48, DASHBOARD_WIDTH = 232;
 
-    /// <summary>
-    /// The two panels stand just outside the frame, however wide the screen is, and level at the top, so that the
-    /// shorter one ends well above the chat in the corner below it.
-    /// </summary>
+    /// <summary>The two panels stand just outside the frame, however wide the screen is.</summary>
     private const float MENU_WIDTH = 638;
 
     private static readonly (string Keys, string Action)[] keyHints =
@@ -55,6 +52,7 @@ public sealed partial class MainUI
         titleText = Skin.Heading();
         frameCanvas = Attach(new Canvas(Skin.Frame(titleText, HideCurrent), CanvasOrder.Frame) { Enabled = false });
 
+        // The panels are level at the top, so that the shorter one ends well above the chat in the corner below it.
         Root = overlayImage = new Image(Color.Black.WithAlpha(DASHBOARD_DIM), new SafeAreaContainer(
             new Stack(Embed(leftSidePanel), Embed(dashPanel), Embed(rightSidePanel)).AtMost(width: MENU_WIDTH)
                 .Aligned(Align.Stretch, Align.Center)));
