@@ -19,6 +19,7 @@ public static class MapScene
         Stage.Add(new GameCamera());
         GameMap.template.Create();
         Stage.Add(new TransparencyCircle());
+        Stage.Add(new PlateStacker());
         Stage.Add(new GUIDrawer(Skin.Sprite("bar"), Skin.Sprite("alert")));
     }
 

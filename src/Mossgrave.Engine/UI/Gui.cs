@@ -47,6 +47,12 @@ public static class Gui
 
     internal static GuiSystem System => Runtime.Service<GuiSystem>();
 
+    /// <summary>
+    /// Keeps world canvases from showing behind a widget while it is showing, so that what it says stays readable through
+    /// a see-through backing. A world canvas that would touch it is left out whole rather than cut.
+    /// </summary>
+    public static void KeepClearOfTheWorld(Widget widget) => System.Sheltered.Add(widget);
+
     /// <summary>The topmost widget that catches the pointer at a point of the screen.</summary>
     public static Widget? HitTest(Vector2 screen) => System.HitTest(screen);
 

@@ -19,6 +19,20 @@ internal sealed class GuiSystem : IFrameSystem, IOverlay
 
     public PointerRouter Pointers { get; }
 
+    /// <summary>Widgets that world canvases keep clear of.</summary>
+    public List<Widget> Sheltered { get; } = [];
+
+    /// <summary>Whether a rectangle of the screen touches a showing widget that world canvases keep clear of.</summary>
+    public bool IsSheltered(Rect screen)
+    {
+        for (int i = 0; i < Sheltered.Count; i++)
+        {
+            if (Sheltered[i].IsShowing && Sheltered[i].ScreenRect.Overlaps(screen))
+                return true;
+        }
+        return false;
+    }
+
     public void Show(Canvas canvas)
     {
         int place = Canvases.Count;
@@ -35,6 +49,7 @@ internal sealed class GuiSystem : IFrameSystem, IOverlay
         Pointers.Forget(tree);
         Focus.Forget(tree);
         gliding.RemoveAll(tree.Contains);
+        Sheltered.RemoveAll(tree.Contains);
     }
 
     public void StartGliding(Scroller view)

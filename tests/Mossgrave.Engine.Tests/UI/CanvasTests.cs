@@ -80,6 +80,30 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
+    public void A_world_canvas_rises_by_its_lift_and_is_left_out_whole_where_it_would_touch_a_widget_kept_clear()
+    {
+        var camera = Stage.Add(new Camera());
+        var plate = Stage.Add(new WorldCanvas(new Image(Color.White).Sized(40, 10)) { Lift = 5 });
+        plate.Owner.Position = new Vector3(10, 20, 0);
+        var shelter = Block(60, 60);
+        var screen = Show(shelter.At(Anchor.TopLeft), order: 1);
+        screen.Enabled = false;
+        Gui.KeepClearOfTheWorld(shelter);
+        Run.Frames();
+        Assert.Equal(Rect.FromCorners(camera.WorldToScreen(new(0, 25)), camera.WorldToScreen(new(20, 30))), DrawnArea());
+        Assert.Equal(new Rect(0, 20, 20, 5), plate.Area);
+
+        screen.Enabled = true;
+        shelter.Offset = camera.WorldToScreen(new(15, 28)) / Gui.Scale;
+        Run.Frames();
+        Assert.Equal((false, 1), (plate.IsVisible, Quads));
+
+        shelter.Offset = camera.WorldToScreen(new(15, 22)) / Gui.Scale;
+        Run.Frames();
+        Assert.Equal((true, 2), (plate.IsVisible, Quads));
+    }
+
+    [Fact]
     public void Hundreds_of_name_plates_are_one_batch_and_allocate_nothing()
     {
         Stage.Add(new Camera());

@@ -71,6 +71,9 @@ public sealed partial class ChatUI : BaseUI
         foreach (var tab in defaultChannels) chatChannels.Add(tab.channel, tab);
         foreach (var setting in channelSettings) channelSettingsDict.Add(setting.channel, setting);
         updateChannelOptions();
+
+        // Plates and bubbles would show through the see-through backing and garble the lines.
+        Gui.KeepClearOfTheWorld(chatArea);
         showChat();
     }
 

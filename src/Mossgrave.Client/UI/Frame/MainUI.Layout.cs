@@ -25,14 +25,14 @@ public sealed partial class MainUI
 
     public MainUI() : base(CanvasOrder.Menu)
     {
-        leftSidePanel = sidePanel(Anchor.Left,
+        leftSidePanel = sidePanel(Anchor.TopLeft,
             Skin.HudPanel(Skin.Icon("gem"),
                 gemsText = Skin.Text("0").Colored(TextColor.Gems).TextCentered().Truncated()).Padded(3, 5),
             shopButton = menuButton("menu-shop", "Shop", openShop),
             cosmeticsButton = menuButton("menu-wardrobe", "Wardrobe", openWardrobe),
             makeoverButton = menuButton("menu-makeover", "Makeover", openMakeover));
 
-        rightSidePanel = sidePanel(Anchor.Right,
+        rightSidePanel = sidePanel(Anchor.TopRight,
             inventoryButton = menuButton("menu-inventory", "Inventory", openInventory),
             skillsButton = menuButton("menu-skills", "Skills", openSkills),
             talentsButton = menuButton("menu-talents", "Talents", openTalents).Holding(
@@ -52,8 +52,10 @@ public sealed partial class MainUI
         titleText = Skin.Heading();
         frameCanvas = Attach(new Canvas(Skin.Frame(titleText, HideCurrent), CanvasOrder.Frame) { Enabled = false });
 
+        // The panels are level at the top, so that the shorter one ends well above the chat in the corner below it.
         Root = overlayImage = new Image(Color.Black.WithAlpha(DASHBOARD_DIM), new SafeAreaContainer(
-            new Stack(Embed(leftSidePanel), Embed(dashPanel), Embed(rightSidePanel)).AtMost(width: MENU_WIDTH)));
+            new Stack(Embed(leftSidePanel), Embed(dashPanel), Embed(rightSidePanel)).AtMost(width: MENU_WIDTH)
+                .Aligned(Align.Stretch, Align.Center)));
     }
 
     private static MenuPanel sidePanel(Anchor side, params IEnumerable<Widget> children) =>

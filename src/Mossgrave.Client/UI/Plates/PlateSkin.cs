@@ -6,6 +6,9 @@ public static class PlateSkin
     /// <summary>Sorting orders, all above the map.</summary>
     public const int PLATE_ORDER = 1000, BUBBLE_ORDER = 1001, NUMBER_ORDER = 1002, TOP_ORDER = short.MaxValue;
 
+    /// <summary>In interface pixels: room for a long name and its badges, and no more, whatever a name is sent.</summary>
+    public const float WIDEST_LINE = 100;
+
     private static readonly Color peaceful = Color.FromHex(0xFFDD00);
     private static readonly Color frame = Color.FromHex(0x1E1626), empty = Color.FromHex(0x4A1A30);
 
@@ -20,7 +23,7 @@ public static class PlateSkin
     /// <summary>Stacks a plate's rows, a little above the head, which bobs.</summary>
     public static Widget plate(params Widget[] rows) => new Column(rows).Padded(left: 0, top: 0, right: 0, bottom: 2);
 
-    public static Label label() => new Label().Outlined().TextCentered();
+    public static Label label() => new Label().Outlined().TextCentered().Truncated().AtMost(width: WIDEST_LINE);
 
     public static Image fill(Color color) => new(color) { FillFrom = FillFrom.Left, FillAmount = 1 };
 

@@ -8,10 +8,16 @@ public sealed class SpeechBubble : PooledObject
     /// <summary>In world units: the widest line, and the least height of the tail's end above the character.</summary>
     private const float baseWidth = 72, LEAST_HEIGHT = 20;
 
+    /// <summary>Room for the longest line that can be typed; whatever else is sent is cut short.</summary>
+    private const int MOST_LINES = 6;
+
+    /// <summary>Characters of the speaker's name, so that a long one leaves room for what was said.</summary>
+    private const int LONGEST_NAME = 24;
+
     public static readonly Template template = new("SpeechBubble", made => made.Add(new SpeechBubble()));
 
-    public readonly Label text = new Label().WithMarkup().Wrapped().Colored(Color.FromHex(0x2F1D22))
-        .AtMost(baseWidth / WorldCanvas.UnitsPerPixel);
+    public readonly Label text = new Label().WithMarkup().Wrapped().Truncated().Colored(Color.FromHex(0x2F1D22))
+        .AtMost(baseWidth / WorldCanvas.UnitsPerPixel, MOST_LINES * Font.LineHeight);
 
     private Entity? speaker;
     private float liveTimer;
@@ -20,7 +26,9 @@ public sealed class SpeechBubble : PooledObject
     {
         speaker = entity;
         if (entity is not Npc) entity.hideName();
-        setText("<size=5.8>" + Markup.Escape(entity.getName()) + ":</size> " + Markup.Escape(message));
+        string name = entity.getName();
+        if (name.Length > LONGEST_NAME) name = name[..LONGEST_NAME] + "…";
+        setText("<size=5.8>" + Markup.Escape(name) + ":</size> " + Markup.Escape(message));
     }
 
     public void setText(string message)

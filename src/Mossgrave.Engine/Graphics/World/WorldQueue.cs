@@ -20,6 +20,9 @@ public sealed class WorldQueue
     /// <summary>How many entries were gathered.</summary>
     internal int Count => entries.Count;
 
+    /// <summary>Whether the camera draws on the screen rather than into a texture.</summary>
+    public bool IsOnScreen => isOnScreen;
+
     /// <summary>Queues a part of the renderer that is submitting, to be sorted as if it stood at <paramref name="y"/>.</summary>
     public void Add(float y, float z, int part = 0)
     {

@@ -12,6 +12,7 @@ public class WorldCanvas : Renderer
     private static readonly Vector2 Largest = new(320, 240);
 
     private readonly WorldSurface surface;
+    private bool isOnScreen;
 
     public WorldCanvas(Widget? root = null, int sortingOrder = 0)
     {
@@ -28,7 +29,21 @@ public class WorldCanvas : Renderer
     /// <summary>The point of the content that stands on the object's position.</summary>
     public Anchor Anchor { get; set; } = Anchor.Bottom;
 
-    private Matrix3x2 ToWorld
+    /// <summary>World units by which the content is raised above its object, as when it makes way for another.</summary>
+    public float Lift { get; set; }
+
+    /// <summary>Where the content stands in the world, not counting <see cref="Lift"/>. It is laid out first if it changed.</summary>
+    public Rect Area
+    {
+        get
+        {
+            surface.LayOut();
+            var onObject = OnObject;
+            return Rect.FromCorners(Vector2.Transform(Vector2.Zero, onObject), Vector2.Transform(surface.Size, onObject));
+        }
+    }
+
+    private Matrix3x2 OnObject
     {
         get
         {
@@ -37,9 +52,12 @@ public class WorldCanvas : Renderer
         }
     }
 
+    private Matrix3x2 ToWorld => OnObject * Matrix3x2.CreateTranslation(0, Lift);
+
     protected override void Submit(WorldQueue queue)
     {
         var position = Owner.Position;
+        isOnScreen = queue.IsOnScreen;
         if (queue.View.Grown(Largest.X * UnitsPerPixel).Contains(new Vector2(position.X, position.Y)))
             queue.Add(position.Y, position.Z, 0);
     }
@@ -50,7 +68,9 @@ public class WorldCanvas : Renderer
         const float Overhang = 48;
         surface.LayOut();
         list.PushTransform(ToWorld);
-        if (list.Shows(surface.Bounds.Grown(Overhang)))
+        if (isOnScreen && Gui.System.IsSheltered(Boxes.Around(surface.Size, list.Transform)))
+            DrawnInFrame = -1;
+        else if (list.Shows(surface.Bounds.Grown(Overhang)))
             surface.DrawTree(list);
         list.Pop();
     }

@@ -26,4 +26,30 @@ public sealed class SandboxTests
 
         Assert.StartsWith($"Port {first.LoginPort} is already in use.", failure.Message);
     }
+
+    [Fact]
+    public void Skeletons_that_chase_a_newcomer_to_the_graveyard_gate_leave_them_alone_there_once_revived()
+    {
+        using var play = Playtest.InWorld();
+        Vector2 graveyard = Terrain.Place("Graveyard");
+        play.GoTo(Terrain.PlacesCalled("Skeleton").MinBy(haunt => Vector2.Distance(haunt, graveyard)));
+        play.Until(() => Chasers(play).Any());
+
+        // Fleeing to the gate, where the dead come back, and slain there.
+        Monster chaser = Chasers(play).First();
+        play.GoTo(graveyard);
+        play.Seconds(Vector2.Distance(chaser.Position, graveyard) / chaser.Species.Settings.moveSpeed + 1);
+        play.World.Feature<Wounds>().HurtPlayer(chaser, 10_000, canDodge: false);
+        play.Seconds(1.5f);
+
+        play.Click("Respawn");
+        play.Until(() => !Player.player.isDead);
+        play.Seconds(20);
+        play.Screenshot("Graveyard");
+        Assert.Equal(play.Hero.MaxHealth, play.Hero.Health);
+        Assert.Empty(Chasers(play));
+    }
+
+    private static IEnumerable<Monster> Chasers(Playtest play) =>
+        play.World.Creatures.OfType<Monster>().Where(monster => monster.IsAggressive);
 }

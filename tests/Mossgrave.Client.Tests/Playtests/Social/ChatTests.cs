@@ -210,6 +210,56 @@ public sealed class ChatTests
         play.ReadsInChat("Rowan: hi all");
     }
 
+    [Theory]
+    [InlineData(Platform.Linux)]
+    [InlineData(Platform.Android)]
+    [InlineData(Platform.IPhone)]
+    public void No_plate_bubble_or_button_lies_over_the_chats_lines(Platform platform)
+    {
+        using var play = Playtest.InWorld(
+            platform == Platform.Linux ? PlaytestOptions.Desktop : PlaytestOptions.Phone with { Platform = platform });
+        play.StepUpTo("Banker");
+        Vector2 underTheLines = GameCamera.camera!.ScreenToWorld(Chat.scroller.ScreenRect.Center) - play.Hero.Position;
+        Companion bryn = play.Summon("Bryn", underTheLines.X, underTheLines.Y);
+        play.World.Feature<Chat>().Say(bryn, Channel.Local, "Over here, by the bank!");
+        play.Settle();
+        play.Screenshot("ChatUI.clear");
+
+        Rect[] text = [.. new Widget[] { Chat.publicChannel.button, Chat.scroller, Chat.channelDropdown, Chat.input }
+            .Select(widget => widget.ScreenRect)];
+        var overTheLines = WorldText().Where(canvas => text.Any(OnScreen(canvas).Overlaps)).ToList();
+        Assert.NotEmpty(overTheLines);
+        Assert.All(overTheLines, canvas => Assert.False(canvas.IsVisible));
+
+        foreach (bool isMenuOpen in new[] { false, true })
+        {
+            if (isMenuOpen) play.Click(HUD.hud.menuButton);
+            if (isMenuOpen) play.Screenshot("MainUI.chat");
+            Widget[] chats = [Chat.Root!, Chat.emoteButton, Chat.expandButton, Chat.shrinkButton, Chat.chatToggleButton];
+            var covering = Gui.ShowingWidgets.OfType<Button>()
+                .Where(button => !chats.Any(chat => chat.Contains(button)) && text.Any(button.ScreenRect.Overlaps));
+            Assert.Empty(covering.Select(button => (isMenuOpen, button.ScreenRect)));
+        }
+    }
+
+    private static Rect OnScreen(WorldCanvas canvas)
+    {
+        Rect area = canvas.Area.Moved(new(0, canvas.Lift));
+        return Rect.FromCorners(Playtest.OnScreen(area.Min), Playtest.OnScreen(area.Max));
+    }
+
+    /// <summary>The plates and bubbles of everyone about.</summary>
+    private static IEnumerable<WorldCanvas> WorldText()
+    {
+        IEnumerable<Entity> everyone =
+            [Player.player, .. Game.game.playerEntities.Values, .. Game.game.npcEntities.Values.OfType<Npc>()];
+        foreach (Entity entity in everyone)
+        {
+            yield return entity.entityCanvas.canvas;
+            if (entity.currentSpeechBubble is { } bubble) yield return bubble.Owner.Get<WorldCanvas>();
+        }
+    }
+
     private static void Receive(Playtest play, Channel channel, params string[] lines)
     {
         foreach (string line in lines)

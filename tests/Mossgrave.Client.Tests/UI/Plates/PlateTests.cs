@@ -44,4 +44,43 @@ public sealed class PlateTests
             play.Until(() => !number.IsLive, seconds: 2);
         }
     }
+
+    [Fact]
+    public void A_long_name_is_cut_short_and_plates_on_one_spot_stack_so_that_each_can_be_read()
+    {
+        using var play = Playtest.InWorld();
+        play.StepUpTo("Banker");
+        var longName = new Avatar(play.World.NewId(), new string('W', 30_000), play.Hero.Looks)
+        {
+            Position = play.Hero.Position + new Vector2(0, 1),
+        };
+        play.World.Avatars.Add(longName);
+        play.Summon("Bryn", x: 0, y: 2);
+        play.Seconds(0.5f);
+        play.Screenshot("Plates");
+
+        EntityCanvas[] plates = [Player.player.plate, Game.game.playerEntities[longName.Id].plate, Bryn(play).plate];
+        Rect[] areas = [.. plates.Select(plate => plate.canvas.Area.Moved(new(0, plate.canvas.Lift)))];
+        Assert.All(areas, area => Assert.InRange(area.Width, 1, PlateSkin.WIDEST_LINE * WorldCanvas.UnitsPerPixel));
+        for (int i = 0; i < areas.Length; i++)
+        {
+            for (int j = i + 1; j < areas.Length; j++) Assert.False(areas[i].Overlaps(areas[j]), $"plates {i} and {j}");
+        }
+
+        // The player is nearest, and Bryn stands just behind the one with the long name.
+        Assert.Equal(0, plates[0].canvas.Lift);
+        Assert.True(plates[2].canvas.Lift > plates[1].canvas.Lift);
+
+        play.Companion("Bryn").StandAt(play.Hero.Position + new Vector2(60, 0));
+        play.World.Feature<Chat>().Say(longName, ChatUI.Channel.Local, "Hello!");
+        play.Seconds(0.5f);
+        Assert.Equal(0, plates[2].canvas.Lift);
+        var bubble = Game.game.playerEntities[longName.Id].currentSpeechBubble;
+        Assert.EndsWith("Hello!", bubble?.text.Text);
+        Assert.InRange(bubble?.Owner.Get<WorldCanvas>().Area.Height ?? 0, 1, 24);
+        play.Screenshot("Plates.bubble");
+    }
+
+    private static PlayerEntity Bryn(Playtest play) =>
+        Game.game.playerEntities[play.Companion("Bryn").Id];
 }

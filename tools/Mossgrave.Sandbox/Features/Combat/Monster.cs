@@ -1,7 +1,8 @@
 namespace Mossgrave.Sandbox;
 
 /// <summary>
-/// Wanders about its haunt; once provoked, chases the player and strikes until either dies or it has strayed too far.
+/// Wanders about its haunt; once provoked, chases the player and strikes until either dies, it has strayed too far, or
+/// the player has reached the safe ground where the dead come back.
 /// </summary>
 public sealed class Monster : Creature
 {
@@ -58,7 +59,7 @@ public sealed class Monster : Creature
 
         Hero player = world.Player;
         float distance = Vector2.Distance(Position, player.Position);
-        if (player.IsDead || Vector2.Distance(Home, player.Position) > Leash)
+        if (player.IsDead || Vector2.Distance(Home, player.Position) > Leash || Resurrection.IsSafe(player.Position))
             IsAggressive = false;
         else if (Settings.aggression == Aggression.Aggressive && distance < Settings.aggroDistance)
             Provoke();
