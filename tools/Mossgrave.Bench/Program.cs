@@ -14,10 +14,6 @@ switch (args)
         return 0;
     case [BareWindow.Role]:
         return BareWindow.Run();
-    case [ScriptedGame.TitleRole, var settings]:
-        return ScriptedGame.RunToTitle(settings);
-    case [ScriptedGame.CrowdRole, var settings]:
-        return ScriptedGame.RunInCrowd(settings);
     default:
         Console.Error.WriteLine("Prints the figures of docs/performance.md; with \"processes\" or \"frames\", only that half.");
         return 2;
