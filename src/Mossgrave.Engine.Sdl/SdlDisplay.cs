@@ -79,8 +79,10 @@ internal sealed unsafe class SdlDisplay : IDisplay
         var desktop = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
         var stillFits = desktop != null && Fits(SmallestWindow, remembered) && Fits(remembered, new(desktop->w, desktop->h));
         var size = posesAsPhone ? PhoneWindow : stillFits ? remembered : DesktopWindow;
-        return new GlWindow(
+        var window = new GlWindow(
             title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window.Renderer.DropsSealedPixels = true;
+        return window;
     }
 
     public void SetMode(Resolution size, bool fullScreen)
