@@ -79,10 +79,8 @@ internal sealed unsafe class SdlDisplay : IDisplay
         var desktop = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
         var stillFits = desktop != null && Fits(SmallestWindow, remembered) && Fits(remembered, new(desktop->w, desktop->h));
         var size = posesAsPhone ? PhoneWindow : stillFits ? remembered : DesktopWindow;
-        var window = new GlWindow(
+        return new GlWindow(
             title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        window.Renderer.DropsSealedPixels = true;
-        return window;
     }
 
     public void SetMode(Resolution size, bool fullScreen)

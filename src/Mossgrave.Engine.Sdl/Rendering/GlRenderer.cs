@@ -26,9 +26,6 @@ internal sealed class GlRenderer : IRenderer, IDisposable
             BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    /// <summary>Whether a sealed texture's pixels go once the driver has them. A renderer whose pictures are read back keeps them.</summary>
-    public bool DropsSealedPixels { get; set; }
-
     /// <summary>Draws into the window.</summary>
     public void Render(DrawList frame, DyeTable dyes)
     {
@@ -120,20 +117,15 @@ internal sealed class GlRenderer : IRenderer, IDisposable
             copies[texture] = copy = new GlTexture(gl);
 
         copy.LastUsedInFrame = frameNumber;
-        if (copy.Version != texture.Version)
-        {
-            // The version is taken first: a page that a loading thread writes to meanwhile is then copied again next time.
-            copy.Version = texture.Version;
-            if (texture is RenderTexture recorded)
-                Draw(recorded.Drawing, dyes, copy);
-            else
-                copy.Upload((PixelTexture)texture);
-        }
+        if (copy.Version == texture.Version)
+            return;
 
-        // Sealed first, then unchanged since the copy: nothing can be written to it any more.
-        if (DropsSealedPixels && texture is PixelTexture { IsSealed: true, HasPixels: true } pixels
-            && copy.Version == texture.Version)
-            pixels.DropPixels();
+        // The version is taken first: a page that a loading thread writes to meanwhile is then copied again next time.
+        copy.Version = texture.Version;
+        if (texture is RenderTexture recorded)
+            Draw(recorded.Drawing, dyes, copy);
+        else
+            copy.Upload((PixelTexture)texture);
     }
 
     private void DropUnusedCopies()
@@ -141,9 +133,7 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         frameNumber++;
         foreach (var (texture, copy) in copies)
         {
-            // A copy that is all there is of a texture stays.
-            if (frameNumber - copy.LastUsedInFrame > FramesKeptUnused && texture is not PixelTexture { HasPixels: false }
-                && copies.Remove(texture))
+            if (frameNumber - copy.LastUsedInFrame > FramesKeptUnused && copies.Remove(texture))
                 copy.Dispose();
         }
     }

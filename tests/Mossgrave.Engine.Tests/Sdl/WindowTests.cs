@@ -66,32 +66,6 @@ public class WindowTests
                 .Distinct());
     }
 
-    [Fact]
-    public void A_sealed_page_is_kept_only_by_the_driver_and_still_drawn_after_going_unused()
-    {
-        using var host = new SdlHost(Title, new Preferences());
-        var renderer = (GlRenderer)host.Renderer;
-        var packer = new SpritePacker(16, 16);
-        var before = packer.Add("before", Sketch.Picture("RG"), new Region(0, 0, 2, 1));
-        DrawList Showing(params Sprite[] sprites)
-        {
-            var list = new DrawList(4, 1) { Background = Color.Black };
-            for (int i = 0; i < sprites.Length; i++)
-                list.Draw(sprites[i], new Rect(2 * i, 0, 2, 1), Color.White);
-            return list;
-        }
-
-        renderer.Render(Showing(before), new DyeTable());
-        packer.Seal();
-        var after = packer.Add("after", Sketch.Picture("BY"), new Region(0, 0, 2, 1));
-        renderer.Render(Showing(before), new DyeTable());
-        for (int frame = 0; frame < 200; frame++)
-            renderer.Render(Showing(), new DyeTable());
-
-        Assert.Equal("RGBY", Sketch.Read(renderer.Capture(Showing(before, after), new DyeTable())));
-        Assert.Equal((false, true), (((PixelTexture)before.Texture).HasPixels, ((PixelTexture)after.Texture).HasPixels));
-    }
-
     /// <summary>Runs frames while a shell script acts on the window, and returns the input that arrived.</summary>
     private static List<InputEvent> Play(SdlHost host, string script)
     {

@@ -134,11 +134,7 @@ public sealed partial class Game(ClientSettings settings) : Behaviour
     private IEnumerator<Wait> finishLoading()
     {
         yield return Wait.Until(() => hasLoadedAssets);
-        // The window's renderer then keeps the sprite pages only in the driver, once it has drawn them. What the pages and
-        // the reading left behind is then given back to the system, not kept for later garbage.
-        SpritePacker.Shared.Seal();
-        yield return Wait.NextFrame;
-        yield return Wait.NextFrame;
+        // What reading the content left behind goes back to the system now, rather than being kept for later garbage.
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Runtime.Current.IsLoading = false;
         if (!networkPlay) initLocal();

@@ -22,14 +22,14 @@ public sealed class SpritePacker
     private readonly int[] columnDepths;
     private readonly int pageWidth;
     private readonly int pageHeight;
-    private readonly List<PixelTexture> openPages = [];
-    private PixelTexture? page;
+    private PixelTexture page;
 
     public SpritePacker(int pageWidth, int pageHeight)
     {
         this.pageWidth = pageWidth;
         this.pageHeight = pageHeight;
         columnDepths = new int[(pageWidth + ColumnWidth - 1) / ColumnWidth];
+        page = NewPage();
         var white = new Bitmap(1, 1);
         white[0, 0] = new Pixel(255, 255, 255);
         White = Add("white", white, white.Bounds);
@@ -55,22 +55,6 @@ public sealed class SpritePacker
             Pivot = pivot ?? size / 2,
             Border = border,
         };
-    }
-
-    /// <summary>
-    /// Closes the pages packed so far, once the content that is read at the start is in: a renderer may then keep them
-    /// only in the driver. Later pictures go on new pages, and may repeat what a closed page holds.
-    /// </summary>
-    public void Seal()
-    {
-        lock (gate)
-        {
-            foreach (var open in openPages)
-                open.Seal();
-            openPages.Clear();
-            shelfSpaceByHeight.Clear();
-            page = null;
-        }
     }
 
     private Place Store(Bitmap source, Region region)
@@ -114,10 +98,9 @@ public sealed class SpritePacker
         var columns = (width + ColumnWidth - 1) / ColumnWidth;
         var first = Enumerable.Range(0, columnDepths.Length - columns + 1).MinBy(DepthFrom);
         var top = DepthFrom(first);
-        if (page is null || top + height > pageHeight)
+        if (top + height > pageHeight)
         {
-            page = new PixelTexture(pageWidth, pageHeight) { UsedRows = 0 };
-            openPages.Add(page);
+            page = NewPage();
             Array.Clear(columnDepths);
             (first, top) = (0, 0);
         }
@@ -129,6 +112,8 @@ public sealed class SpritePacker
 
         int DepthFrom(int column) => columnDepths[column..(column + columns)].Max();
     }
+
+    private PixelTexture NewPage() => new(pageWidth, pageHeight) { UsedRows = 0 };
 
     private static int Hash(Bitmap source, Region region)
     {
@@ -145,12 +130,12 @@ public sealed class SpritePacker
     {
         public bool Shows(Bitmap source, Region other)
         {
-            if (Region.Width != other.Width || Region.Height != other.Height || Page.KeptBitmap is not { } pixels)
+            if (Region.Width != other.Width || Region.Height != other.Height)
                 return false;
 
             for (var y = 0; y < other.Height; y++)
             {
-                if (!RowBytes(pixels, Region, y).SequenceEqual(RowBytes(source, other, y)))
+                if (!RowBytes(Page.Bitmap, Region, y).SequenceEqual(RowBytes(source, other, y)))
                     return false;
             }
 
