@@ -26,7 +26,7 @@ internal static unsafe class BareWindow
 
         ((delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glClear"))(ColorBuffer);
         SDL_GL_SwapWindow(window);
-        ChildProcess.Arrive();
+        Script.Arrive();
         SDL_Quit();
         return 0;
     }

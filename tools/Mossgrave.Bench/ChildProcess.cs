@@ -1,17 +1,19 @@
 namespace Mossgrave.Bench;
 
-/// <summary>This program, started again in a role. The child says when it has arrived, and waits to be measured.</summary>
+/// <summary>
+/// A program started in a role: this one again, or the natively compiled game beside it. The child says when it has
+/// arrived, and waits to be measured.
+/// </summary>
 internal static class ChildProcess
 {
-    private const string Arrival = "arrived";
     private const double BytesPerMegabyte = 1 << 20;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     /// <param name="userFolder">Stands in for the user's own, whose preferences must neither count nor change.</param>
-    public static (double Milliseconds, double PeakMegabytes) Run(string userFolder, params string[] arguments)
+    public static (double Milliseconds, double PeakMegabytes) Run(string program, string userFolder, params string[] arguments)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Mossgrave.Bench"), arguments)
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -25,7 +27,7 @@ internal static class ChildProcess
         using var watchdog = new Timer(_ => child.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
         while (child.StandardOutput.ReadLine() is { } line)
         {
-            if (line != Arrival)
+            if (line != Script.Arrival)
                 continue;
 
             var cost = (elapsed.Elapsed.TotalMilliseconds, child.PeakWorkingSet64 / BytesPerMegabyte);
@@ -34,12 +36,5 @@ internal static class ChildProcess
             return cost;
         }
         throw new InvalidOperationException($"The \"{arguments[0]}\" process ended before it could be measured.");
-    }
-
-    /// <summary>The child's side.</summary>
-    public static void Arrive()
-    {
-        Console.WriteLine(Arrival);
-        Console.OpenStandardInput().ReadByte();
     }
 }

@@ -3,8 +3,8 @@ namespace Mossgrave.Bench;
 /// <summary>Replaces a world's people with players and NPCs who walk in circles around the spawn, never out of view.</summary>
 internal sealed class Crowd
 {
-    public const int Players = 200;
-    public const int Npcs = 100;
+    public const int Players = Script.Players;
+    public const int Npcs = Script.Npcs;
 
     private const float Radius = 16;
     private const float Speed = 42;
@@ -35,12 +35,7 @@ internal sealed class Crowd
         world.After(0, FillChat);
     }
 
-    /// <summary>Whether the client draws that many players and all the NPCs, with the HUD and the chat.</summary>
-    public static bool IsShown(int players) =>
-        Instance<Game>.Current is { isGameInitialized: true } game && GameCamera.camera is { } camera
-        && !ConnectGameUI.ui.isOpen && HUD.hud.canvas.Enabled && ChatUI.ui.canvas.Enabled
-        && game.playerEntities.Values.Count(other => other != Player.player && camera.View.Contains(other.position)) == players
-        && game.npcEntities.Values.Count(npc => npc is not null && camera.View.Contains(npc.position)) == Npcs;
+    public static bool IsShown(int players) => Script.IsShown(players);
 
     public void SetPlayers(int count)
     {

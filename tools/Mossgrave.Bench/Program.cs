@@ -20,10 +20,6 @@ switch (args)
         return FloorWindow.Run(width, height, seconds);
     case [BareWindow.Role]:
         return BareWindow.Run();
-    case [ScriptedGame.TitleRole, var settings]:
-        return ScriptedGame.RunToTitle(settings);
-    case [ScriptedGame.CrowdRole, var settings]:
-        return ScriptedGame.RunInCrowd(settings);
     default:
         Console.Error.WriteLine("Prints the figures of docs/performance.md; with \"processes\", \"frames\" or \"window\", only those.");
         return 2;

@@ -22,7 +22,7 @@ internal sealed class SteppedGame : IRenderer, IDisposable
 
         SplashScreen.LoginToGame(Game.game.firebaseToken = "bench");
         RunUntil(() => Game.game.gameServers.Count > 0);
-        ScriptedGame.EnterWorld();
+        Script.EnterWorld();
         RunUntil(() => Game.game.isGameInitialized && !ConnectGameUI.ui.isOpen && !Game.game.npcEntities.ContainsValue(null));
     }
 

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Mossgrave.Engine.Assets;
 
@@ -17,7 +17,7 @@ public static class Content
 
     public static string ReadText(string path) => Folder.ReadText(path);
 
-    public static T ReadJson<T>(string path, JsonSerializerOptions? options = null) => Folder.ReadJson<T>(path, options);
+    public static T ReadJson<T>(string path, JsonTypeInfo<T> shape) => Folder.ReadJson(path, shape);
 
     public static Bitmap ReadBitmap(string path) => Folder.ReadBitmap(path);
 

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Mossgrave.Engine.Assets;
 
@@ -16,15 +16,8 @@ public sealed class ContentFolder(string root)
 
     private readonly ConcurrentDictionary<(Type, string), Lazy<object>> cache = [];
 
-    /// <summary>For files edited by hand: any casing, comments, trailing commas, public fields, enums by name.</summary>
-    public static JsonSerializerOptions JsonOptions { get; } = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        IncludeFields = true,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters = { new JsonStringEnumConverter() },
-    };
+    /// <summary>How to read a file that is a list of words.</summary>
+    public static JsonTypeInfo<string[]> Words => ContentJson.Default.StringArray;
 
     public string Root => root;
 
@@ -43,8 +36,9 @@ public sealed class ContentFolder(string root)
 
     public string ReadText(string path) => Read(path, File.ReadAllText);
 
-    public T ReadJson<T>(string path, JsonSerializerOptions? options = null) =>
-        Read(path, file => JsonSerializer.Deserialize<T>(File.ReadAllText(file), options ?? JsonOptions))
+    /// <param name="shape">From a generated context, such as <see cref="ContentJson"/>.</param>
+    public T ReadJson<T>(string path, JsonTypeInfo<T> shape) =>
+        Read(path, file => JsonSerializer.Deserialize(File.ReadAllText(file), shape))
         ?? throw new ContentException(PathOf(path), "the file holds nothing");
 
     public Bitmap ReadBitmap(string path) => Read(path, file => Bitmap.FromPng(File.ReadAllBytes(file)));
@@ -69,7 +63,7 @@ public sealed class ContentFolder(string root)
     private bool HasLabel(string atlas, string label)
     {
         var manifest = $"{AtlasFolder}/{atlas}/{AtlasManifest}";
-        return Exists(manifest) && ReadJson<Manifest>(manifest).Labels?.Contains(label) == true;
+        return Exists(manifest) && ReadJson(manifest, ContentJson.Default.AtlasManifest).Labels?.Contains(label) == true;
     }
 
     private Atlas LoadAtlas(string name)
@@ -95,7 +89,7 @@ public sealed class ContentFolder(string root)
     private Sprite[] CutSheet(string path)
     {
         var sidecar = Path.ChangeExtension(path, "json");
-        var layout = Exists(sidecar) ? ReadJson<SheetLayout>(sidecar) : new SheetLayout();
+        var layout = Exists(sidecar) ? ReadJson(sidecar, ContentJson.Default.SheetLayout) : new SheetLayout();
         return Read(path, file =>
         {
             using var picture = new PngReader(File.ReadAllBytes(file));
@@ -116,5 +110,5 @@ public sealed class ContentFolder(string root)
         }
     }
 
-    private sealed record Manifest(string[]? Labels);
+    internal sealed record Manifest(string[]? Labels);
 }

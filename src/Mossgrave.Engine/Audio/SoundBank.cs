@@ -15,7 +15,7 @@ public sealed record SoundBank(string Name, IReadOnlyList<AudioEvent> Events)
     private static SoundBank Load(ContentFolder content, string bank)
     {
         var folder = $"{Root}/{bank}";
-        var manifest = content.Exists($"{folder}/bank.json") ? content.ReadJson<Manifest>($"{folder}/bank.json") : new Manifest();
+        var manifest = content.Exists($"{folder}/bank.json") ? content.ReadJson($"{folder}/bank.json", ContentJson.Default.BankManifest) : new Manifest();
         var events = new SortedDictionary<string, SoundSettings>(manifest.Events, StringComparer.Ordinal);
         var variants = events.Values.SelectMany(settings => settings.Variants ?? []).ToArray();
         var names = content.Files(folder, "*.wav").Select(file => Path.GetFileNameWithoutExtension(file));
@@ -44,10 +44,10 @@ public sealed record SoundBank(string Name, IReadOnlyList<AudioEvent> Events)
         }
     }
 
-    private sealed class Manifest
+    internal sealed class Manifest
     {
-        public SoundSettings Defaults { get; init; } = new();
+        public SoundSettings Defaults { get; set; } = new();
 
-        public Dictionary<string, SoundSettings> Events { get; init; } = [];
+        public Dictionary<string, SoundSettings> Events { get; set; } = [];
     }
 }

@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mossgrave.Engine.Scenes;
 
 /// <summary>
 /// Something that a scene object does. It wakes when its object is first active, starts before its first frame, and is
 /// called back while it is enabled on an active object. Only the callbacks that it overrides cost anything.
 /// </summary>
+// The scheduler looks for those overrides by name, so a trimmed build must keep them.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Behaviour
 {
     private SceneObject? owner;

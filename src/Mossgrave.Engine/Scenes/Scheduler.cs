@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Mossgrave.Engine.Scenes;
@@ -65,7 +66,7 @@ internal sealed class Scheduler
         return Overrides.TryGetValue(type, out Callback[]? known) ? known : Overrides[type] = FindOverrides(type);
     }
 
-    private static Callback[] FindOverrides(Type type) => Array.FindAll(Broadcasts, callback =>
+    private static Callback[] FindOverrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type) => Array.FindAll(Broadcasts, callback =>
         type.GetMethod("On" + callback, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
             ?.DeclaringType != typeof(Behaviour));
 }

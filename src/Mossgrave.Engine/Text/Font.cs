@@ -24,7 +24,7 @@ public sealed class Font
 
     private Font(string path)
     {
-        var file = Content.ReadJson<FontFile>(path);
+        var file = Content.ReadJson(path, ContentJson.Default.FontFile);
         if (file is not { Atlas: not null, Characters.Length: var count } || !Covers(file.Regular, count)
             || !Covers(file.Bold, count))
             throw new ContentException(path, "it needs an atlas, characters, and two faces with an advance for each");
@@ -59,9 +59,9 @@ public sealed class Font
 
     private static bool Covers(Face? face, int characters) => face?.Advances?.Length == characters;
 
-    private sealed record FontFile(string Atlas, string Characters, Face Regular, Face Bold);
+    internal sealed record FontFile(string Atlas, string Characters, Face Regular, Face Bold);
 
-    private sealed record Face(string Sheet, string OutlineSheet, int[] Advances)
+    internal sealed record Face(string Sheet, string OutlineSheet, int[] Advances)
     {
         public Glyph GlyphAt(int index, Atlas atlas) =>
             new(atlas[$"{Sheet}_{index}"], atlas[$"{OutlineSheet}_{index}"], Advances[index]);

@@ -70,5 +70,22 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(sprites.Length / 2, sprites.DistinctBy(sprite => (sprite.Texture, sprite.Region)).Count());
     }
 
+    // What a bank's file leaves out keeps its default, as it does for a recording that no file mentions.
+    [Theory]
+    [InlineData(null, false, 0)]
+    [InlineData("""{ "defaults": { "pitchVariety": 0.5 } }""", false, 0.5f)]
+    [InlineData("""{ "events": { "ring": { "loop": true } } }""", true, 0)]
+    public void A_sound_bank_keeps_the_defaults_of_what_its_file_leaves_out(string? manifest, bool loops, float pitchVariety)
+    {
+        Directory.CreateDirectory(content.PathOf("sounds/bells"));
+        File.Copy(Content.PathOf("sounds/interface/EquipCloth.wav"), content.PathOf("sounds/bells/ring.wav"));
+        if (manifest is not null) File.WriteAllText(content.PathOf("sounds/bells/bank.json"), manifest);
+
+        var ring = Assert.Single(Assert.Single(SoundBank.LoadAll(content)).Events);
+
+        Assert.Equal(new SoundSettings { Loop = loops, PitchVariety = pitchVariety }, ring.Settings);
+        Assert.Equal((1, 0.08f, 280), (ring.Settings.Volume, ring.Settings.FadeOut, ring.Settings.Range));
+    }
+
     private void Write(string file, string text) => File.WriteAllText(content.PathOf($"atlases/folk/{file}"), text);
 }

@@ -14,7 +14,7 @@ public sealed class NpcTemplate
     public NpcDef settings = new();
 
     public static NpcTemplate read(string key) =>
-        Content.ReadJson<NpcTemplate>($"npcs/{key}.json", CatalogueJson.Default.Options);
+        Content.ReadJson($"npcs/{key}.json", CatalogueJson.Default.NpcTemplate);
 
     /// <summary>Loads the animations too, so that creating an NPC reads no file.</summary>
     public Template load()

@@ -134,6 +134,8 @@ public sealed partial class Game(ClientSettings settings) : Behaviour
     private IEnumerator<Wait> finishLoading()
     {
         yield return Wait.Until(() => hasLoadedAssets);
+        // What reading the content left behind goes back to the system now, rather than being kept for later garbage.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Runtime.Current.IsLoading = false;
         if (!networkPlay) initLocal();
     }

@@ -51,7 +51,7 @@ public sealed class ProfanityFilterTests
     public void Every_built_in_term_has_a_form_that_the_censor_can_mask()
     {
         var builtIn = new ProfanityFilter();
-        Assert.All(Content.ReadJson<string[]>("chat/censored-words.json"),
+        Assert.All(Content.ReadJson("chat/censored-words.json", ContentFolder.Words),
             term => Assert.Matches("^[* ]+$", builtIn.CensorString(term)));
     }
 }

@@ -17,7 +17,7 @@ public class ProfanityBase
 
     public virtual int Count => _profanities.Count;
 
-    private static string[] _wordList => Content.Cached(WORD_LIST_FILE, file => Content.ReadJson<string[]>(file));
+    private static string[] _wordList => Content.Cached(WORD_LIST_FILE, file => Content.ReadJson(file, ContentFolder.Words));
 
     public virtual void AddProfanity(string profanity)
     {

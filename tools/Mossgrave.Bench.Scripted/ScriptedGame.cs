@@ -1,21 +1,20 @@
+using Mossgrave.Bench;
+using Mossgrave.Client;
 using Mossgrave.Desktop;
+using Mossgrave.Engine;
+using Mossgrave.Engine.Hosting;
+using Mossgrave.Engine.Scenes;
 
-namespace Mossgrave.Bench;
+namespace Mossgrave.Bench.Scripted;
 
 /// <summary>The game as its launcher runs it, in real time, with a script that takes one step before each frame.</summary>
 internal static class ScriptedGame
 {
-    public const string TitleRole = "title";
-    public const string CrowdRole = "crowd";
-
     private const double SecondsInCrowd = 5;
 
     public static int RunToTitle(string settingsFile) => Run(settingsFile, ToTitle());
 
     public static int RunInCrowd(string settingsFile) => Run(settingsFile, ToTitle().Concat(IntoCrowd()));
-
-    /// <summary>From the list of characters, as the first of them.</summary>
-    public static void EnterWorld() => Network.send(new GameServerLoginRequest(Game.game.gameServers.Keys.First(), 1));
 
     /// <param name="script">Yields what it waits for.</param>
     private static int Run(string settingsFile, IEnumerable<Func<bool>> script)
@@ -36,7 +35,7 @@ internal static class ScriptedGame
                 return;
             }
 
-            ChildProcess.Arrive();
+            Script.Arrive();
             Runtime.Current.Quit();
         }
     }
@@ -51,8 +50,8 @@ internal static class ScriptedGame
         SplashScreen.ui.signInWithGoogle();
         yield return () => CharacterSelectUI.ui.isOpen && Game.game.gameServers.Count > 0;
 
-        EnterWorld();
-        yield return () => Crowd.IsShown(Crowd.Players);
+        Script.EnterWorld();
+        yield return () => Script.IsShown(Script.Players);
 
         double end = Clock.Seconds + SecondsInCrowd;
         yield return () => Clock.Seconds > end;
