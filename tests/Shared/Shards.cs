@@ -6,7 +6,8 @@ namespace Mossgrave.Testing;
 
 /// <summary>
 /// Splits a test assembly's tests into shards that run side by side, each in a process of its own and one test at a time
-/// inside. The build stamps each copy of the assembly with its shard, as <c>Shard = "3/8"</c>.
+/// inside. The build says how many there are, as <c>Shards = "12"</c>, and puts a copy of the assembly in a folder for each,
+/// named <c>shard1</c> to <c>shard12</c>; a copy finds only the tests of its folder's shard.
 /// </summary>
 /// <remarks>
 /// A case is known by its class, its method and its place among the method's cases, which every copy sees alike whatever
@@ -23,10 +24,11 @@ public static class Shards
     /// <summary>This copy's shard, from 1, and the number of shards; (1, 1) for an assembly that is not split.</summary>
     public static (int Index, int Count) Of(Assembly assembly)
     {
-        string? value = assembly.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(a => a.Key == "Shard")?.Value;
-        if (value == null) return (1, 1);
-        string[] parts = value.Split('/');
-        return (int.Parse(parts[0]), int.Parse(parts[1]));
+        string? count = assembly.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(a => a.Key == "Shards")?.Value;
+        string folder = Path.GetFileName(Path.GetDirectoryName(assembly.Location)) ?? "";
+        return count != null && folder.StartsWith("shard", StringComparison.Ordinal) && int.TryParse(folder[5..], out int index)
+            ? (index, int.Parse(count))
+            : (1, 1);
     }
 
     /// <summary>The shard of each case's key, drawn from a full discovery of the assembly.</summary>
