@@ -25,7 +25,7 @@ public static class Screenshots
                 // Another process of this run is clearing it too.
             }
         }
-        return all.CreateSubdirectory(TestSession.Id).FullName;
+        return Path.Combine(all.FullName, TestSession.Id);
     });
 
     /// <summary>Saves the last frame of the current run. Does nothing on a machine without OpenGL, unless it is CI.</summary>
@@ -47,7 +47,9 @@ public static class Screenshots
 
     public static void Claim(string name, string writer)
     {
-        string claim = Path.Combine(Claims.Value, name), offer = claim + "." + Environment.ProcessId;
+        // Made each time, in case a process that took this run for a finished one has just cleared it away.
+        string claim = Path.Combine(Directory.CreateDirectory(Claims.Value).FullName, name);
+        string offer = claim + "." + Environment.ProcessId;
         File.WriteAllText(offer, writer);
         try
         {

@@ -14,29 +14,50 @@ public sealed class ShardedTestFramework(IMessageSink messageSink) : XunitTestFr
     public static string? CurrentTest { get; private set; }
 
     protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assemblyInfo) =>
-        new ShardDiscoverer(assemblyInfo, Shards.Of(((IReflectionAssemblyInfo)assemblyInfo).Assembly), SourceInformationProvider,
-            DiagnosticMessageSink);
+        new ShardDiscoverer(assemblyInfo, SourceInformationProvider, DiagnosticMessageSink);
 
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
-    /// <summary>Keeps the cases that the plan gives to this shard.</summary>
+    /// <summary>Keeps the cases that the plan gives to this copy's shard, or to the one asked for.</summary>
     public sealed class ShardDiscoverer(
-        IAssemblyInfo assembly, (int Index, int Count) shard, ISourceInformationProvider sources, IMessageSink diagnostics)
+        IAssemblyInfo assembly, ISourceInformationProvider sources, IMessageSink diagnostics,
+        (int Index, int Count)? shard = null)
         : XunitTestFrameworkDiscoverer(assembly, sources, diagnostics)
     {
+        private readonly (int Index, int Count) shard = shard ?? Shards.Of(((IReflectionAssemblyInfo)assembly).Assembly);
+
         protected override bool FindTestsForType(
-            ITestClass testClass, bool includeSourceInformation, IMessageBus messageBus, ITestFrameworkDiscoveryOptions options) =>
-            base.FindTestsForType(testClass, includeSourceInformation,
-                shard.Count == 1 ? messageBus : new Filter(Shards.Plan(AssemblyInfo, SourceProvider, shard.Count, options), shard.Index, messageBus), options);
+            ITestClass testClass, bool includeSourceInformation, IMessageBus messageBus, ITestFrameworkDiscoveryOptions options)
+        {
+            // Should the plan fail, every shard runs everything: ShardTests then fails, and no test is lost.
+            Dictionary<string, int> plan = [];
+            if (shard.Count > 1)
+            {
+                try
+                {
+                    plan = Shards.Plan(AssemblyInfo, SourceProvider, shard.Count, options);
+                }
+                catch (Exception failure)
+                {
+                    DiagnosticMessageSink.OnMessage(new DiagnosticMessage($"No plan for the shards, so this one runs all: {failure}"));
+                }
+            }
+            return base.FindTestsForType(testClass, includeSourceInformation, new Filter(plan, shard.Index, messageBus), options);
+        }
 
         /// <summary>Passes on the cases of one class that belong to the shard.</summary>
         private sealed class Filter(Dictionary<string, int> plan, int shard, IMessageBus inner) : IMessageBus
         {
             private readonly Shards.Keys keys = new();
 
-            public bool QueueMessage(IMessageSinkMessage message) =>
-                message is not ITestCaseDiscoveryMessage found || plan[keys.Next(found.TestCase)] != shard || inner.QueueMessage(message);
+            public bool QueueMessage(IMessageSinkMessage message)
+            {
+                // A case that the plan does not know is kept by every shard.
+                if (message is ITestCaseDiscoveryMessage found && plan.TryGetValue(keys.Next(found.TestCase), out int owner))
+                    if (owner != shard) return true;
+                return inner.QueueMessage(message);
+            }
 
             // The bus belongs to the caller.
             public void Dispose() { }
@@ -47,8 +68,7 @@ public sealed class ShardedTestFramework(IMessageSink messageSink) : XunitTestFr
         : XunitTestFrameworkExecutor(assembly, sources, diagnostics)
     {
         protected override ITestFrameworkDiscoverer CreateDiscoverer() =>
-            new ShardDiscoverer(AssemblyInfo, Shards.Of(((IReflectionAssemblyInfo)AssemblyInfo).Assembly), SourceInformationProvider,
-                DiagnosticMessageSink);
+            new ShardDiscoverer(AssemblyInfo, SourceInformationProvider, DiagnosticMessageSink);
 
         protected override async void RunTestCases(
             IEnumerable<IXunitTestCase> testCases, IMessageSink executionMessageSink, ITestFrameworkExecutionOptions options)

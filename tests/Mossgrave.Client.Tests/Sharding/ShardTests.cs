@@ -5,29 +5,27 @@ namespace Mossgrave.Client.Tests;
 
 public sealed class ShardTests
 {
-    private static readonly IAssemblyInfo Assembly = Reflector.Wrap(typeof(ShardTests).Assembly);
-
     [Fact]
     public void Every_test_runs_in_exactly_one_shard_and_the_endurance_tests_are_spread_out()
     {
+        var assembly = Reflector.Wrap(typeof(ShardTests).Assembly);
         var (index, count) = Shards.Of(typeof(ShardTests).Assembly);
-        Assert.InRange(index, 1, count);
         Assert.True(count > 1, "The assembly is not split.");
+        Assert.InRange(index, 1, count);
 
         using var sources = new NoSources();
-        var options = new Options();
-        using var whole = new XunitTestFrameworkDiscoverer(Assembly, sources, new NullMessageSink());
-        var all = Shards.Discover(whole, options).Select(testCase => testCase.UniqueID).ToList();
-        var byShard = Enumerable.Range(1, count).Select(shard =>
+        using var whole = new XunitTestFrameworkDiscoverer(assembly, sources, new NullMessageSink());
+        var all = Shards.Discover(whole, new Options());
+        var shards = Enumerable.Range(1, count).Select(shard =>
         {
-            using var discoverer = new ShardedTestFramework.ShardDiscoverer(Assembly, (shard, count), sources, new NullMessageSink());
-            return Shards.Discover(discoverer, options);
+            using var discoverer =
+                new ShardedTestFramework.ShardDiscoverer(assembly, sources, new NullMessageSink(), (shard, count));
+            return Shards.Discover(discoverer, new Options());
         }).ToList();
 
-        Assert.Contains(typeof(ShardTests).FullName + "." + nameof(Every_test_runs_in_exactly_one_shard_and_the_endurance_tests_are_spread_out),
-            byShard[index - 1].Select(testCase => testCase.DisplayName));
-        Assert.Equal(all.Order(), byShard.SelectMany(cases => cases).Select(testCase => testCase.UniqueID).Order());
-        int[] endurance = [.. byShard.Select(cases => cases.Count(testCase => testCase.Traits.GetValueOrDefault("Kind")?.Contains("Endurance") == true))];
+        Assert.Equal(all.Select(Id).Order(), shards.SelectMany(cases => cases).Select(Id).Order());
+        Assert.Contains(ShardedTestFramework.CurrentTest, shards[index - 1].Select(testCase => testCase.DisplayName));
+        int[] endurance = [.. shards.Select(cases => cases.Count(IsEndurance))];
         Assert.True(endurance.Max() - endurance.Min() <= 1, $"Endurance tests by shard: {string.Join(", ", endurance)}");
     }
 
@@ -35,12 +33,17 @@ public sealed class ShardTests
     public void A_screenshot_name_is_one_test_s_in_a_run()
     {
         string name = $"claimed.{Guid.NewGuid():N}";
-        Screenshots.Claim(name, "first test");
-        Screenshots.Claim(name, "first test");
+        Screenshots.Claim(name, "the first test");
+        Screenshots.Claim(name, "the first test");
 
-        var error = Assert.ThrowsAny<Exception>(() => Screenshots.Claim(name, "second test"));
-        Assert.Contains($"\"{name}\" is written by two tests in one run: first test, and second test", error.Message);
+        var error = Assert.ThrowsAny<Exception>(() => Screenshots.Claim(name, "the second test"));
+        Assert.Contains($"\"{name}\" is written by two tests in one run: the first test, and the second test", error.Message);
     }
+
+    private static string Id(ITestCase testCase) => testCase.UniqueID;
+
+    private static bool IsEndurance(ITestCase testCase) =>
+        testCase.Traits.TryGetValue("Kind", out var kinds) && kinds.Contains("Endurance");
 
     private sealed class NoSources : LongLivedMarshalByRefObject, ISourceInformationProvider
     {
