@@ -12,7 +12,8 @@ namespace Mossgrave.Testing;
 /// <remarks>
 /// A case is known by its class, its method and its place among the method's cases, which every copy sees alike whatever
 /// the arguments, so every copy draws the same plan. The heaviest cases are dealt first, each to the shard with the least
-/// so far: the endurance tests thus spread out, one to a shard, and the rest fill in around them.
+/// so far: the endurance tests thus spread out evenly, and the rest fill in around them. A theory whose cases change in
+/// number from one process to the next would upset the plan, so its data should not be drawn at random.
 /// </remarks>
 public static class Shards
 {
