@@ -12,7 +12,7 @@ public sealed class MenuTests
         using var play = Playtest.InWorld();
         Player.player.stats.setUnspentTalentPoints(3);
         play.Press(Key.Escape);
-        play.Screenshot("MainUI");
+        play.Screenshot("MainUI.escape");
         Assert.True(play.Sees(Game.game.getGameServer().name));
         Assert.True(Menu.unspentTalentPointsText.IsShowing);
 
