@@ -38,9 +38,12 @@ internal sealed record Footprint(int SceneObjects, int Behaviours, int Widgets, 
 
     public bool HasMoreHeapThan(Footprint before) => Heap > before.Heap + SpareBytes;
 
+    /// <summary>A busy machine makes the pool add threads for work that waits; they are idle again, and stay a while.</summary>
+    public bool HasMoreThreadsThan(Footprint before) => Threads > before.Threads + SpareThreads;
+
     public void AssertNoMoreThan(Footprint before) => Assert.True(
         SceneObjects <= before.SceneObjects && Behaviours <= before.Behaviours && Widgets <= before.Widgets
-        && Sounds <= before.Sounds && Threads <= before.Threads + SpareThreads && !HasMoreHeapThan(before),
+        && Sounds <= before.Sounds && !HasMoreThreadsThan(before) && !HasMoreHeapThan(before),
         $"Grew from\n{before} to\n{this}");
 
     /// <summary>

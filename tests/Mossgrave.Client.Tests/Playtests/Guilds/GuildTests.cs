@@ -139,7 +139,7 @@ public sealed class GuildTests
         guilds.SendDetails(Guild.Details.INFO | Guild.Details.ROSTER, wardens.Id);
         play.Settle();
         Assert.True(Window.infoUI.isOpen);
-        play.Screenshot("GuildUI.question");
+        play.Screenshot($"GuildUI.question.{button.ToLowerInvariant()}");
         if (rank == GuildBook.Leader)
         {
             play.Fill(TextConfirmUI.ui.inputField, "disband");
