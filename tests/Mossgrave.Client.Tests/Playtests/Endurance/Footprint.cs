@@ -38,12 +38,24 @@ internal sealed record Footprint(int SceneObjects, int Behaviours, int Widgets, 
 
     public bool HasMoreHeapThan(Footprint before) => Heap > before.Heap + SpareBytes;
 
-    /// <summary>A busy machine makes the pool add threads for work that waits; they are idle again, and stay a while.</summary>
-    public bool HasMoreThreadsThan(Footprint before) => Threads > before.Threads + SpareThreads;
+    /// <summary>
+    /// Whether what can take one step on a busy machine grew: the pool adds threads for work that waits, and they stay a
+    /// while; a sound that a late answer started may still be playing; the runtime refills its buffer pools by the clock.
+    /// </summary>
+    public bool HasSteppedOver(Footprint before) =>
+        HasMoreHeapThan(before) || Threads > before.Threads + SpareThreads || Sounds > before.Sounds;
+
+    /// <summary>This footprint, with each of what may take one step raised to where <paramref name="later"/> stands.</summary>
+    public Footprint SteppedTo(Footprint later) => this with
+    {
+        Heap = Math.Max(Heap, later.Heap),
+        Threads = Math.Max(Threads, later.Threads),
+        Sounds = Math.Max(Sounds, later.Sounds),
+    };
 
     public void AssertNoMoreThan(Footprint before) => Assert.True(
         SceneObjects <= before.SceneObjects && Behaviours <= before.Behaviours && Widgets <= before.Widgets
-        && Sounds <= before.Sounds && !HasMoreThreadsThan(before) && !HasMoreHeapThan(before),
+        && !HasSteppedOver(before),
         $"Grew from\n{before} to\n{this}");
 
     /// <summary>

@@ -70,10 +70,8 @@ public sealed class GrowthTests(ITestOutputHelper output)
 
         Footprint before = After(WarmUpRounds), after = After(rounds);
 
-        // The runtime empties and refills its buffer pools by the wall clock, and its thread pool grows when the machine is
-        // busy. Each is one step; a leak climbs on.
-        if (after.HasMoreHeapThan(before) || after.HasMoreThreadsThan(before))
-            (before, after) = (before with { Heap = Math.Max(before.Heap, after.Heap), Threads = Math.Max(before.Threads, after.Threads) }, After(rounds));
+        // What may take one step on a busy machine is given a second run from where it stepped to; a leak climbs on.
+        if (after.HasSteppedOver(before)) (before, after) = (before.SteppedTo(after), After(rounds));
 
         output.WriteLine($"{before}\n{after}");
         after.AssertNoMoreThan(before);
