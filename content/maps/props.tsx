@@ -142,6 +142,7 @@
   </tile>
   <tile id="20">
     <properties>
+      <property name="sortOffset" type="int" value="30" />
       <property name="node" value="Blacksmithing" />
       <property name="skill" value="BLACKSMITHING" />
     </properties>
@@ -151,6 +152,7 @@
   </tile>
   <tile id="21">
     <properties>
+      <property name="sortOffset" type="int" value="30" />
       <property name="node" value="Blacksmithing" />
       <property name="skill" value="BLACKSMITHING" />
     </properties>

@@ -164,56 +164,89 @@
     </properties>
   </tile>
   <tile id="18">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="5" y="61" width="11" height="34" />
     </objectgroup>
   </tile>
   <tile id="19">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="20">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="21">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="22">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="23">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="11" height="34" />
     </objectgroup>
   </tile>
   <tile id="24">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="5" y="61" width="11" height="34" />
     </objectgroup>
   </tile>
   <tile id="25">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="26">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="27">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="28">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="11" height="34" />
     </objectgroup>
@@ -224,106 +257,169 @@
     </objectgroup>
   </tile>
   <tile id="32">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="5" y="61" width="11" height="34" />
     </objectgroup>
   </tile>
   <tile id="33">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="34">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="35">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="36">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="37">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="11" height="34" />
     </objectgroup>
   </tile>
   <tile id="38">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="5" y="61" width="11" height="34" />
     </objectgroup>
   </tile>
   <tile id="39">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="40">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="41">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="42">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="11" height="34" />
     </objectgroup>
   </tile>
   <tile id="43">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="5" y="61" width="11" height="34" />
     </objectgroup>
   </tile>
   <tile id="44">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="45">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="46">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="47">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="11" height="34" />
     </objectgroup>
   </tile>
   <tile id="48">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="5" y="61" width="11" height="34" />
     </objectgroup>
   </tile>
   <tile id="49">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="50">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="51">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="16" height="34" />
     </objectgroup>
   </tile>
   <tile id="52">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="61" width="11" height="34" />
     </objectgroup>
@@ -409,21 +505,33 @@
     </objectgroup>
   </tile>
   <tile id="71">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="7" y="65" width="9" height="30" />
     </objectgroup>
   </tile>
   <tile id="72">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="65" width="16" height="30" />
     </objectgroup>
   </tile>
   <tile id="73">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="65" width="16" height="30" />
     </objectgroup>
   </tile>
   <tile id="74">
+    <properties>
+      <property name="sortOffset" type="int" value="13" />
+    </properties>
     <objectgroup>
       <object id="1" x="0" y="65" width="9" height="30" />
     </objectgroup>

@@ -15,6 +15,12 @@ public sealed partial class TileLayer
 
     public float Opacity { get; set; } = authored.Opacity;
 
+    /// <summary>The height at which a cell's tile sorts among characters; none for an empty cell or an unsorted layer.</summary>
+    public float? SortHeight(Cell cell) =>
+        SortsByY && Has(cell, out var index) && map.FindTile(cells[index].Id) is { } tile
+            ? SortHeight(Origin.Y, -cell.Y, tile)
+            : null;
+
     /// <summary>Until a cell is given a turn of its own, as a tile that rocks is.</summary>
     public override bool LiesOnWholeUnits =>
         transforms.Count == 0 && Origin == new Vector2(MathF.Round(Origin.X), MathF.Round(Origin.Y));
@@ -33,8 +39,11 @@ public sealed partial class TileLayer
         for (var row = visible.Y; row < visible.Bottom; row++)
             for (var column = visible.X; column < visible.Right; column++)
                 if (map.FindTile(cells[row * Width + column].Id) is { } tile)
-                    queue.Add(drawOrigin.Y - row * map.CellSize.Y + (tile.SortOffset ?? SortOffset), z, row * Width + column);
+                    queue.Add(SortHeight(drawOrigin.Y, row, tile), z, row * Width + column);
     }
+
+    private float SortHeight(float originY, int row, Tile tile) =>
+        originY - row * map.CellSize.Y + (tile.SortOffset ?? SortOffset);
 
     protected override void Draw(DrawList list, int part)
     {

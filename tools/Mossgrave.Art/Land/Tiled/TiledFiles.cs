@@ -7,9 +7,20 @@ internal static class TiledFiles
 {
     private const int FrameMilliseconds = 260;
 
-    // A character's position is 12 pixels above its soles, so tall things sort by a point as far above their own foot.
+    /// <summary>Where most solid things meet the ground: this many pixels above their cell's bottom edge.</summary>
+    private const int CommonBase = 2;
+
+    /// <summary>
+    /// How far above its cell's bottom edge a tall tile sorts. A character sorts by its position, which is
+    /// <see cref="People.Sheets.PivotHeight"/> above its soles, so a tile sorts by a point as far above its base.
+    /// </summary>
+    public const int SortOffset = People.Sheets.PivotHeight + CommonBase;
+
     private static readonly (string Name, object Value)[] FringeProperties =
-        [("order", 20), ("sortByY", true), ("sortOffset", 14), ("masked", true)];
+        [("order", 20), ("sortByY", true), ("sortOffset", SortOffset), ("masked", true)];
+
+    /// <summary>The sort offset of a tile whose solid part meets the ground <paramref name="groundLine"/> pixels up.</summary>
+    public static int SortOffsetAbove(int groundLine) => People.Sheets.PivotHeight + groundLine;
 
     public static void WriteTileset(ContentWriter content, TileSheet sheet)
     {
