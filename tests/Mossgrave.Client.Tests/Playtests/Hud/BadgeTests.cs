@@ -28,7 +28,7 @@ public sealed class BadgeTests
         play.Press(Key.Escape);
         play.Frames(2);
         AssertInside(play, MainUI.ui.unspentTalentPointsText.Parent!);
-        play.Screenshot("Badges");
+        play.Screenshot($"Badges.{size.Width}x{size.Height}");
     }
 
     private static void AssertInside(Playtest play, params Widget[] badges)
