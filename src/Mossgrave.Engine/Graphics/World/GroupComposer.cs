@@ -15,12 +15,11 @@ internal sealed class GroupComposer
     // How far a part may lie off a whole unit and still count as on one.
     private const float Tolerance = 1 / 256f;
 
-    private readonly Vector2 half = new(CellSize / 2);
     private RenderTexture picture = new(Columns * CellSize, CellSize);
     private DrawList? draft;
     private DrawList? open;
     private Vector2 corner;
-    private Vector2 anchor;
+    private Box place;
     private int cells;
     private int cellsWanted;
 
@@ -51,7 +50,7 @@ internal sealed class GroupComposer
     /// </summary>
     public DrawList? Open(ReadOnlySpan<WorldQueue.Entry> members)
     {
-        if (draft == null || open != null || !TryFindAnchor(members, out anchor))
+        if (draft == null || open != null || !TryFindPlace(members, out place))
             return null;
 
         cellsWanted++;
@@ -61,8 +60,7 @@ internal sealed class GroupComposer
         corner = new Vector2(cells % Columns, cells / Columns) * CellSize;
         cells++;
         draft.PushClip(new Rect(corner.X, corner.Y, CellSize, CellSize));
-        var centre = corner + half;
-        draft.PushTransform(new Matrix3x2(1, 0, 0, -1, centre.X - anchor.X, centre.Y + anchor.Y));
+        draft.PushTransform(new Matrix3x2(1, 0, 0, -1, corner.X - place.Min.X, corner.Y + place.Max.Y));
         return open = draft;
     }
 
@@ -74,16 +72,16 @@ internal sealed class GroupComposer
 
         open.PopTo(0);
         open = null;
-        list.DrawComposed(picture, new Box(corner, corner + new Vector2(CellSize)), new Box(anchor - half, anchor + half));
+        list.DrawComposed(picture, new Box(corner, corner + new Vector2(CellSize)), place);
     }
 
     /// <summary>
-    /// The corner of the first part, when every part (an outline's pixel around it included) is an upright, unscaled sprite
-    /// that lies a whole number of units from it and within half a cell.
+    /// The box of the world that the cell shows, when every part (an outline's pixel around it included) is an upright,
+    /// unscaled sprite that lies a whole number of units from the first and all of them fit in a cell.
     /// </summary>
-    private bool TryFindAnchor(ReadOnlySpan<WorldQueue.Entry> members, out Vector2 anchor)
+    private static bool TryFindPlace(ReadOnlySpan<WorldQueue.Entry> members, out Box place)
     {
-        anchor = default;
+        place = default;
         var isFirst = true;
         foreach (ref readonly var member in members)
         {
@@ -91,16 +89,18 @@ internal sealed class GroupComposer
                 return false;
 
             var bounds = Box.Of(part.Bounds);
+            bounds = new Box(bounds.Min - Vector2.One, bounds.Max + Vector2.One);
             if (isFirst)
-                (anchor, isFirst) = (bounds.Min, false);
-
-            var from = bounds.Min - Vector2.One - anchor;
-            var to = bounds.Max + Vector2.One - anchor;
-            if (!IsWhole(from) || !IsWhole(to) || from.X < -half.X || from.Y < -half.Y || to.X > half.X || to.Y > half.Y)
+                (place, isFirst) = (bounds, false);
+            else if (!IsWhole(bounds.Min - place.Min) || !IsWhole(bounds.Max - place.Min))
                 return false;
+
+            place = new Box(Vector2.Min(place.Min, bounds.Min), Vector2.Max(place.Max, bounds.Max));
         }
 
-        return !isFirst;
+        var size = place.Max - place.Min;
+        place = new Box(place.Min, place.Min + new Vector2(CellSize));
+        return !isFirst && size.X <= CellSize && size.Y <= CellSize;
     }
 
     private static bool IsUpright(in Matrix3x2 matrix) =>
