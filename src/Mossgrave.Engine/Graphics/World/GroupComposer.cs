@@ -72,7 +72,8 @@ internal sealed class GroupComposer
 
         open.PopTo(0);
         open = null;
-        list.DrawComposed(picture, new Box(corner, corner + new Vector2(CellSize)), place);
+        // Only the parts' box is shown: the rest of the cell is empty, and would cost as many pixels as the parts.
+        list.DrawComposed(picture, new Box(corner, corner + place.Max - place.Min), place);
     }
 
     /// <summary>
@@ -98,8 +99,8 @@ internal sealed class GroupComposer
             place = new Box(Vector2.Min(place.Min, bounds.Min), Vector2.Max(place.Max, bounds.Max));
         }
 
-        var size = place.Max - place.Min;
-        place = new Box(place.Min, place.Min + new Vector2(CellSize));
+        var size = Vector2.Round(place.Max - place.Min);
+        place = new Box(place.Min, place.Min + size);
         return !isFirst && size.X <= CellSize && size.Y <= CellSize;
     }
 
