@@ -2,9 +2,10 @@ namespace Mossgrave.Engine.Graphics;
 
 /// <summary>
 /// Draws each composed group (a character's dyed, masked parts) at one pixel a unit into a cell of one picture, and shows the
-/// cell as one quad scaled by the zoom, at the group's own screen position. At a whole zoom the picture is the same pixel for
-/// pixel, since every part's edges lie on whole units from the group's first part, but the parts fill a fraction of the
-/// pixels. The picture is recorded every pass and drawn again by the backend only when it differs from the last.
+/// cell scaled by the zoom, at the group's own screen position, in a few quads where the group sorts. At a whole zoom the
+/// picture is the same pixel for pixel, since every part's edges lie on whole units from the others, but the parts fill
+/// fewer pixels and need no dyeing there. The picture is recorded every pass and drawn again by the backend only when it
+/// differs from the last.
 /// </summary>
 internal sealed class GroupComposer
 {
