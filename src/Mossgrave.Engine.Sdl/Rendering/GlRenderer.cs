@@ -11,7 +11,7 @@ internal sealed class GlRenderer : IRenderer, IDisposable
 
     private readonly GL gl;
     private readonly QuadBuffer quads;
-    private readonly Dictionary<(bool IsPlain, bool Swaps, bool IsGrey), QuadShader> shaders = [];
+    private readonly Dictionary<(bool IsPlain, bool Swaps, bool IsGrey, bool Composes), QuadShader> shaders = [];
     private readonly Dictionary<Texture, GlTexture> copies = [];
     private long frameNumber;
 
@@ -19,7 +19,7 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     {
         this.gl = gl;
         quads = new QuadBuffer(gl);
-        shaders[default] = new QuadShader(gl, isPlain: false, swaps: false, isGrey: false);
+        shaders[default] = new QuadShader(gl, isPlain: false, swaps: false, isGrey: false, composes: false);
         gl.Disable(EnableCap.Dither);
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha,
@@ -79,15 +79,19 @@ internal sealed class GlRenderer : IRenderer, IDisposable
 
     private void DrawBatch(in Batch batch, Vector4 pixelsToClip)
     {
-        var features = (batch.IsPlain, Swaps: batch.Swap != null, batch.IsGrey);
+        var features = (batch.IsPlain, Swaps: batch.Swap != null, batch.IsGrey, Composes: batch.Composite != null);
         if (!shaders.TryGetValue(features, out var shader))
-            shaders[features] = shader = new QuadShader(gl, features.IsPlain, features.Swaps, features.IsGrey);
+        {
+            shaders[features] = shader =
+                new QuadShader(gl, features.IsPlain, features.Swaps, features.IsGrey, features.Composes);
+        }
 
         shader.Use(pixelsToClip, batch.Swap?.SwapCount ?? 0);
         Bind(batch.Texture, QuadShader.PictureUnit);
         Bind(batch.Mask ?? batch.Texture, QuadShader.MaskUnit);
         Bind(batch.Swap?.SwapOriginals, QuadShader.SwapFromUnit);
         Bind(batch.Swap?.SwapReplacements, QuadShader.SwapToUnit);
+        Bind(batch.Composite, QuadShader.CompositeUnit);
         quads.Draw(batch);
     }
 
@@ -106,6 +110,7 @@ internal sealed class GlRenderer : IRenderer, IDisposable
             Refresh(batch.Mask, dyes);
             Refresh(batch.Swap?.SwapOriginals, dyes);
             Refresh(batch.Swap?.SwapReplacements, dyes);
+            Refresh(batch.Composite, dyes);
         }
     }
 

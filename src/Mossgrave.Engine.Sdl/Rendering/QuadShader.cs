@@ -5,14 +5,14 @@ namespace Mossgrave.Engine.Sdl;
 /// <summary>The one shader, compiled without what a batch does not use: software OpenGL pays for branches not taken.</summary>
 internal sealed class QuadShader : IDisposable
 {
-    public const int PictureUnit = 0, MaskUnit = 1, DyesUnit = 2, SwapFromUnit = 3, SwapToUnit = 4;
+    public const int PictureUnit = 0, MaskUnit = 1, DyesUnit = 2, SwapFromUnit = 3, SwapToUnit = 4, CompositeUnit = 5;
 
     private readonly GL gl;
     private readonly uint program;
     private readonly int toClip;
     private readonly int swapCount;
 
-    public QuadShader(GL gl, bool isPlain, bool swaps, bool isGrey)
+    public QuadShader(GL gl, bool isPlain, bool swaps, bool isGrey, bool composes)
     {
         this.gl = gl;
         var isEmbedded = gl.GetStringS(StringName.Version).StartsWith("OpenGL ES", StringComparison.Ordinal);
@@ -25,6 +25,7 @@ internal sealed class QuadShader : IDisposable
             {(isPlain ? "#define PLAIN" : "")}
             {(swaps ? "#define SWAP" : "")}
             {(isGrey ? "#define GREY" : "")}
+            {(composes ? "#define COMPOSES" : "")}
 
             """;
         program = gl.CreateProgram();
@@ -75,5 +76,6 @@ internal sealed class QuadShader : IDisposable
         gl.Uniform1(gl.GetUniformLocation(program, "dyes"), DyesUnit);
         gl.Uniform1(gl.GetUniformLocation(program, "swapFrom"), SwapFromUnit);
         gl.Uniform1(gl.GetUniformLocation(program, "swapTo"), SwapToUnit);
+        gl.Uniform1(gl.GetUniformLocation(program, "composite"), CompositeUnit);
     }
 }

@@ -8,11 +8,31 @@ flat in vec4 vFill;
 flat in vec4 vDyes;
 flat in vec4 vMaskRegion;
 flat in float vMasking;
+flat in float vComposed;
 
 out vec4 result;
 
 const float SHOWN_INSIDE = 1.0;
 const float HALF_A_BYTE = 0.5 / 255.0;
+
+#ifdef COMPOSES
+uniform sampler2D composite;
+
+// A composed picture was blended onto nothing, so its colour is already multiplied by its alpha.
+vec4 picked()
+{
+    if (vComposed == 0.0)
+        return texelFetch(picture, ivec2(vTexels.xy), 0);
+
+    vec4 texel = texelFetch(composite, ivec2(vTexels.xy), 0);
+    return vec4(texel.a > 0.0 ? texel.rgb / texel.a : vec3(0.0), texel.a);
+}
+#else
+vec4 picked()
+{
+    return texelFetch(picture, ivec2(vTexels.xy), 0);
+}
+#endif
 
 #ifdef SWAP
 uniform sampler2D swapFrom;
@@ -52,7 +72,7 @@ float unmasked()
 
 void main()
 {
-    vec4 texel = texelFetch(picture, ivec2(vTexels.xy), 0);
+    vec4 texel = picked();
 #ifdef SWAP
     texel.rgb = swapped(texel.rgb);
 #endif

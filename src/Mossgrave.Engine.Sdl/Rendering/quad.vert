@@ -12,9 +12,11 @@ flat out vec4 vFill;
 flat out vec4 vDyes;
 flat out vec4 vMaskRegion;
 flat out float vMasking;
+flat out float vComposed;
 
 const float PALETTE = 1.0;
 const float SOLID = 2.0;
+const float COMPOSED = 3.0;
 
 // Tint and solid fill both become "texel * scale + fill" here, which spares the fragment shader a branch.
 void main()
@@ -28,6 +30,7 @@ void main()
     vScale = vec4(color.rgb * style.w / UNIT_GAIN, color.a * opacity);
     vFill = vec4(0.0);
     vDyes = vec4(0.0);
+    vComposed = style.x == COMPOSED ? 1.0 : 0.0;
     if (style.x == PALETTE)
     {
         vScale = vec4(1.0, 1.0, 1.0, opacity);
@@ -37,5 +40,9 @@ void main()
     {
         vScale.rgb = vec3(0.0);
         vFill = vec4(color.rgb, 1.0);
+    }
+    else if (style.x == COMPOSED)
+    {
+        vScale = vec4(1.0, 1.0, 1.0, opacity);
     }
 }

@@ -51,6 +51,38 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [RenderFact]
+    public void A_composed_group_shows_what_its_parts_would_and_joins_the_batch_around_it()
+    {
+        var outlined = new Material("Outline", Shading.Palette);
+        outlined.Set("_Outline", 1);
+        Put("WWWWWWWWWWWW WWWWWWWWWWWW", order: -1).Owner.Position = new Vector3(-3, 1, 0);
+        var doll = new SceneObject("doll") { Position = new Vector3(0.3f, -0.45f, 0) };
+        doll.Add(new SortingGroup { IsComposed = true });
+        doll.AddChild("hat").Add(new SpriteMask(Sketch.Of("_W", Vector2.Zero)));
+        Put("CCCC", order: 3, parent: doll).Material = Material.MaskedPalette;
+        Put("gG G_ Gg", order: 1, parent: doll).Material = outlined;
+        Put("RRR", order: 2, y: -2, parent: doll).Opacity = 0.5f;
+        Put("YY YY", order: 4, y: 2, parent: doll).Owner.Position += new Vector3(-2, 0, 0);
+        Put("BBB", order: 1).Owner.Position = new Vector3(-1, 3, 0);
+        run.Host.Display.Size = new Resolution(40, 30);
+        camera.ReferenceHeight = 10;
+
+        for (var step = 0; step < 12; step++)
+        {
+            camera.IsGrey = step == 5;
+            camera.Owner.Position = new Vector3(step * 0.17f, step * -0.09f, 0);
+            doll.Position += new Vector3(0.13f, 0.07f, 0);
+            camera.ComposesGroups = false;
+            run.Frames();
+            var parts = OffscreenRenderer.Capture();
+            camera.ComposesGroups = true;
+            run.Frames();
+            AssertAlike(parts, OffscreenRenderer.Capture());
+            Assert.Single(Compositor.Current.Frame.Batches.ToArray(), batch => batch.Composite != null);
+        }
+    }
+
+    [RenderFact]
     public void Sprites_stand_on_their_pivot_and_flip_about_it()
     {
         var sprite = Put("");
@@ -184,6 +216,18 @@ public sealed class WorldDrawingTests : IDisposable
 
         Assert.Equal(0, run.BytesAllocatedBy(frames: 10));
         Assert.Equal(3000, Assert.Single(Compositor.Current.Frame.Batches.ToArray()).QuadCount);
+    }
+
+    /// <summary>
+    /// Alike pixel for pixel, but for the rounding of a half-transparent pixel that is blended twice, once into a picture.
+    /// </summary>
+    private static void AssertAlike(Bitmap expected, Bitmap actual)
+    {
+        var (wanted, got) = (expected.Pixels.ToArray(), actual.Pixels.ToArray());
+        var differing = Enumerable.Range(0, wanted.Length).Where(i =>
+            Math.Abs(wanted[i].R - got[i].R) > 1 || Math.Abs(wanted[i].G - got[i].G) > 1 || Math.Abs(wanted[i].B - got[i].B) > 1
+            || wanted[i].A != got[i].A).Select(i => (i % expected.Width, i / expected.Width, wanted[i], got[i]));
+        Assert.Empty(differing);
     }
 
     /// <summary>Hangs a sprite by its top left corner.</summary>

@@ -14,7 +14,7 @@ public sealed class PaperDoll
     {
         // The group stands on an object of its own, so that plates, bubbles and effects sort with the world.
         var doll = character.AddChild("Doll");
-        sortingGroup = doll.Add(new SortingGroup());
+        sortingGroup = doll.Add(new SortingGroup { IsComposed = true });
         addDecoration(doll, PlayerAnimationLayer.Shadow);
         addDecoration(doll, PlayerAnimationLayer.Emote);
 

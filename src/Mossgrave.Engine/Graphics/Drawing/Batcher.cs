@@ -35,6 +35,7 @@ internal sealed class Batcher
             ref var last = ref Batches[^1];
             last.QuadCount++;
             last.Mask ??= quad.Mask;
+            last.Composite ??= quad.Composite;
             last.IsPlain &= quad.IsPlain;
         }
         else
@@ -49,5 +50,6 @@ internal sealed class Batcher
     private bool Joins(in Batch batch, in Batch quad) =>
         batch.Texture == quad.Texture && batch.Swap == quad.Swap && batch.IsGrey == quad.IsGrey
         && (batch.Mask == null || quad.Mask == null || batch.Mask == quad.Mask)
+        && (batch.Composite == null || quad.Composite == null || batch.Composite == quad.Composite)
         && (batch.IsPlain == quad.IsPlain || plainPixelsInARow < pixelsWorthADrawCall);
 }

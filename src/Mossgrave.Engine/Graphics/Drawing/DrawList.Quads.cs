@@ -31,7 +31,7 @@ public sealed partial class DrawList
     }
 
     /// <summary>The common case. Its edges move to whole pixels, so that every art pixel is drawn equally wide.</summary>
-    private void AddUpright(Texture texture, Corner from, Corner to, in Paint paint)
+    private void AddUpright(Texture texture, Corner from, Corner to, in Paint paint, Texture? composite = null)
     {
         var start = Box.Snap(from.Position);
         var end = Box.Snap(to.Position);
@@ -42,7 +42,7 @@ public sealed partial class DrawList
         var texelsPerPixel = (to.Texel - from.Texel) / (end - start);
         var min = from.Texel + (area.Min - start) * texelsPerPixel;
         var max = from.Texel + (area.Max - start) * texelsPerPixel;
-        var quad = AddQuad(texture, area, paint);
+        var quad = AddQuad(texture, area, paint, composite);
         Place(ref quad[0], area.Min, min);
         Place(ref quad[1], new Vector2(area.Max.X, area.Min.Y), new Vector2(max.X, min.Y));
         Place(ref quad[2], area.Max, max);
@@ -101,7 +101,7 @@ public sealed partial class DrawList
     }
 
     /// <summary>Appends four vertices, painted but not yet placed, that will lie within <paramref name="area"/>.</summary>
-    private Span<Vertex> AddQuad(Texture texture, Box area, in Paint paint)
+    private Span<Vertex> AddQuad(Texture texture, Box area, in Paint paint, Texture? composite = null)
     {
         var vertex =
             new Vertex { Color = paint.Color, Shading = paint.Shading, Gain = paint.Gain, Opacity = Color.ToByte(state.Opacity) };
@@ -115,7 +115,8 @@ public sealed partial class DrawList
 
         var isPlain = mask == null && paint.Shading != Shading.Palette;
         batcher.Add(
-            new Batch(QuadCount, 1, texture, mask?.Texture, paint.Swap, state.IsGrey, isPlain), area.Size.X * area.Size.Y);
+            new Batch(QuadCount, 1, texture, mask?.Texture, paint.Swap, state.IsGrey, isPlain, composite),
+            area.Size.X * area.Size.Y);
         if (vertices.Length == QuadCount * 4)
             Array.Resize(ref vertices, vertices.Length * 2);
 

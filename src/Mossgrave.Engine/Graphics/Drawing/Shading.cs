@@ -11,4 +11,7 @@ public enum Shading : byte
 
     /// <summary>The texture's silhouette, filled with the colour.</summary>
     Solid = 2,
+
+    /// <summary>A cell of a batch's composite picture, which holds colour already multiplied by its alpha.</summary>
+    Composed = 3,
 }

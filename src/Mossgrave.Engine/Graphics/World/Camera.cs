@@ -6,6 +6,7 @@ namespace Mossgrave.Engine.Graphics;
 /// </summary>
 public sealed class Camera : Behaviour
 {
+    private readonly GroupComposer composer = new();
     private Compositor? compositor;
     private Sprite? effectImage;
     private Sprite? backdropImage;
@@ -45,6 +46,12 @@ public sealed class Camera : Behaviour
     /// a unit and scaled up. The picture is the same, but the ground's layers cost a fraction of the pixels that they fill.
     /// </summary>
     public bool ScalesUpTheGround { get; set; } = true;
+
+    /// <summary>
+    /// When the zoom is a whole number above 1, the sorting groups that ask for it are drawn at one pixel a unit and scaled
+    /// up, each as one quad. The picture is the same, but a crowd's many dyed parts cost a fraction of the pixels.
+    /// </summary>
+    public bool ComposesGroups { get; set; } = true;
 
     /// <summary>A material that the finished picture is copied through.</summary>
     public Material? Effect { get; set; }
@@ -132,14 +139,23 @@ public sealed class Camera : Behaviour
         list.PushGrey(IsGrey);
         list.PushClip(PixelRect);
         queue.Gather(this);
-        var ground = Zoom is > 1 and var zoom && zoom == MathF.Round(zoom) && ScalesUpTheGround ? queue.CountLeadingWhole() : 0;
+        var isWholeZoom = Zoom is > 1 and var zoom && zoom == MathF.Round(zoom);
+        var ground = isWholeZoom && ScalesUpTheGround ? queue.CountLeadingWhole() : 0;
         if (ground > 0)
             DrawGround(list, queue, ground);
         else
             PaintBackground(list);
 
+        if (isWholeZoom && ComposesGroups)
+        {
+            queue.Composer = composer;
+            composer.Begin();
+        }
+
         list.PushTransform(WorldToPixels);
         queue.DrawRange(ground, queue.Count, list);
+        composer.End();
+        queue.Composer = null;
         queue.Clear();
         list.PopTo(depth);
     }

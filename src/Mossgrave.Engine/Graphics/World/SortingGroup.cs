@@ -7,6 +7,12 @@ public sealed class SortingGroup : Behaviour
 {
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Whether a camera at a whole zoom may draw the members at one pixel a unit and scale them up as one picture, which
+    /// looks the same and fills a fraction of the pixels. It does so only while they are upright sprites on whole units.
+    /// </summary>
+    public bool IsComposed { get; set; }
+
     /// <summary>What a camera has found in the group; empty between passes.</summary>
     internal List<WorldQueue.Entry> Members { get; } = [];
 

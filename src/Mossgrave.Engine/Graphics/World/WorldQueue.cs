@@ -20,6 +20,9 @@ public sealed class WorldQueue
     /// <summary>How many entries were gathered.</summary>
     internal int Count => entries.Count;
 
+    /// <summary>What draws composed groups in this pass, if the camera composes them.</summary>
+    internal GroupComposer? Composer { get; set; }
+
     /// <summary>Whether the camera draws on the screen rather than into a texture.</summary>
     public bool IsOnScreen => isOnScreen;
 
@@ -133,7 +136,10 @@ public sealed class WorldQueue
     {
         var members = CollectionsMarshal.AsSpan(group.Members);
         members.Sort();
-        DrawEntries(members, group.MaskPass == pass ? group.Mask : null, list);
+        var cell = group.IsComposed ? Composer?.Open(members) : null;
+        DrawEntries(members, group.MaskPass == pass ? group.Mask : null, cell ?? list);
+        if (cell != null)
+            Composer?.Close(list);
         group.Members.Clear();
     }
 

@@ -43,6 +43,7 @@ public sealed class PeopleTests
         play.Screenshot("People");
 
         Assert.All(everyone, doll => Assert.True(doll.nudeBodyRenderer.IsVisible));
+        AssertEachIsOnePictureThatLooksAsItsParts(play);
 
         PlayerEntity Next(int outfit)
         {
@@ -69,6 +70,30 @@ public sealed class PeopleTests
             Assert.NotEmpty(other.playerBodyParts);
             Assert.Contains(play.World.FindAvatar(other.entityID)?.Name ?? "nobody", other.plate.nameText.Text);
         });
+    }
+
+    /// <summary>
+    /// Each doll is drawn from one picture, no part of it dyed at the screen's resolution, and the picture is that of the parts drawn one by one at the screen's resolution, but for the
+    /// rounding of a half-transparent pixel blended twice. The second frame turns no clock, so nothing has moved.
+    /// </summary>
+    private static void AssertEachIsOnePictureThatLooksAsItsParts(Playtest play)
+    {
+        // The picture of the cells grows in the frame after it was found too small; until then the rest are drawn as parts.
+        var camera = GameCamera.camera!;
+        play.Frames(1);
+        var composed = Mossgrave.Engine.Sdl.OffscreenRenderer.Capture();
+        var shadings = Compositor.Current.Frame.Vertices.ToArray().Select(vertex => vertex.Shading).ToHashSet();
+        camera.ComposesGroups = false;
+        Runtime.Current.RunFrame();
+        var parts = Mossgrave.Engine.Sdl.OffscreenRenderer.Capture();
+        camera.ComposesGroups = true;
+
+        Assert.Contains(Shading.Composed, shadings);
+        Assert.DoesNotContain(Shading.Palette, shadings);
+        var (expected, actual) = (parts.Pixels.ToArray(), composed.Pixels.ToArray());
+        int differing = Enumerable.Range(0, expected.Length).Count(i => Math.Abs(expected[i].R - actual[i].R) > 1
+            || Math.Abs(expected[i].G - actual[i].G) > 1 || Math.Abs(expected[i].B - actual[i].B) > 1);
+        Assert.Equal(0, differing);
     }
 
     private static Direction Facing(int index) => (Direction)(index % 4);
