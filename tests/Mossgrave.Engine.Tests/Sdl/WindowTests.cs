@@ -73,7 +73,6 @@ public class WindowTests
         var renderer = (GlRenderer)host.Renderer;
         var packer = new SpritePacker(8, 256);
         var before = packer.Add("before", Sketch.Picture("RG"), new Region(0, 0, 2, 1));
-        var again = packer.Add("again", Sketch.Picture("RG"), new Region(0, 0, 2, 1));
         var tall = new Bitmap(1, 100);
         tall.Pixels.Fill(new Pixel(0, 0, 255));
         tall[0, 99] = new Pixel(255, 255, 0);
@@ -86,6 +85,7 @@ public class WindowTests
         }
 
         renderer.Render(Showing(before), new DyeTable());
+        var again = packer.Add("again", Sketch.Picture("RG"), new Region(0, 0, 2, 1));
         var later = packer.Add("later", Sketch.Picture("BY"), new Region(0, 0, 2, 1));
         // Beyond the rows that the driver made room for at first, so that its copy must grow.
         var low = packer.Add("low", tall, tall.Bounds);
