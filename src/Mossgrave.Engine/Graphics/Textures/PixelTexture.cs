@@ -46,7 +46,9 @@ public sealed class PixelTexture : Texture
 
     public void Apply() => MarkChanged();
 
-    /// <summary>Puts a picture's top left at (x, y), in the engine's pixels or, once they were handed over, on the way to the backend.</summary>
+    /// <summary>
+    /// Puts a picture's top left at (x, y): into the engine's pixels or, once they were handed over, on its way to the backend.
+    /// </summary>
     internal void Write(Bitmap picture, int x, int y)
     {
         lock (gate)
