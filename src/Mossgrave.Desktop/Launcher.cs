@@ -32,7 +32,7 @@ public static class Launcher
         try
         {
             var preferences = new Preferences(Path.Combine(UserFolder, "preferences.json"));
-            using var host = new SdlHost(Title, preferences, posingAs) { TakesUrl = takesUrl };
+            using var host = new SdlHost(Title, preferences, posingAs) { TakesUrl = takesUrl, KeepsPagesAlone = true };
             return Play(host, settings, dialogs, started) is { } failure ? Fail(failure.Message, host) : 0;
         }
         catch (PlatformException failure)

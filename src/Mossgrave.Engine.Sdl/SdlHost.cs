@@ -43,6 +43,16 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     public IRenderer Renderer => window.Renderer;
 
+    /// <summary>
+    /// Whether the sprite pages are kept only by the driver once drawn. For the game's one window, which lasts as long as
+    /// the process: no other renderer can draw the pages after it.
+    /// </summary>
+    public bool KeepsPagesAlone
+    {
+        get => window.Renderer.KeepsPagesAlone;
+        init => window.Renderer.KeepsPagesAlone = value;
+    }
+
     public IAudioOutput? Audio => audio;
 
     public Preferences Preferences { get; }

@@ -13,6 +13,7 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     private readonly QuadBuffer quads;
     private readonly Dictionary<(bool IsPlain, bool Swaps, bool IsGrey, bool Composes), QuadShader> shaders = [];
     private readonly Dictionary<Texture, GlTexture> copies = [];
+    private readonly List<TexturePiece> pieces = [];
     private long frameNumber;
 
     public GlRenderer(GL gl)
@@ -25,6 +26,13 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha,
             BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
+
+    /// <summary>
+    /// Whether sprite pages live only in the driver once this renderer has them: the engine's pixels go, and what is packed
+    /// later is written into the driver's copy picture by picture. Only a renderer that lasts as long as the process may,
+    /// and only one: the pages cannot be drawn by any other after it.
+    /// </summary>
+    public bool KeepsPagesAlone { get; set; }
 
     /// <summary>Draws into the window.</summary>
     public void Render(DrawList frame, DyeTable dyes)
@@ -129,6 +137,8 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         copy.Version = texture.Version;
         if (texture is RenderTexture recorded)
             Draw(recorded.Drawing, dyes, copy);
+        else if (KeepsPagesAlone && texture is PixelTexture { CanBeHandedOver: true } page)
+            copy.Keep(page, pieces);
         else
             copy.Upload((PixelTexture)texture);
     }
@@ -138,7 +148,8 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         frameNumber++;
         foreach (var (texture, copy) in copies)
         {
-            if (frameNumber - copy.LastUsedInFrame > FramesKeptUnused && copies.Remove(texture))
+            // A copy that is all there is of its texture stays.
+            if (frameNumber - copy.LastUsedInFrame > FramesKeptUnused && !copy.IsOnlyCopy && copies.Remove(texture))
                 copy.Dispose();
         }
     }

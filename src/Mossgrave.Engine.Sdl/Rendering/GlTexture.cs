@@ -9,21 +9,21 @@ internal sealed unsafe class GlTexture : IDisposable
     private const int SpareRows = 64;
 
     private readonly GL gl;
-    private readonly uint handle;
+    private uint handle;
     private uint framebuffer;
     private (int Width, int Height) size;
 
     public GlTexture(GL gl)
     {
         this.gl = gl;
-        handle = gl.GenTexture();
-        Bind(0);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        handle = NewHandle();
     }
 
     /// <summary>The version of the engine's texture that this holds.</summary>
     public int? Version { get; set; }
+
+    /// <summary>Whether this is all there is of its texture, whose pixels were handed over to it.</summary>
+    public bool IsOnlyCopy { get; private set; }
 
     public long LastUsedInFrame { get; set; }
 
@@ -46,6 +46,41 @@ internal sealed unsafe class GlTexture : IDisposable
             PixelFormat.Rgba, PixelType.UnsignedByte, source.Bitmap.Pixels);
     }
 
+    /// <summary>
+    /// Keeps a page alone: its pixels come here once and leave the engine, and each picture that is packed onto it later is
+    /// written into this copy on its own.
+    /// </summary>
+    /// <param name="pieces">An empty list to take the new pictures in; it is left empty.</param>
+    /// <exception cref="InvalidOperationException">Another copy keeps the page.</exception>
+    public void Keep(PixelTexture page, List<TexturePiece> pieces)
+    {
+        if (page.HandOver() is { } pixels)
+        {
+            IsOnlyCopy = true;
+            var rows = page.UsedRows;
+            Allocate(page.Width, Math.Min(rows + SpareRows, page.Height));
+            gl.TexSubImage2D<Pixel>(
+                TextureTarget.Texture2D, 0, 0, 0, (uint)page.Width, (uint)rows,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
+        }
+        else if (!IsOnlyCopy)
+            throw new InvalidOperationException("The page's pixels were handed to another renderer, which alone keeps them.");
+
+        page.TakeWritten(pieces);
+        foreach (var (picture, x, y) in pieces)
+        {
+            if (size.Height < y + picture.Height)
+                Grow(Math.Min(y + picture.Height + SpareRows, page.Height));
+
+            Bind(0);
+            gl.TexSubImage2D<Pixel>(
+                TextureTarget.Texture2D, 0, x, y, (uint)picture.Width, (uint)picture.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
+        }
+
+        pieces.Clear();
+    }
+
     public void BindAsTarget(int width, int height)
     {
         if (size != (width, height))
@@ -62,6 +97,34 @@ internal sealed unsafe class GlTexture : IDisposable
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(handle);
+    }
+
+    private uint NewHandle()
+    {
+        var made = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, made);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        return made;
+    }
+
+    /// <summary>Makes room for more rows, copying what is held within the driver, since the engine no longer has it.</summary>
+    private void Grow(int height)
+    {
+        var (oldHandle, oldSize) = (handle, size);
+        handle = NewHandle();
+        Allocate(oldSize.Width, height);
+
+        var reader = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, reader);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, oldHandle, 0);
+        Bind(0);
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)oldSize.Width, (uint)oldSize.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.DeleteFramebuffer(reader);
+        gl.DeleteTexture(oldHandle);
     }
 
     private void Allocate(int width, int height)

@@ -66,6 +66,41 @@ public class WindowTests
                 .Distinct());
     }
 
+    [Fact]
+    public void A_page_kept_only_by_the_driver_takes_pictures_packed_later_and_is_still_drawn_after_going_unused()
+    {
+        using var host = new SdlHost(Title, new Preferences()) { KeepsPagesAlone = true };
+        var renderer = (GlRenderer)host.Renderer;
+        var packer = new SpritePacker(8, 256);
+        var before = packer.Add("before", Sketch.Picture("RG"), new Region(0, 0, 2, 1));
+        var tall = new Bitmap(1, 100);
+        tall.Pixels.Fill(new Pixel(0, 0, 255));
+        tall[0, 99] = new Pixel(255, 255, 0);
+        DrawList Showing(params Sprite[] sprites)
+        {
+            var list = new DrawList(6, 100) { Background = Color.Black };
+            for (int i = 0; i < sprites.Length; i++)
+                list.Draw(sprites[i], new Rect(2 * i, 0, sprites[i].Width, sprites[i].Height), Color.White);
+            return list;
+        }
+
+        renderer.Render(Showing(before), new DyeTable());
+        var again = packer.Add("again", Sketch.Picture("RG"), new Region(0, 0, 2, 1));
+        var later = packer.Add("later", Sketch.Picture("BY"), new Region(0, 0, 2, 1));
+        // Beyond the rows that the driver made room for at first, so that its copy must grow.
+        var low = packer.Add("low", tall, tall.Bounds);
+        renderer.Render(Showing(later), new DyeTable());
+        for (int frame = 0; frame < 200; frame++)
+            renderer.Render(Showing(), new DyeTable());
+
+        var picture = renderer.Capture(Showing(before, later, low), new DyeTable());
+        Assert.Equal("RGBYB.", Sketch.Read(picture)[..6]);
+        Assert.Equal([Sketch.Ink('B'), Sketch.Ink('Y')], [picture[4, 98].ToColor(), picture[4, 99].ToColor()]);
+        Assert.Equal((before.Texture, before.Region), (again.Texture, again.Region));
+        Assert.Same(before.Texture, low.Texture);
+        Assert.False(((PixelTexture)before.Texture).HasPixels);
+    }
+
     /// <summary>Runs frames while a shell script acts on the window, and returns the input that arrived.</summary>
     private static List<InputEvent> Play(SdlHost host, string script)
     {

@@ -54,6 +54,7 @@ public sealed class Sprite
     public Rect Bounds => new(Offset.X - Pivot.X, Pivot.Y - Offset.Y - Region.Height, Region.Width, Region.Height);
 
     /// <summary>A copy of the whole frame's pixels.</summary>
+    /// <exception cref="InvalidOperationException">The texture is drawn, or kept only by the graphics driver.</exception>
     public Bitmap ToBitmap()
     {
         if (Texture is not PixelTexture texture)

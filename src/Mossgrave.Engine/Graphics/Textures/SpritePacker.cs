@@ -1,10 +1,12 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 
 namespace Mossgrave.Engine.Graphics;
 
 /// <summary>
 /// Trims pictures and packs them into a few large pages, so that sprites, tiles and glyphs share a draw call.
-/// Equal pictures are stored once. Safe to call from any thread.
+/// Equal pictures are stored once. Safe to call from any thread. The packer never reads a page back, so a backend may
+/// keep the pages alone (<see cref="PixelTexture.HandOver"/>) and take each picture packed later as it comes.
 /// </summary>
 public sealed class SpritePacker
 {
@@ -17,7 +19,7 @@ public sealed class SpritePacker
     private const int ColumnWidth = 256;
 
     private readonly Lock gate = new();
-    private readonly Dictionary<int, List<Place>> placesByHash = [];
+    private readonly Dictionary<Likeness, Place> places = [];
     private readonly Dictionary<int, Place> shelfSpaceByHeight = [];
     private readonly int[] columnDepths;
     private readonly int pageWidth;
@@ -59,30 +61,33 @@ public sealed class SpritePacker
 
     private Place Store(Bitmap source, Region region)
     {
-        var hash = Hash(source, region);
+        // The picture is cut out first, both to be compared by its digest and to be written where the page now lives.
+        var picture = new Bitmap(region.Width, region.Height);
+        picture.Paste(source, region, 0, 0);
+        var likeness = Likeness.Of(picture);
         lock (gate)
         {
-            var candidates = CollectionsMarshal.GetValueRefOrAddDefault(placesByHash, hash, out _) ??= [];
-            foreach (var candidate in candidates)
-            {
-                if (candidate.Shows(source, region))
-                    return candidate;
-            }
+            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, likeness, out var isStored);
+            if (isStored)
+                return place;
 
-            var place = Reserve(region.Width, region.Height);
-            place.Page.Bitmap.Paste(source, region, place.Region.X, place.Region.Y);
-            place.Page.Apply();
-            candidates.Add(place);
+            // A picture larger than a page is a texture of its own.
+            if (!Fits(picture.Width, picture.Height))
+                return place = new Place(PixelTexture.ForPictures(picture), picture.Bounds);
+
+            place = Reserve(picture.Width, picture.Height);
+            place.Page.Write(picture, place.Region.X, place.Region.Y);
             return place;
         }
     }
 
+    private static int ShelfHeight(int height) => (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
+
+    private bool Fits(int width, int height) => width <= pageWidth && ShelfHeight(height) <= pageHeight;
+
     private Place Reserve(int width, int height)
     {
-        var shelfHeight = (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (width > pageWidth || shelfHeight > pageHeight)
-            return new Place(new PixelTexture(width, height), new Region(0, 0, width, height));
-
+        var shelfHeight = ShelfHeight(height);
         if (!shelfSpaceByHeight.TryGetValue(shelfHeight, out var space) || space.Region.Width < width + Gap)
             space = OpenShelf(Math.Clamp(width + Gap, 1, pageWidth), shelfHeight);
 
@@ -113,33 +118,26 @@ public sealed class SpritePacker
         int DepthFrom(int column) => columnDepths[column..(column + columns)].Max();
     }
 
-    private PixelTexture NewPage() => new(pageWidth, pageHeight) { UsedRows = 0 };
-
-    private static int Hash(Bitmap source, Region region)
+    private PixelTexture NewPage()
     {
-        var hash = new HashCode();
-        for (var y = 0; y < region.Height; y++)
-            hash.AddBytes(RowBytes(source, region, y));
-        return hash.ToHashCode();
+        var newPage = PixelTexture.ForPictures(new Bitmap(pageWidth, pageHeight));
+        newPage.UsedRows = 0;
+        return newPage;
     }
 
-    private static Span<byte> RowBytes(Bitmap bitmap, Region region, int row) =>
-        MemoryMarshal.AsBytes(bitmap.Row(region.Y + row).Slice(region.X, region.Width));
+    private readonly record struct Place(PixelTexture Page, Region Region);
 
-    private readonly record struct Place(PixelTexture Page, Region Region)
+    /// <summary>
+    /// What tells two pictures apart without the page, which may be only in the driver: their size and a digest of their
+    /// pixels, long enough that two different pictures never share one.
+    /// </summary>
+    private readonly record struct Likeness(int Width, int Height, UInt128 Digest)
     {
-        public bool Shows(Bitmap source, Region other)
+        public static Likeness Of(Bitmap picture)
         {
-            if (Region.Width != other.Width || Region.Height != other.Height)
-                return false;
-
-            for (var y = 0; y < other.Height; y++)
-            {
-                if (!RowBytes(Page.Bitmap, Region, y).SequenceEqual(RowBytes(source, other, y)))
-                    return false;
-            }
-
-            return true;
+            Span<byte> digest = stackalloc byte[SHA256.HashSizeInBytes];
+            SHA256.HashData(MemoryMarshal.AsBytes(picture.Pixels), digest);
+            return new Likeness(picture.Width, picture.Height, MemoryMarshal.Read<UInt128>(digest));
         }
     }
 }
