@@ -26,13 +26,13 @@ public sealed class PlateStacker : Behaviour
     private int shownCount;
 
     /// <summary>
-    /// The plates placed so far, filed in every cell of a grid over the view that they touch, so that a plate is compared
-    /// only with those around it, however many there are. A cell's plates are a chain through <see cref="filed"/>.
+    /// The plates placed so far, each filed in the cell of a grid over the view where its bottom left corner lies, so that a
+    /// plate is compared only with those around it, however many there are. A cell's plates are a chain through this array,
+    /// which has room for every plate shown.
     /// </summary>
-    private Rect[] placed = new Rect[64];
-    private int placedCount;
-    private (int placed, int next)[] filed = new (int, int)[256];
+    private (Rect area, int next)[] filed = new (Rect, int)[64];
     private int filedCount;
+    private Vector2 largestPlaced;
     private int[] firstInCell = [];
     private int columns, rows;
     private Vector2 cellSize;
@@ -77,6 +77,7 @@ public sealed class PlateStacker : Behaviour
         {
             Array.Resize(ref shown, shownCount * 2);
             Array.Resize(ref nearness, shownCount * 2);
+            Array.Resize(ref filed, shownCount * 2);
         }
         shown[shownCount] = new Shown(canvas, canvas.Area);
         nearness[shownCount] = (ulong)orderedBits(standing.Y) << 32 | (uint)shownCount;
@@ -103,14 +104,15 @@ public sealed class PlateStacker : Behaviour
     private float clearHeight(Rect area)
     {
         float clear = area.Y;
-        var (left, bottom, right, top) = cellsUnder(area);
+        var (left, bottom) = (column(area.X - largestPlaced.X), row(area.Y - largestPlaced.Y));
+        var (right, top) = (column(area.MaxX), row(area.MaxY));
         for (int row = bottom; row <= top; row++)
         {
             for (int column = left; column <= right; column++)
             {
                 for (int at = firstInCell[row * columns + column]; at >= 0; at = filed[at].next)
                 {
-                    Rect other = placed[filed[at].placed];
+                    ref readonly Rect other = ref filed[at].area;
                     if (other.Overlaps(area)) clear = Math.Max(clear, other.MaxY + GAP);
                 }
             }
@@ -122,35 +124,22 @@ public sealed class PlateStacker : Behaviour
     {
         if (area.IsEmpty) return;
 
-        if (placedCount == placed.Length) Array.Resize(ref placed, placedCount * 2);
-        placed[placedCount] = area;
-        var (left, bottom, right, top) = cellsUnder(area);
-        for (int row = bottom; row <= top; row++)
-        {
-            for (int column = left; column <= right; column++)
-            {
-                if (filedCount == filed.Length) Array.Resize(ref filed, filedCount * 2);
-                ref int first = ref firstInCell[row * columns + column];
-                filed[filedCount] = (placedCount, first);
-                first = filedCount++;
-            }
-        }
-        placedCount++;
+        ref int first = ref firstInCell[row(area.Y) * columns + column(area.X)];
+        filed[filedCount] = (area, first);
+        first = filedCount++;
+        largestPlaced = Vector2.Max(largestPlaced, area.Size);
     }
 
     /// <summary>Fits an empty grid over the view. What lies beyond it is filed in the cells at its edge.</summary>
     private void clearGrid()
     {
-        (placedCount, filedCount) = (0, 0);
+        (filedCount, largestPlaced) = (0, Vector2.Zero);
         cellSize = Vector2.Max(new(CELL_WIDTH, CELL_HEIGHT), new Vector2(view.Width, view.Height) / MOST_CELLS);
         columns = Math.Clamp((int)MathF.Ceiling(view.Width / cellSize.X), 1, MOST_CELLS);
         rows = Math.Clamp((int)MathF.Ceiling(view.Height / cellSize.Y), 1, MOST_CELLS);
         if (firstInCell.Length < columns * rows) firstInCell = new int[MOST_CELLS * MOST_CELLS];
         Array.Fill(firstInCell, -1, 0, columns * rows);
     }
-
-    private (int left, int bottom, int right, int top) cellsUnder(Rect area) =>
-        (column(area.X), row(area.Y), column(area.MaxX), row(area.MaxY));
 
     private int column(float x) => Math.Clamp((int)MathF.Floor((x - view.X) / cellSize.X), 0, columns - 1);
 

@@ -10,7 +10,7 @@ internal abstract class Surface : Stack
     private float laidOutScale;
     private Vector2 laidOutRoom;
 
-    /// <summary>Whether anything that drawing depends on changed since <see cref="IsDrawingStale"/> was last cleared.</summary>
+    /// <summary>Whether a layout or a property that drawing depends on has changed since a canvas that keeps its drawing kept it.</summary>
     public bool IsDrawingStale { get; set; } = true;
 
     public Widget? Content
