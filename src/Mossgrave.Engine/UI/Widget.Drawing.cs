@@ -4,21 +4,21 @@ namespace Mossgrave.Engine.UI;
 public abstract partial class Widget
 {
     /// <summary>A shift from the laid-out place, right and down.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => SetAndRepaint(ref field, value); }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set => SetAndRepaint(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees, clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => SetAndRepaint(ref field, value); }
 
     /// <summary>The point that scaling and rotation leave in place, as a fraction of the size.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot { get; set => SetAndRepaint(ref field, value); } = new(0.5f);
 
     /// <summary>Opacity of the widget and its children together.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => SetAndRepaint(ref field, value); } = 1;
 
     /// <summary>True cuts the children off at this widget's edges, for the eye and for the pointer.</summary>
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren { get; set => SetAndRepaint(ref field, value); }
 
     /// <summary>The widget's bounding box in screen pixels, after bringing the layout up to date.</summary>
     public Rect ScreenRect
@@ -72,6 +72,20 @@ public abstract partial class Widget
 
         var place = Bounds.Min;
         Offset = Vector2.Max(Vector2.Min(place + Offset, Parent.Size - Size), Vector2.Zero) - place;
+    }
+
+    /// <summary>
+    /// The setter of a property that only drawing depends on, so that a canvas which keeps what its widgets drew knows to
+    /// draw them again.
+    /// </summary>
+    protected void SetAndRepaint<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+            return;
+
+        storage = value;
+        if (Surface is { } surface)
+            surface.IsDrawingStale = true;
     }
 
     /// <summary>Draws the widget itself, in its own coordinates, beneath its children.</summary>

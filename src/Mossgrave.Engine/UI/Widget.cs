@@ -21,7 +21,7 @@ public abstract partial class Widget
     public bool Visible { get; set => SetAndInvalidate(ref field, value); } = true;
 
     /// <summary>True hides the widget from eye and pointer but keeps its place in the layout.</summary>
-    public bool Concealed { get; set; }
+    public bool Concealed { get; set => SetAndRepaint(ref field, value); }
 
     /// <summary>False disables the widget and its children. They still shield what lies behind them.</summary>
     public bool Interactable { get; set; } = true;

@@ -117,6 +117,42 @@ public sealed class CanvasTests : InterfaceTest
         Assert.Equal(1, Compositor.Current.Frame.Batches.Length);
     }
 
+    [Fact]
+    public void A_kept_world_canvas_draws_its_widgets_again_only_when_they_change_and_looks_the_same_as_one_drawn_anew()
+    {
+        Stage.Add(new Camera());
+        var plates = new (WorldCanvas Canvas, Label Name, Image Fill, Painter Painter)[2];
+        for (int i = 0; i < plates.Length; i++)
+        {
+            var (name, fill, painter) = (new Label("Rowan").Outlined(), new Image(Color.Red), new Painter());
+            var root = new Column(name, new Image(Color.Black, fill.Stretched()).Sized(30, 3), painter.Sized(2, 2));
+            plates[i] = (Stage.Add(new WorldCanvas(root) { KeepsDrawing = i == 0 }), name, fill, painter);
+        }
+
+        // Each change of what is drawn, and a frame after it. A clipped fill cannot be kept: it is recorded, found to be
+        // clipped, and drawn anew in every frame.
+        (Action Change, int Draws)[] steps =
+        [
+            (() => { }, 1), (() => { }, 1), (() => Each(plate => plate.Name.Color = Color.Black), 2), (() => { }, 2),
+            (() => Each(plate => plate.Fill.Color = Color.Green), 3), (() => Each(plate => plate.Name.Text = "Ash"), 4),
+            (() => Each(plate => plate.Fill.FillAmount = 0.5f), 6), (() => { }, 7),
+        ];
+        for (int step = 0; step < steps.Length; step++)
+        {
+            steps[step].Change();
+            Each(plate => plate.Canvas.Owner.Position = new Vector3(10.37f * step - 30, 5.61f * step - 20, 0));
+            Run.Frames();
+            var vertices = Compositor.Current.Frame.Vertices;
+            Assert.Equal((step, steps[step].Draws, step + 1), (step, plates[0].Painter.Draws, plates[1].Painter.Draws));
+            Assert.True(vertices[..(vertices.Length / 2)].SequenceEqual(vertices[(vertices.Length / 2)..]), $"step {step}");
+        }
+
+        void Each(Action<(WorldCanvas Canvas, Label Name, Image Fill, Painter Painter)> change)
+        {
+            foreach (var plate in plates) change(plate);
+        }
+    }
+
     [Theory]
     [InlineData(0.25f, 50)]
     [InlineData(7, 200)]
@@ -186,5 +222,16 @@ public sealed class CanvasTests : InterfaceTest
         public int Layouts { get; private set; }
 
         protected override void ArrangeContent(Rect content) => Layouts++;
+    }
+
+    private sealed class Painter : Widget
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(DrawList list)
+        {
+            Draws++;
+            list.Fill(LocalRect, Color.White);
+        }
     }
 }

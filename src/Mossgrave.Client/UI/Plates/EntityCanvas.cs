@@ -5,7 +5,7 @@ public abstract class EntityCanvas : Behaviour
 {
     public const float LEAST_OFFSET_Y = 14;
 
-    public readonly WorldCanvas canvas = new(sortingOrder: PlateSkin.PLATE_ORDER);
+    public readonly WorldCanvas canvas = new(sortingOrder: PlateSkin.PLATE_ORDER) { KeepsDrawing = true };
     public readonly Label nameText = PlateSkin.label();
     public readonly Image hpFill = PlateSkin.fill(PlateSkin.healthColor(false));
 

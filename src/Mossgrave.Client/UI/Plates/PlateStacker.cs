@@ -15,13 +15,27 @@ public sealed class PlateStacker : Behaviour
     /// <summary>How often a plate is lifted again. In a throng a tower of names would help nobody, and would cost.</summary>
     private const int MOST_LIFTS = 4;
 
+    /// <summary>World units of a cell of the grid that placed plates are filed in: about a short plate.</summary>
+    private const float CELL_WIDTH = 32, CELL_HEIGHT = 16;
+
+    /// <summary>However large the view, the grid has no more cells than this each way.</summary>
+    private const int MOST_CELLS = 64;
+
     private Shown[] shown = new Shown[64];
+    private ulong[] nearness = new ulong[64];
     private int shownCount;
 
-    /// <summary>The plates placed so far, ordered by their left edges, so that only neighbours are compared.</summary>
-    private Rect[] placed = new Rect[64];
-    private int placedCount;
-    private float widestPlaced;
+    /// <summary>
+    /// The plates placed so far, each filed in the cell of a grid over the view where its bottom left corner lies, so that a
+    /// plate is compared only with those around it, however many there are. A cell's plates are a chain through this array,
+    /// which has room for every plate shown.
+    /// </summary>
+    private (Rect area, int next)[] filed = new (Rect, int)[64];
+    private int filedCount;
+    private Vector2 largestPlaced;
+    private int[] firstInCell = [];
+    private int columns, rows;
+    private Vector2 cellSize;
 
     private Rect view;
 
@@ -29,8 +43,8 @@ public sealed class PlateStacker : Behaviour
     {
         gatherShownPlates();
         sortNearestFirst();
-        (placedCount, widestPlaced) = (0, 0);
-        for (int i = 0; i < shownCount; i++) place(shown[i]);
+        clearGrid();
+        for (int i = 0; i < shownCount; i++) place(shown[(int)(nearness[i] & uint.MaxValue)]);
     }
 
     private void gatherShownPlates()
@@ -59,8 +73,14 @@ public sealed class PlateStacker : Behaviour
             return;
         }
 
-        if (shownCount == shown.Length) Array.Resize(ref shown, shownCount * 2);
-        shown[shownCount] = new Shown(canvas, standing.Y, canvas.Area);
+        if (shownCount == shown.Length)
+        {
+            Array.Resize(ref shown, shownCount * 2);
+            Array.Resize(ref nearness, shownCount * 2);
+            Array.Resize(ref filed, shownCount * 2);
+        }
+        shown[shownCount] = new Shown(canvas, canvas.Area);
+        nearness[shownCount] = (ulong)orderedBits(standing.Y) << 32 | (uint)shownCount;
         shownCount++;
     }
 
@@ -77,59 +97,66 @@ public sealed class PlateStacker : Behaviour
             lift = clear - area.Y;
         }
         plate.canvas.Lift = lift;
-        insert(area.Moved(new(0, lift)));
+        file(area.Moved(new(0, lift)));
     }
 
     /// <summary>The least bottom that clears every placed plate that the area touches; its own bottom when it touches none.</summary>
     private float clearHeight(Rect area)
     {
         float clear = area.Y;
-        for (int i = firstRightOf(area.MaxX) - 1; i >= 0 && placed[i].X > area.X - widestPlaced; i--)
+        var (left, bottom) = (column(area.X - largestPlaced.X), row(area.Y - largestPlaced.Y));
+        var (right, top) = (column(area.MaxX), row(area.MaxY));
+        for (int row = bottom; row <= top; row++)
         {
-            if (placed[i].Overlaps(area)) clear = Math.Max(clear, placed[i].MaxY + GAP);
+            for (int column = left; column <= right; column++)
+            {
+                for (int at = firstInCell[row * columns + column]; at >= 0; at = filed[at].next)
+                {
+                    ref readonly Rect other = ref filed[at].area;
+                    if (other.Overlaps(area)) clear = Math.Max(clear, other.MaxY + GAP);
+                }
+            }
         }
         return clear;
     }
 
-    private void insert(Rect area)
+    private void file(Rect area)
     {
         if (area.IsEmpty) return;
 
-        if (placedCount == placed.Length) Array.Resize(ref placed, placedCount * 2);
-        int at = firstRightOf(area.X);
-        Array.Copy(placed, at, placed, at + 1, placedCount - at);
-        placed[at] = area;
-        placedCount++;
-        widestPlaced = Math.Max(widestPlaced, area.Width);
+        ref int first = ref firstInCell[row(area.Y) * columns + column(area.X)];
+        filed[filedCount] = (area, first);
+        first = filedCount++;
+        largestPlaced = Vector2.Max(largestPlaced, area.Size);
     }
 
-    /// <summary>The first placed plate whose left edge lies beyond x.</summary>
-    private int firstRightOf(float x)
+    /// <summary>Fits an empty grid over the view. What lies beyond it is filed in the cells at its edge.</summary>
+    private void clearGrid()
     {
-        int low = 0, high = placedCount;
-        while (low < high)
-        {
-            int middle = (low + high) / 2;
-            if (placed[middle].X > x) high = middle;
-            else low = middle + 1;
-        }
-        return low;
+        (filedCount, largestPlaced) = (0, Vector2.Zero);
+        cellSize = Vector2.Max(new(CELL_WIDTH, CELL_HEIGHT), new Vector2(view.Width, view.Height) / MOST_CELLS);
+        columns = Math.Clamp((int)MathF.Ceiling(view.Width / cellSize.X), 1, MOST_CELLS);
+        rows = Math.Clamp((int)MathF.Ceiling(view.Height / cellSize.Y), 1, MOST_CELLS);
+        if (firstInCell.Length < columns * rows) firstInCell = new int[MOST_CELLS * MOST_CELLS];
+        Array.Fill(firstInCell, -1, 0, columns * rows);
     }
+
+    private int column(float x) => Math.Clamp((int)MathF.Floor((x - view.X) / cellSize.X), 0, columns - 1);
+
+    private int row(float y) => Math.Clamp((int)MathF.Floor((y - view.Y) / cellSize.Y), 0, rows - 1);
 
     /// <summary>
-    /// Lower on the screen is nearer; of two on one line, the one gathered first. An insertion sort, since the order
-    /// hardly changes from frame to frame, and since the library's sorts allocate for a comparer.
+    /// Lower on the screen is nearer; of two on one line, the one gathered first. Each key holds the height over the
+    /// place in which the plate was gathered, so one sort of numbers decides both.
     /// </summary>
-    private void sortNearestFirst()
+    private void sortNearestFirst() => nearness.AsSpan(0, shownCount).Sort();
+
+    /// <summary>Bits that order as the numbers do, from the lowest up.</summary>
+    private static uint orderedBits(float value)
     {
-        for (int i = 1; i < shownCount; i++)
-        {
-            var plate = shown[i];
-            int j = i - 1;
-            for (; j >= 0 && shown[j].standingY > plate.standingY; j--) shown[j + 1] = shown[j];
-            shown[j + 1] = plate;
-        }
+        uint bits = BitConverter.SingleToUInt32Bits(value == 0 ? 0 : value);
+        return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
     }
 
-    private readonly record struct Shown(WorldCanvas canvas, float standingY, Rect area);
+    private readonly record struct Shown(WorldCanvas canvas, Rect area);
 }

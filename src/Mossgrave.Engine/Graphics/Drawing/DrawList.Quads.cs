@@ -13,6 +13,12 @@ public sealed partial class DrawList
         if (paint.IsInvisible || state.Opacity <= 0)
             return;
 
+        if (recording != null)
+        {
+            Record(sprite, part, toTarget, paint);
+            return;
+        }
+
         var toTexel = Box.Of(sprite.Region).Min - sprite.Offset;
         var texels = Inset(new Box(part.Min + toTexel, part.Max + toTexel));
         var first = new Corner(Vector2.Transform(part.Min, toTarget), texels.Min);
@@ -51,6 +57,13 @@ public sealed partial class DrawList
 
     private void AddPolygon(Texture texture, ReadOnlySpan<Corner> corners, in Paint paint)
     {
+        if (recording != null)
+        {
+            // Only whole parts are kept, and a sweep draws pieces of one.
+            recording.IsFaithful = false;
+            return;
+        }
+
         // Each of the four cuts can add one corner.
         Span<Corner> polygon = stackalloc Corner[corners.Length + 4];
         Span<Corner> spare = stackalloc Corner[corners.Length + 4];

@@ -10,6 +10,9 @@ internal abstract class Surface : Stack
     private float laidOutScale;
     private Vector2 laidOutRoom;
 
+    /// <summary>Whether a layout or a property that drawing depends on has changed since a canvas that keeps its drawing kept it.</summary>
+    public bool IsDrawingStale { get; set; } = true;
+
     public Widget? Content
     {
         get => Children.Count > 0 ? Children[0] : null;
@@ -36,7 +39,10 @@ internal abstract class Surface : Stack
         try
         {
             for (int pass = 0; pass < MostPasses && NeedsLayout; pass++)
+            {
                 Arrange(new Rect(Vector2.Zero, SizeFor(Measure(room))));
+                IsDrawingStale = true;
+            }
         }
         finally
         {

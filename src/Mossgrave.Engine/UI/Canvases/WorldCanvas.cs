@@ -11,7 +11,12 @@ public class WorldCanvas : Renderer
     /// <summary>The most that the content may ask for, in interface pixels.</summary>
     private static readonly Vector2 Largest = new(320, 240);
 
+    /// <summary>Where content that is kept is recorded; one for each thread that draws.</summary>
+    [ThreadStatic]
+    private static DrawList? recorder;
+
     private readonly WorldSurface surface;
+    private DrawRecording? kept;
     private bool isOnScreen;
 
     public WorldCanvas(Widget? root = null, int sortingOrder = 0)
@@ -28,6 +33,13 @@ public class WorldCanvas : Renderer
 
     /// <summary>The point of the content that stands on the object's position.</summary>
     public Anchor Anchor { get; set; } = Anchor.Bottom;
+
+    /// <summary>
+    /// Whether what the content draws is kept and drawn again, wherever the canvas has moved, until a property of its
+    /// widgets that drawing depends on changes: for content of labels and images that hardly ever changes, such as name
+    /// plates, which a crowd has hundreds of. Content that is clipped or masked is drawn anew each frame all the same.
+    /// </summary>
+    public bool KeepsDrawing { get; init; }
 
     /// <summary>World units by which the content is raised above its object, as when it makes way for another.</summary>
     public float Lift { get; set; }
@@ -71,8 +83,32 @@ public class WorldCanvas : Renderer
         if (isOnScreen && Gui.System.IsSheltered(Boxes.Around(surface.Size, list.Transform)))
             DrawnInFrame = -1;
         else if (list.Shows(surface.Bounds.Grown(Overhang)))
-            surface.DrawTree(list);
+            DrawContent(list);
         list.Pop();
+    }
+
+    private void DrawContent(DrawList list)
+    {
+        if (!KeepsDrawing)
+        {
+            surface.DrawTree(list);
+            return;
+        }
+
+        if (kept is null || surface.IsDrawingStale)
+        {
+            kept ??= new DrawRecording();
+            recorder ??= new DrawList(1, 1);
+            recorder.StartRecording(kept);
+            surface.DrawTree(recorder);
+            recorder.StopRecording();
+            surface.IsDrawingStale = false;
+        }
+
+        if (kept.IsFaithful)
+            list.Replay(kept);
+        else
+            surface.DrawTree(list);
     }
 
     private sealed class WorldSurface(WorldCanvas canvas) : Surface

@@ -23,23 +23,23 @@ public class Image : Widget
             // The frames of an animation, or one icon for another, need no layout.
             if (field?.Size != value?.Size || field?.Border != value?.Border)
                 InvalidateLayout();
-            field = value;
+            SetAndRepaint(ref field, value);
         }
     }
 
     /// <summary>A tint; with the palette material, the palette indices.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => SetAndRepaint(ref field, value); } = Color.White;
 
-    public Material? Material { get; set; }
+    public Material? Material { get; set => SetAndRepaint(ref field, value); }
 
     public ImageFit Fit { get; set => SetAndInvalidate(ref field, value); }
 
-    public FillFrom FillFrom { get; set; }
+    public FillFrom FillFrom { get; set => SetAndRepaint(ref field, value); }
 
     /// <summary>How much of the sprite is drawn, from 0 to 1.</summary>
-    public float FillAmount { get; set => field = Boxes.Saturate(value); } = 1;
+    public float FillAmount { get; set => SetAndRepaint(ref field, Boxes.Saturate(value)); } = 1;
 
-    public bool FlipX { get; set; }
+    public bool FlipX { get; set => SetAndRepaint(ref field, value); }
 
     protected override bool StretchesByDefault => IsBackdrop || Fit != ImageFit.Stretch;
 

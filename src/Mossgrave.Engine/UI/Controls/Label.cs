@@ -17,11 +17,11 @@ public class Label : Widget
 
     public TextStyle Style { get; set => SetAndInvalidate(ref field, value); } = new();
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => SetAndRepaint(ref field, value); } = Color.White;
 
-    public TextEffect Effect { get; set; }
+    public TextEffect Effect { get; set => SetAndRepaint(ref field, value); }
 
-    public Align VerticalAlign { get; set; } = Align.Center;
+    public Align VerticalAlign { get; set => SetAndRepaint(ref field, value); } = Align.Center;
 
     public float FontSize { get => Style.Size; set => Style = Style with { Size = value }; }
 

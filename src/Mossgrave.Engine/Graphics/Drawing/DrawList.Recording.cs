@@ -1,0 +1,67 @@
+namespace Mossgrave.Engine.Graphics;
+
+// Keeping what a widget tree drew, to draw it again wherever it has moved since.
+public sealed partial class DrawList
+{
+    private static readonly Box Unclipped = new(new Vector2(-1e6f), new Vector2(1e6f));
+
+    private DrawRecording? recording;
+
+    /// <summary>
+    /// From now until <see cref="StopRecording"/>, parts are kept in <paramref name="into"/> rather than drawn, in the
+    /// coordinates of what is drawn, and nothing is clipped away.
+    /// </summary>
+    internal void StartRecording(DrawRecording into)
+    {
+        Reset(1, 1);
+        state.Clip = Unclipped;
+        recording = into;
+        into.Clear();
+    }
+
+    internal void StopRecording() => recording = null;
+
+    /// <summary>Draws the parts of a faithful recording in the current coordinates, as they were drawn when it was made.</summary>
+    internal void Replay(DrawRecording recorded)
+    {
+        var opacity = state.Opacity;
+        foreach (ref readonly var part in recorded.Parts)
+        {
+            state.Opacity = opacity * part.Opacity;
+            AddPart(part.Sprite, part.Area, part.ToTarget * state.Transform, part.Paint);
+        }
+
+        state.Opacity = opacity;
+    }
+
+    /// <summary>Keeps a part; one that a clip, a mask or greying touched would look different elsewhere, so it spoils the recording.</summary>
+    private void Record(Sprite sprite, Box part, in Matrix3x2 toTarget, in Paint paint)
+    {
+        if (state.Clip != Unclipped || state.Mask.Sprite != null || state.IsGrey)
+            recording!.IsFaithful = false;
+        recording!.Add(new DrawRecording.Part(sprite, part, toTarget, paint, state.Opacity));
+    }
+}
+
+/// <summary>The parts that a widget tree drew, in its own coordinates.</summary>
+internal sealed class DrawRecording
+{
+    private Part[] parts = new Part[16];
+    private int count;
+
+    /// <summary>Whether replaying the parts draws the same as drawing the tree would. Clipped or masked parts do not.</summary>
+    public bool IsFaithful { get; set; } = true;
+
+    public ReadOnlySpan<Part> Parts => parts.AsSpan(0, count);
+
+    public void Clear() => (count, IsFaithful) = (0, true);
+
+    public void Add(in Part part)
+    {
+        if (count == parts.Length)
+            Array.Resize(ref parts, count * 2);
+        parts[count++] = part;
+    }
+
+    internal readonly record struct Part(Sprite Sprite, Box Area, Matrix3x2 ToTarget, Paint Paint, float Opacity);
+}
