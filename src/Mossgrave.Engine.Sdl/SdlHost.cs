@@ -82,17 +82,24 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         : OperatingSystem.IsIOS() ? Platform.IPhone
         : Platform.Linux;
 
+    /// <summary>
+    /// Set to 1 by a benchmark that measures what a frame costs: the frames then follow each other with no rest, whatever
+    /// rate the player chose. A player's own setting always has a limit.
+    /// </summary>
+    public const string NoFrameLimitVariable = "MOSSGRAVE_NO_FRAME_LIMIT";
+
     /// <summary>Runs and shows frames until the game quits or the window is closed.</summary>
     public void Run(Runtime runtime)
     {
         var pacer = new FramePacer();
         using var counter = FrameCounter.FromEnvironment();
+        bool rests = Environment.GetEnvironmentVariable(NoFrameLimitVariable) != "1";
         while (!runtime.HasQuit && !input.WasAskedToQuit)
         {
             runtime.RunFrame();
             SDL_GL_SwapWindow(window.Handle);
             counter?.Count(Elapsed);
-            SDL_DelayNS((ulong)pacer.TimeToRest(Elapsed, display.TargetFrameRate).TotalNanoseconds);
+            if (rests) SDL_DelayNS((ulong)pacer.TimeToRest(Elapsed, display.TargetFrameRate).TotalNanoseconds);
 
             // A driver may queue dozens of frames, each holding its memory and adding to the delay of every key.
             window.Renderer.Finish();

@@ -25,7 +25,7 @@ internal sealed class PlayedWindow : IDisposable
         string user = Path.Combine(folder, "user-" + targetRate.ToString(CultureInfo.InvariantCulture));
         Directory.CreateDirectory(Path.Combine(user, "Mossgrave"));
         File.WriteAllText(Path.Combine(user, "Mossgrave", "preferences.json"),
-            $$"""{ "windowWidth": 1280, "windowHeight": 720, "targetFPS": {{targetRate}} }""");
+            $$"""{ "windowWidth": 1280, "windowHeight": 720, "targetFPS": {{Math.Max(targetRate, 60)}} }""");
 
         var start = new ProcessStartInfo(Path.Combine(gameFolder, "Mossgrave.Desktop"), ["--settings", settings])
         {
@@ -35,6 +35,8 @@ internal sealed class PlayedWindow : IDisposable
             {
                 ["DISPLAY"] = display, ["XDG_CONFIG_HOME"] = user, ["SDL_AUDIO_DRIVER"] = "dummy",
                 ["DBUS_SESSION_BUS_ADDRESS"] = "disabled:", ["MOSSGRAVE_FRAME_COUNT_FILE"] = counterFile,
+                // A stored rate always has a limit; this lifts it, for what a frame costs.
+                ["MOSSGRAVE_NO_FRAME_LIMIT"] = targetRate == 0 ? "1" : "",
                 ["PATH"] = Browser(folder) + ":" + Environment.GetEnvironmentVariable("PATH"),
             },
         };
