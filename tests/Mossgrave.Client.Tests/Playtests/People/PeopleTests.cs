@@ -80,13 +80,13 @@ public sealed class PeopleTests
     {
         // The picture of the cells grows in the frame after it was found too small; until then the rest are drawn as parts.
         var camera = GameCamera.camera!;
-        play.Frames(1);
+        camera.ComposesGroups = true;
+        play.Frames(2);
         var composed = Mossgrave.Engine.Sdl.OffscreenRenderer.Capture();
         var shadings = Compositor.Current.Frame.Vertices.ToArray().Select(vertex => vertex.Shading).ToHashSet();
         camera.ComposesGroups = false;
         Runtime.Current.RunFrame();
         var parts = Mossgrave.Engine.Sdl.OffscreenRenderer.Capture();
-        camera.ComposesGroups = true;
 
         Assert.Contains(Shading.Composed, shadings);
         Assert.DoesNotContain(Shading.Palette, shadings);
