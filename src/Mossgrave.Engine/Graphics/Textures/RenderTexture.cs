@@ -8,7 +8,8 @@ namespace Mossgrave.Engine.Graphics;
 /// </summary>
 public sealed class RenderTexture(int width, int height) : Texture
 {
-    private DrawList draft = new(width, height);
+    // Only a texture that is drafted needs a second list.
+    private DrawList? draft;
 
     public DrawList Drawing { get; private set; } = new(width, height);
 
@@ -32,13 +33,14 @@ public sealed class RenderTexture(int width, int height) : Texture
     /// </summary>
     public DrawList Draft()
     {
+        draft ??= new DrawList(Width, Height);
         draft.Reset(Width, Height);
         return draft;
     }
 
     public void Keep()
     {
-        if (IsSame(draft, Drawing))
+        if (draft == null || IsSame(draft, Drawing))
             return;
 
         (Drawing, draft) = (draft, Drawing);

@@ -6,7 +6,8 @@ namespace Mossgrave.Engine.Graphics;
 /// </summary>
 public sealed class Camera : Behaviour
 {
-    private readonly GroupComposer composer = new();
+    // Made when first wanted: its picture is two draw lists that a camera which never composes need not hold.
+    private GroupComposer? composer;
     private Compositor? compositor;
     private Sprite? effectImage;
     private Sprite? backdropImage;
@@ -152,13 +153,13 @@ public sealed class Camera : Behaviour
 
         if (isWholeZoom && ComposesGroups)
         {
-            queue.Composer = composer;
+            queue.Composer = composer ??= new GroupComposer();
             composer.Begin();
         }
 
         list.PushTransform(WorldToPixels);
         queue.DrawRange(ground, queue.Count, list);
-        composer.End();
+        composer?.End();
         queue.Composer = null;
         queue.Clear();
         list.PopTo(depth);

@@ -10,7 +10,6 @@ public sealed class WorldQueue
     private Renderer? submitter;
     private SpriteMask? sceneMask;
     private long pass;
-    private bool isOnScreen;
 
     internal WorldQueue(Compositor compositor) => this.compositor = compositor;
 
@@ -24,14 +23,14 @@ public sealed class WorldQueue
     internal GroupComposer? Composer { get; set; }
 
     /// <summary>Whether the camera draws on the screen rather than into a texture.</summary>
-    public bool IsOnScreen => isOnScreen;
+    public bool IsOnScreen { get; private set; }
 
     /// <summary>Queues a part of the renderer that is submitting, to be sorted as if it stood at <paramref name="y"/>.</summary>
     public void Add(float y, float z, int part = 0)
     {
         var renderer =
             submitter ?? throw new InvalidOperationException("Only a renderer that is submitting can add to the queue.");
-        if (isOnScreen)
+        if (IsOnScreen)
             renderer.DrawnInFrame = compositor.FrameNumber;
 
         Enqueue(
@@ -43,7 +42,7 @@ public sealed class WorldQueue
     internal void Gather(Camera camera)
     {
         View = camera.View;
-        isOnScreen = camera.Target == null;
+        IsOnScreen = camera.Target == null;
         pass++;
         AssignMasks(camera);
         GatherRenderers(camera);

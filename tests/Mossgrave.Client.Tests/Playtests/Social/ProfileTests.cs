@@ -141,7 +141,7 @@ public sealed class ProfileTests
         string text = string.Concat(Enumerable.Repeat("Fox invites you to a party. ", 1000));
         play.World.Send(new Message(PacketType.PARTY_INVITE).Int(Sender).Text(text));
         play.Settle();
-        play.Screenshot(phone ? "InviteUI.long.phone" : "InviteUI.long");
+        play.Screenshot("InviteUI.long");
 
         play.Press(Key.Escape);
         play.PointOn(play.Find("Log Out"));
