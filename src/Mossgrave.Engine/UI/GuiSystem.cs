@@ -5,6 +5,9 @@ internal sealed class GuiSystem : IFrameSystem, IOverlay
 {
     private readonly List<Scroller> gliding = [];
 
+    // Where the showing sheltered widgets lie, found once a frame after layout rather than by every world canvas.
+    private readonly List<Rect> shelters = [];
+
     public GuiSystem()
     {
         Pointers = new PointerRouter(this);
@@ -25,9 +28,9 @@ internal sealed class GuiSystem : IFrameSystem, IOverlay
     /// <summary>Whether a rectangle of the screen touches a showing widget that world canvases keep clear of.</summary>
     public bool IsSheltered(Rect screen)
     {
-        for (int i = 0; i < Sheltered.Count; i++)
+        for (int i = 0; i < shelters.Count; i++)
         {
-            if (Sheltered[i].IsShowing && Sheltered[i].ScreenRect.Overlaps(screen))
+            if (shelters[i].Overlaps(screen))
                 return true;
         }
         return false;
@@ -127,5 +130,12 @@ internal sealed class GuiSystem : IFrameSystem, IOverlay
         for (int i = 0; i < Canvases.Count; i++)
             Canvases[i].Surface.LayOut();
         Popups.Follow();
+
+        shelters.Clear();
+        for (int i = 0; i < Sheltered.Count; i++)
+        {
+            if (Sheltered[i].IsShowing)
+                shelters.Add(Sheltered[i].ScreenRect);
+        }
     }
 }
