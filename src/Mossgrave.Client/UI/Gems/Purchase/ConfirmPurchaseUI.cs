@@ -23,7 +23,7 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
     public static ConfirmPurchaseUI ui => Instance<ConfirmPurchaseUI>.Required;
 
     /// <summary>What the tile shows: the discount's price until it ends, then the product's own.</summary>
-    public int price { get; private set; } = -1;
+    public int price => discount?.price ?? fullPrice;
 
     private int fullPrice = -1;
 
@@ -46,7 +46,7 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
         confirmAnimator.Stop();
         sparkles.Visible = false;
         showContent(isResult: false);
-        offerAt(live?.price ?? price);
+        offerIfAffordable();
         Show();
     }
 
@@ -102,19 +102,18 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
         shopEntry.updateTimeLeft();
         if (discount.getTimeLeft() > 0) return false;
 
-        (discount, price) = (null, fullPrice);
+        discount = null;
         if (purchaseComplete || completingPurchaseObj.Visible) return false; // a time-out offers the retry at this price
 
         if (!expectsAnswer) confirmText.Text = $"Purchase {shopEntry.shopProduct?.name}?";
         yesButton.Interactable = true;
-        offerAt(fullPrice);
+        offerIfAffordable();
         return true;
     }
 
     /// <summary>Offers the purchase only while the gems reach its price.</summary>
-    private void offerAt(int cost)
+    private void offerIfAffordable()
     {
-        price = cost;
         int missing = price - Player.player.inventory.gems;
         if (missing <= 0) return;
 
@@ -150,7 +149,7 @@ public sealed partial class ConfirmPurchaseUI : BaseUI
 
         confirmText.Text = "<color=#ff3300>Purchase failed.\nServer timeout.</color>\n\nRetry?";
         showContent(isResult: false);
-        offerAt(price);
+        offerIfAffordable();
     }
 
     private IEnumerator<Wait> showResult(float delay, string text)
