@@ -28,6 +28,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         Device = new DeviceFacts(posingAs ?? RealPlatform, RememberedDeviceId(preferences));
         var memory = WindowMemory.Read(preferences);
         window = SdlDisplay.OpenWindow(title, posesAsPhone, memory.Size);
+        window.Renderer.KeepsWindow = window.KeepsBackBuffer();
         display = new SdlDisplay(window.Handle, posesAsPhone);
         if (memory.IsFullScreen)
             display.SetMode(display.SystemResolution, fullScreen: true);

@@ -14,6 +14,9 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     private readonly Dictionary<(bool IsPlain, bool Swaps, bool IsGrey, bool Composes), QuadShader> shaders = [];
     private readonly Dictionary<Texture, GlTexture> copies = [];
     private readonly List<TexturePiece> pieces = [];
+    private readonly DamageGrid windowDamage = new();
+    private readonly List<(int Batch, int FirstIndex, int IndexCount)> runs = [];
+    private uint[] someIndices = new uint[1024];
     private long frameNumber;
 
     public GlRenderer(GL gl)
@@ -34,10 +37,16 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     /// </summary>
     public bool KeepsPagesAlone { get; set; }
 
+    /// <summary>
+    /// Whether the window keeps its pixels from one frame to the next, so that only what changed needs drawing again. Only
+    /// a driver that copies its back buffer out when it shows a frame, rather than trading buffers, does.
+    /// </summary>
+    public bool KeepsWindow { get; set; }
+
     /// <summary>Draws into the window.</summary>
     public void Render(DrawList frame, DyeTable dyes)
     {
-        Draw(frame, dyes, null);
+        Draw(frame, dyes, null, KeepsWindow ? windowDamage : null);
         DropUnusedCopies();
     }
 
@@ -48,7 +57,7 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     public Bitmap Capture(DrawList frame, DyeTable dyes)
     {
         using var target = new GlTexture(gl);
-        Draw(frame, dyes, target);
+        Draw(frame, dyes, target, null);
         var picture = new Bitmap(frame.Width, frame.Height);
         gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
         DropUnusedCopies();
@@ -64,9 +73,14 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         quads.Dispose();
     }
 
-    private void Draw(DrawList list, DyeTable dyes, GlTexture? target)
+    /// <param name="damage">What the target holds, if it is kept; only what changed is then drawn.</param>
+    private void Draw(DrawList list, DyeTable dyes, GlTexture? target, DamageGrid? damage)
     {
         RefreshCopies(list, dyes);
+        damage?.Find(list, dyes.Texture.Version);
+        if (damage is { IsWhole: false, Areas.Count: 0 })
+            return;
+
         if (target == null)
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         else
@@ -74,18 +88,74 @@ internal sealed class GlRenderer : IRenderer, IDisposable
 
         gl.Viewport(0, 0, (uint)list.Width, (uint)list.Height);
         gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, list.Background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
 
         // A window counts its rows from the bottom; textures here count theirs from the top.
         var down = target == null ? -1 : 1;
         var pixelsToClip = new Vector4(2f / list.Width, 2f * down / list.Height, -1, -down);
         quads.Upload(list);
         Bind(dyes.Texture, QuadShader.DyesUnit);
-        foreach (ref readonly var batch in list.Batches)
-            DrawBatch(batch, pixelsToClip);
+        if (damage == null || damage.IsWhole)
+        {
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            foreach (ref readonly var batch in list.Batches)
+                DrawBatch(batch, pixelsToClip);
+            return;
+        }
+
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var area in damage.Areas)
+        {
+            var bottom = target == null ? list.Height - area.Y - area.Height : area.Y;
+            gl.Scissor(area.X, bottom, (uint)area.Width, (uint)area.Height);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            DrawOverlapping(list, area, damage, pixelsToClip);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Draws, in order, every quad that may touch an area: the others cannot change its pixels.</summary>
+    private void DrawOverlapping(DrawList list, PixelArea area, DamageGrid damage, Vector4 pixelsToClip)
+    {
+        runs.Clear();
+        var count = 0;
+        var batches = list.Batches;
+        for (var i = 0; i < batches.Length; i++)
+        {
+            var first = count;
+            for (var quad = batches[i].FirstQuad; quad < batches[i].FirstQuad + batches[i].QuadCount; quad++)
+            {
+                if (!damage.Touches(quad, area))
+                    continue;
+
+                if (count + 6 > someIndices.Length)
+                    Array.Resize(ref someIndices, someIndices.Length * 2);
+                QuadBuffer.WriteIndices(someIndices.AsSpan(count, 6), quad);
+                count += 6;
+            }
+
+            if (count > first)
+                runs.Add((i, first, count - first));
+        }
+
+        if (count == 0)
+            return;
+
+        quads.UploadSome(someIndices.AsSpan(0, count));
+        foreach (var (batch, firstIndex, indexCount) in runs)
+        {
+            UseBatch(batches[batch], pixelsToClip);
+            quads.DrawSome(firstIndex, indexCount);
+        }
+        quads.UseAll();
     }
 
     private void DrawBatch(in Batch batch, Vector4 pixelsToClip)
+    {
+        UseBatch(batch, pixelsToClip);
+        quads.Draw(batch);
+    }
+
+    private void UseBatch(in Batch batch, Vector4 pixelsToClip)
     {
         var features = (batch.IsPlain, Swaps: batch.Swap != null, batch.IsGrey, Composes: batch.Composite != null);
         if (!shaders.TryGetValue(features, out var shader))
@@ -100,7 +170,6 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         Bind(batch.Swap?.SwapOriginals, QuadShader.SwapFromUnit);
         Bind(batch.Swap?.SwapReplacements, QuadShader.SwapToUnit);
         Bind(batch.Composite, QuadShader.CompositeUnit);
-        quads.Draw(batch);
     }
 
     private void Bind(Texture? texture, int unit)
@@ -136,7 +205,7 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         // The version is taken first: a page that a loading thread writes to meanwhile is then copied again next time.
         copy.Version = texture.Version;
         if (texture is RenderTexture recorded)
-            Draw(recorded.Drawing, dyes, copy);
+            Draw(recorded.Drawing, dyes, copy, copy.Damage);
         else if (KeepsPagesAlone && texture is PixelTexture { CanBeHandedOver: true } page)
             copy.Keep(page, pieces);
         else

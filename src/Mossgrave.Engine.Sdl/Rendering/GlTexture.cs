@@ -12,6 +12,7 @@ internal sealed unsafe class GlTexture : IDisposable
     private uint handle;
     private uint framebuffer;
     private (int Width, int Height) size;
+    private DamageGrid? damage;
 
     public GlTexture(GL gl)
     {
@@ -26,6 +27,9 @@ internal sealed unsafe class GlTexture : IDisposable
     public bool IsOnlyCopy { get; private set; }
 
     public long LastUsedInFrame { get; set; }
+
+    /// <summary>What was last drawn into this, when it is a target, which keeps its pixels until its size changes.</summary>
+    public DamageGrid Damage => damage ??= new DamageGrid();
 
     public void Bind(int unit)
     {

@@ -9,6 +9,7 @@ internal sealed unsafe class GlWindow : IDisposable
         [(SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE, 3), (SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_ES, 0)];
 
     private readonly SDL_GLContextState* context;
+    private readonly GL gl;
 
     /// <exception cref="PlatformException">There is no OpenGL 3.3 or OpenGL ES 3.0.</exception>
     public GlWindow(string title, int width, int height, SDL_WindowFlags flags)
@@ -31,12 +32,33 @@ internal sealed unsafe class GlWindow : IDisposable
         if (context == null)
             throw PlatformException.FromSdl("OpenGL 3.3 is needed, but the graphics driver does not offer it");
 
-        Renderer = new GlRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Renderer = new GlRenderer(gl);
     }
 
     public SDL_Window* Handle { get; }
 
     public GlRenderer Renderer { get; }
+
+    /// <summary>
+    /// Whether what was drawn into the back buffer is still there once the frame is shown, as with a driver that copies the
+    /// buffer out rather than trading it for another. It shows three nearly black frames, told apart by their red.
+    /// </summary>
+    public bool KeepsBackBuffer()
+    {
+        Span<byte> pixel = stackalloc byte[4];
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        for (byte red = 1; red <= 3; red++)
+        {
+            gl.ClearColor(red / 255f, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            SDL_GL_SwapWindow(Handle);
+            gl.ReadPixels(0, 0, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
+            if (pixel[0] != red)
+                return false;
+        }
+        return true;
+    }
 
     public void Dispose()
     {

@@ -12,6 +12,7 @@ internal sealed unsafe class QuadBuffer : IDisposable
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
+    private uint someIndices;
     private int indexedQuads;
 
     public QuadBuffer(GL gl)
@@ -42,11 +43,33 @@ internal sealed unsafe class QuadBuffer : IDisposable
             (void*)firstByte);
     }
 
+    /// <summary>The indices that make the two triangles of a quad.</summary>
+    public static void WriteIndices(Span<uint> six, int quad)
+    {
+        for (var i = 0; i < CornerOrder.Length; i++)
+            six[i] = (uint)quad * 4 + CornerOrder[i];
+    }
+
+    /// <summary>Draws from a chosen few quads, given by their indices, until <see cref="UseAll"/>.</summary>
+    public void UploadSome(ReadOnlySpan<uint> chosen)
+    {
+        if (someIndices == 0)
+            someIndices = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, someIndices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, chosen, BufferUsageARB.StreamDraw);
+    }
+
+    public void DrawSome(int firstIndex, int count) =>
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(uint)));
+
+    public void UseAll() => gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+        gl.DeleteBuffer(someIndices);
     }
 
     private void Describe(uint location, string firstField, int count, VertexAttribPointerType type, bool isNormalised = false)

@@ -1,0 +1,248 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Mossgrave.Engine.Graphics;
+
+/// <summary>
+/// Finds where a target that keeps its pixels between frames must be drawn again. Each cell of a grid over the target gets a
+/// digest of every quad that may touch it, in drawing order, with what the quad shows; a cell whose digest is as it was last
+/// time shows the same pixels, since a pixel's colour depends only on the quads over it. Standing in a quiet scene, a few
+/// cells change a frame, and software OpenGL then fills a few cells rather than the whole window.
+/// </summary>
+public sealed class DamageGrid
+{
+    /// <summary>The side of a cell, in pixels.</summary>
+    public const int CellSize = 32;
+
+    // More areas than this cost more in draw calls and passes over the quads than the pixels that they spare.
+    private const int MostAreas = 8;
+
+    // Past this many, merging them costs more than drawing the whole.
+    private const int MostRuns = 48;
+
+    // Past this share of the target, one pass over all of it is cheaper than many over parts.
+    private const float MostChangedShare = 0.6f;
+
+    private ulong[] digests = [];
+    private ulong[] previous = [];
+    private Box[] bounds = [];
+    private readonly List<PixelArea> areas = [];
+    private (int Width, int Height, Color Background, int Dyes) drawn;
+    private int columns, rows;
+    private bool hasPrevious;
+
+    /// <summary>The areas found by the last <see cref="Find"/>, in pixels from the top left.</summary>
+    public IReadOnlyList<PixelArea> Areas => areas;
+
+    /// <summary>Whether the last <see cref="Find"/> found the whole target to draw.</summary>
+    public bool IsWhole { get; private set; }
+
+    /// <summary>Whether a quad of the list that the last <see cref="Find"/> looked at may touch an area.</summary>
+    public bool Touches(int quad, PixelArea area) => area.Overlaps(bounds[quad]);
+
+    /// <summary>Forgets what was drawn, for when the target's pixels were lost or drawn by other means.</summary>
+    public void Forget() => hasPrevious = false;
+
+    /// <summary>
+    /// Finds what must be drawn of <paramref name="list"/>, against the list that was last given, which the caller is taken
+    /// to have drawn.
+    /// </summary>
+    /// <param name="dyesVersion">The version of the dye table that the list is drawn with.</param>
+    public void Find(DrawList list, int dyesVersion)
+    {
+        var target = (list.Width, list.Height, list.Background, dyesVersion);
+        if (target.Width != drawn.Width || target.Height != drawn.Height)
+        {
+            columns = (list.Width + CellSize - 1) / CellSize;
+            rows = (list.Height + CellSize - 1) / CellSize;
+            digests = new ulong[columns * rows];
+            previous = new ulong[columns * rows];
+            hasPrevious = false;
+        }
+
+        (digests, previous) = (previous, digests);
+        Array.Fill(digests, 0UL);
+        Digest(list);
+
+        IsWhole = !hasPrevious || target != drawn;
+        drawn = target;
+        hasPrevious = true;
+        areas.Clear();
+        if (!IsWhole)
+            Gather();
+        if (IsWhole)
+            areas.Add(new PixelArea(0, 0, list.Width, list.Height));
+    }
+
+    private void Digest(DrawList list)
+    {
+        if (bounds.Length < list.QuadCount)
+            bounds = new Box[Math.Max(list.QuadCount, bounds.Length * 2)];
+
+        var corners = MemoryMarshal.Cast<Vertex, ulong>(list.Vertices);
+        var wordsPerQuad = corners.Length / Math.Max(list.QuadCount, 1);
+        var whole = new Box(Vector2.Zero, new Vector2(list.Width, list.Height));
+        foreach (ref readonly var batch in list.Batches)
+        {
+            var shows = Shown(batch);
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var digest = shows;
+                foreach (var word in corners.Slice(quad * wordsPerQuad, wordsPerQuad))
+                    digest = Mix(digest, word);
+
+                var box = Around(list.Vertices.Slice(quad * 4, 4), whole);
+                bounds[quad] = box;
+                if (!box.IsEmpty)
+                    Spread(box, digest);
+            }
+        }
+    }
+
+    /// <summary>What a quad of the batch shows, apart from its own corners.</summary>
+    private static ulong Shown(in Batch batch)
+    {
+        var digest = Mix(Of(batch.Texture), Of(batch.Mask));
+        digest = Mix(digest, Of(batch.Composite));
+        digest = Mix(digest, Of(batch.Swap?.SwapOriginals));
+        digest = Mix(digest, Of(batch.Swap?.SwapReplacements));
+        return Mix(digest, (ulong)(batch.Swap?.SwapCount ?? 0) << 1 | (batch.IsGrey ? 1UL : 0));
+    }
+
+    private static ulong Of(Texture? texture) =>
+        texture == null ? 0 : (ulong)(uint)RuntimeHelpers.GetHashCode(texture) << 32 | (uint)texture.Version;
+
+    private static ulong Mix(ulong digest, ulong word) =>
+        BitOperations.RotateLeft((digest ^ word) * 0x9E3779B97F4A7C15UL, 27) + 0x632BE59BD9B4E019UL;
+
+    private static Box Around(ReadOnlySpan<Vertex> corners, Box whole)
+    {
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        for (var i = 1; i < corners.Length; i++)
+            (min, max) = (Vector2.Min(min, corners[i].Position), Vector2.Max(max, corners[i].Position));
+
+        // A corner that is not a number could lie anywhere.
+        return float.IsFinite(min.X + min.Y + max.X + max.Y) ? new Box(min, max).Intersect(whole) : whole;
+    }
+
+    private void Spread(Box box, ulong digest)
+    {
+        var (left, top) = ((int)(box.Min.X / CellSize), (int)(box.Min.Y / CellSize));
+        var (right, bottom) = (Math.Min(columns - 1, (int)(box.Max.X / CellSize)), Math.Min(rows - 1, (int)(box.Max.Y / CellSize)));
+        for (var row = top; row <= bottom; row++)
+        {
+            var cells = digests.AsSpan(row * columns + left, right - left + 1);
+            for (var i = 0; i < cells.Length; i++)
+                cells[i] = Mix(cells[i], digest);
+        }
+    }
+
+    /// <summary>Gathers the changed cells into a few areas, or finds the whole target changed.</summary>
+    private void Gather()
+    {
+        // Runs of changed cells in each row, each joined with the run above it when both span the same columns.
+        var changedCells = 0;
+        var (aboveFirst, aboveEnd) = (0, 0);
+        for (var row = 0; row < rows; row++)
+        {
+            var rowFirst = areas.Count;
+            var above = aboveFirst;
+            for (var column = 0; column < columns;)
+            {
+                if (digests[row * columns + column] == previous[row * columns + column])
+                {
+                    column++;
+                    continue;
+                }
+
+                var start = column;
+                while (column < columns && digests[row * columns + column] != previous[row * columns + column])
+                    column++;
+                changedCells += column - start;
+
+                // The areas that reached the row above are in order from the left, as the runs are.
+                while (above < aboveEnd && areas[above].X < start)
+                    above++;
+                if (above < aboveEnd && areas[above].X == start && areas[above].Width == column - start)
+                {
+                    areas[above] = areas[above] with { Height = areas[above].Height + 1 };
+                    areas.Add(areas[above]);
+                    areas[above] = default;
+                }
+                else
+                {
+                    areas.Add(new PixelArea(start, row, column - start, 1));
+                }
+            }
+
+            (aboveFirst, aboveEnd) = (rowFirst, areas.Count);
+        }
+
+        areas.RemoveAll(area => area.Size == 0);
+        if (changedCells > MostChangedShare * columns * rows || areas.Count > MostRuns)
+        {
+            IsWhole = true;
+            areas.Clear();
+            return;
+        }
+
+        while (areas.Count > MostAreas)
+            MergeCheapestPair();
+
+        var (width, height) = (drawn.Width, drawn.Height);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var cells = areas[i];
+            var (x, y) = (cells.X * CellSize, cells.Y * CellSize);
+            areas[i] = new PixelArea(x, y, Math.Min(cells.Width * CellSize, width - x), Math.Min(cells.Height * CellSize, height - y));
+        }
+    }
+
+    /// <summary>Merges the two areas whose joint box adds the fewest cells that did not change.</summary>
+    private void MergeCheapestPair()
+    {
+        var (best, bestWaste) = ((0, 1), int.MaxValue);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                var waste = areas[i].Union(areas[j]).Size - areas[i].Size - areas[j].Size;
+                if (waste < bestWaste)
+                    (best, bestWaste) = ((i, j), waste);
+            }
+        }
+
+        areas[best.Item1] = areas[best.Item1].Union(areas[best.Item2]);
+        areas.RemoveAt(best.Item2);
+
+        // The joint box may now cover others, which are drawn with it.
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            if (i != best.Item1 && areas[best.Item1].Contains(areas[i]))
+            {
+                areas.RemoveAt(i);
+                if (i < best.Item1)
+                    best.Item1--;
+            }
+        }
+    }
+}
+
+/// <summary>A rectangle of whole pixels (or cells), from the top left.</summary>
+public readonly record struct PixelArea(int X, int Y, int Width, int Height)
+{
+    public int Size => Width * Height;
+
+    public PixelArea Union(PixelArea other)
+    {
+        var (left, top) = (Math.Min(X, other.X), Math.Min(Y, other.Y));
+        var (right, bottom) = (Math.Max(X + Width, other.X + other.Width), Math.Max(Y + Height, other.Y + other.Height));
+        return new PixelArea(left, top, right - left, bottom - top);
+    }
+
+    public bool Contains(PixelArea other) =>
+        other.X >= X && other.Y >= Y && other.X + other.Width <= X + Width && other.Y + other.Height <= Y + Height;
+
+    /// <summary>Whether any of a box lies inside.</summary>
+    internal bool Overlaps(Box box) => box.Min.X < X + Width && box.Max.X > X && box.Min.Y < Y + Height && box.Max.Y > Y;
+}

@@ -1,0 +1,134 @@
+using Mossgrave.Engine.Sdl;
+
+namespace Mossgrave.Engine.Tests;
+
+public class DamageGridTests
+{
+    private const int Cell = DamageGrid.CellSize;
+
+    /// <summary>A target of four cells by three, with a few still quads and one that may move.</summary>
+    private static DrawList Scene(float movingX, Color? movingColour = null, int width = 4 * Cell)
+    {
+        var list = new DrawList(width, 3 * Cell) { Background = Color.Black };
+        list.Fill(new Rect(0, 0, 4 * Cell, 3 * Cell), new Color(0.1f, 0.3f, 0.1f));
+        list.Fill(new Rect(2 * Cell + 4, 2 * Cell + 4, 20, 20), Color.White);
+        list.Fill(new Rect(movingX, 4, 20, 20), movingColour ?? Color.Red);
+        return list;
+    }
+
+    [Fact]
+    public void Only_the_cells_that_a_changed_quad_touched_or_touches_are_found()
+    {
+        var grid = new DamageGrid();
+        grid.Find(Scene(4), 0);
+        Assert.True(grid.IsWhole);
+
+        grid.Find(Scene(4), 0);
+        Assert.False(grid.IsWhole);
+        Assert.Empty(grid.Areas);
+
+        // From the first cell to the second: both, and nothing of the rows below or of the still white square.
+        grid.Find(Scene(Cell + 4), 0);
+        Assert.False(grid.IsWhole);
+        Assert.Equal([new PixelArea(0, 0, 2 * Cell, Cell)], grid.Areas);
+
+        grid.Find(Scene(Cell + 4, new Color(0, 0, 1)), 0);
+        Assert.Equal([new PixelArea(Cell, 0, Cell, Cell)], grid.Areas);
+    }
+
+    [Fact]
+    public void A_new_size_background_or_dye_table_changes_everything()
+    {
+        var grid = new DamageGrid();
+        grid.Find(Scene(4), 0);
+        foreach (var (list, dyes) in new[]
+                 {
+                     (Scene(4, width: 5 * Cell), 0), (Scene(4), 0), (Scene(4), 1),
+                     (Scene(4) is var grey ? Grey(grey) : null!, 1),
+                 })
+        {
+            grid.Find(list, dyes);
+            Assert.True(grid.IsWhole);
+            Assert.Equal([new PixelArea(0, 0, list.Width, list.Height)], grid.Areas);
+        }
+
+        static DrawList Grey(DrawList list)
+        {
+            list.Background = Color.White;
+            return list;
+        }
+    }
+
+    [Fact]
+    public void A_changed_picture_changes_where_its_quads_lie()
+    {
+        var page = new PixelTexture(8, 8);
+        var sprite = new Sprite("", page, new Region(0, 0, 8, 8));
+        DrawList Showing()
+        {
+            var list = Scene(4);
+            list.Draw(sprite, new Rect(3 * Cell + 2, 2 * Cell + 2, 8, 8), Color.White);
+            return list;
+        }
+
+        var grid = new DamageGrid();
+        grid.Find(Showing(), 0);
+        page.SetPixel(0, 0, Color.Red);
+        page.Apply();
+        grid.Find(Showing(), 0);
+        Assert.Equal([new PixelArea(3 * Cell, 2 * Cell, Cell, Cell)], grid.Areas);
+    }
+
+    [Fact]
+    public void Changes_all_over_are_drawn_whole_rather_than_in_many_pieces()
+    {
+        var grid = new DamageGrid();
+        DrawList Speckled(Color colour)
+        {
+            var list = new DrawList(20 * Cell, 10 * Cell);
+            for (var i = 0; i < 100; i++)
+            {
+                // A chequerboard, whose cells cannot join into larger areas.
+                var (row, column) = (i / 10, i % 10 * 2 + i / 10 % 2);
+                list.Fill(new Rect(column * Cell + 4, row * Cell + 4, 4, 4), colour);
+            }
+            return list;
+        }
+
+        grid.Find(Speckled(Color.Red), 0);
+        grid.Find(Speckled(new Color(0, 0, 1)), 0);
+        Assert.True(grid.IsWhole);
+    }
+
+    /// <summary>
+    /// A render texture keeps its pixels and is drawn again only where its list changed. Frame after frame, what it shows must
+    /// be what the same list drawn afresh shows, pixel for pixel.
+    /// </summary>
+    [RenderFact]
+    public void A_kept_picture_drawn_again_in_parts_is_the_same_as_one_drawn_whole()
+    {
+        var kept = new RenderTexture(4 * Cell, 3 * Cell);
+        var shown = new Sprite(kept);
+        var turtle = Sketch.Of("_RR_ RGGR RGGR _RR_");
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var fresh = new DrawList(kept.Width, kept.Height);
+            Draw(fresh, frame);
+            Draw(kept.Redraw(), frame);
+            var view = new DrawList(kept.Width, kept.Height);
+            view.Draw(shown, new Rect(0, 0, kept.Width, kept.Height), Color.White);
+            Assert.Equal(OffscreenRenderer.Capture(fresh).Pixels.ToArray(), OffscreenRenderer.Capture(view).Pixels.ToArray());
+        }
+
+        // Frames differ in where the square is, its colour, and how many half-seen sprites lie over it.
+        void Draw(DrawList list, int frame)
+        {
+            var random = new Random(frame);
+            list.Background = Color.Black;
+            list.Fill(new Rect(0, 0, 4 * Cell, 3 * Cell), new Color(0.1f, 0.3f, 0.1f));
+            list.Fill(new Rect(random.Next(0, 3 * Cell), 4, 20, 20), frame % 3 == 0 ? new Color(0, 0, 1) : Color.Red);
+            for (var i = 0; i < frame % 4; i++)
+                list.Draw(turtle, new Rect(random.Next(0, 4 * Cell), random.Next(0, 3 * Cell), 12, 12), new Color(1, 1, 1, 0.5f));
+        }
+    }
+}
