@@ -76,8 +76,10 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     /// <param name="damage">What the target holds, if it is kept; only what changed is then drawn.</param>
     private void Draw(DrawList list, DyeTable dyes, GlTexture? target, DamageGrid? damage)
     {
-        RefreshCopies(list, dyes);
+        // Versions are read before the copies are brought up to date: a page that a loading thread writes to meanwhile is
+        // then found changed again next time, rather than left drawn as it was half written.
         damage?.Find(list, dyes.Texture.Version);
+        RefreshCopies(list, dyes);
         if (damage is { IsWhole: false, Areas.Count: 0 })
             return;
 
