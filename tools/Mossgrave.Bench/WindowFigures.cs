@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mossgrave.Testing;
 
 namespace Mossgrave.Bench;
 
@@ -113,12 +114,8 @@ internal static class WindowFigures
     /// <summary>The game as a player gets it.</summary>
     private static string Publish(string folder)
     {
-        string repository = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(repository, "Mossgrave.slnx")))
-            repository = Path.GetDirectoryName(repository) ?? throw new InvalidOperationException("The repository was not found.");
-
         string output = Path.Combine(folder, "game");
-        PlayedWindow.Tool("dotnet", "publish", Path.Combine(repository, "src", "Mossgrave.Desktop"), "--verbosity", "quiet",
+        PlayedWindow.Tool("dotnet", "publish", Path.Combine(Repository.Root, "src", "Mossgrave.Desktop"), "--verbosity", "quiet",
             "--output", output);
         return File.Exists(Path.Combine(output, "Mossgrave.Desktop"))
             ? output
