@@ -27,23 +27,33 @@ public sealed class ShardedTestFramework(IMessageSink messageSink) : XunitTestFr
     {
         private readonly (int Index, int Count) shard = shard ?? Shards.Of(((IReflectionAssemblyInfo)assembly).Assembly);
 
+        // Looked up for the first class, and again only for other options, which could make theories other cases.
+        private (bool PreEnumeratesTheories, Dictionary<string, int> Plan)? plan;
+
         protected override bool FindTestsForType(
             ITestClass testClass, bool includeSourceInformation, IMessageBus messageBus, ITestFrameworkDiscoveryOptions options)
         {
-            // Should the plan fail, every shard runs everything: ShardTests then fails, and no test is lost.
-            Dictionary<string, int> plan = [];
-            if (shard.Count > 1)
+            bool preEnumerates = options.PreEnumerateTheoriesOrDefault();
+            if (plan?.PreEnumeratesTheories != preEnumerates)
+                plan = (preEnumerates, PlanFor(options));
+            return base.FindTestsForType(
+                testClass, includeSourceInformation, new Filter(plan.Value.Plan, shard.Index, messageBus), options);
+        }
+
+        // Should the plan fail, every shard runs everything: ShardTests then fails, and no test is lost.
+        private Dictionary<string, int> PlanFor(ITestFrameworkDiscoveryOptions options)
+        {
+            if (shard.Count == 1)
+                return [];
+            try
             {
-                try
-                {
-                    plan = Shards.Plan(AssemblyInfo, SourceProvider, shard.Count, options);
-                }
-                catch (Exception failure)
-                {
-                    DiagnosticMessageSink.OnMessage(new DiagnosticMessage($"No plan for the shards, so this one runs all: {failure}"));
-                }
+                return Shards.Plan(AssemblyInfo, SourceProvider, shard.Count, options);
             }
-            return base.FindTestsForType(testClass, includeSourceInformation, new Filter(plan, shard.Index, messageBus), options);
+            catch (Exception failure)
+            {
+                DiagnosticMessageSink.OnMessage(new DiagnosticMessage($"No plan for the shards, so this one runs all: {failure}"));
+                return [];
+            }
         }
 
         /// <summary>Passes on the cases of one class that belong to the shard.</summary>

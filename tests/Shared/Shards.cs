@@ -20,7 +20,8 @@ public static class Shards
     /// <summary>How much an endurance test weighs against an ordinary one.</summary>
     public const int EnduranceWeight = 40;
 
-    private static readonly Dictionary<string, Dictionary<string, int>> Plans = [];
+    // A plan that fails is kept too, so that it costs one discovery and not one more for every class.
+    private static readonly Dictionary<string, Lazy<Dictionary<string, int>>> Plans = [];
 
     /// <summary>This copy's shard, from 1, and the number of shards; (1, 1) for an assembly that is not split.</summary>
     public static (int Index, int Count) Of(Assembly assembly)
@@ -37,16 +38,18 @@ public static class Shards
     public static Dictionary<string, int> Plan(
         IAssemblyInfo assembly, ISourceInformationProvider sources, int count, ITestFrameworkDiscoveryOptions options)
     {
+        string name = $"{assembly.Name}/{count}/{options.PreEnumerateTheoriesOrDefault()}";
+        Lazy<Dictionary<string, int>>? plan;
         lock (Plans)
         {
-            string name = $"{assembly.Name}/{count}/{options.PreEnumerateTheoriesOrDefault()}";
-            if (!Plans.TryGetValue(name, out var plan))
-            {
-                using var whole = new XunitTestFrameworkDiscoverer(assembly, sources, new NullMessageSink());
-                Plans[name] = plan = Draw(Discover(whole, options), count);
-            }
-            return plan;
+            if (!Plans.TryGetValue(name, out plan))
+                Plans[name] = plan = new(() =>
+                {
+                    using var whole = new XunitTestFrameworkDiscoverer(assembly, sources, new NullMessageSink());
+                    return Draw(Discover(whole, options), count);
+                });
         }
+        return plan.Value;
     }
 
     /// <summary>Everything that a discoverer finds, in order.</summary>

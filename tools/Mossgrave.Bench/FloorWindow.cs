@@ -31,16 +31,9 @@ internal static unsafe class FloorWindow
     public static int Run(string width, string height, string seconds)
     {
         var size = (W: int.Parse(width, CultureInfo.InvariantCulture), H: int.Parse(height, CultureInfo.InvariantCulture));
-        SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_Window* window = SDL_CreateWindow(Role, size.W, size.H, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window == null || SDL_GL_CreateContext(window) == null)
-        {
-            Console.Error.WriteLine($"There is no OpenGL window: {SDL_GetError()}");
+        SDL_Window* window = BareWindow.Open(Role, size.W, size.H);
+        if (window == null)
             return 1;
-        }
 
         SDL_GL_SetSwapInterval(0);
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mossgrave.Testing;
 
 namespace Mossgrave.Bench;
 
@@ -11,6 +12,9 @@ internal static class WindowFigures
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080)];
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
     private static readonly TimeSpan Counting = TimeSpan.FromSeconds(3);
+
+    /// <summary>Names a folder where the game was published already, so that it is not published twice in one run.</summary>
+    public const string PublishedVariable = "MOSSGRAVE_PUBLISHED_GAME";
 
     public static void Measure()
     {
@@ -110,15 +114,16 @@ internal static class WindowFigures
         return double.Parse(output.Trim(), CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The game as a player gets it.</summary>
+    /// <summary>The game as a player gets it: the folder that <see cref="PublishedVariable"/> names, or published here.</summary>
     private static string Publish(string folder)
     {
-        string repository = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(repository, "Mossgrave.slnx")))
-            repository = Path.GetDirectoryName(repository) ?? throw new InvalidOperationException("The repository was not found.");
+        if (Environment.GetEnvironmentVariable(PublishedVariable) is { Length: > 0 } published)
+            return File.Exists(Path.Combine(published, "Mossgrave.Desktop"))
+                ? published
+                : throw new InvalidOperationException($"{PublishedVariable} names {published}, which holds no published game.");
 
         string output = Path.Combine(folder, "game");
-        PlayedWindow.Tool("dotnet", "publish", Path.Combine(repository, "src", "Mossgrave.Desktop"), "--verbosity", "quiet",
+        PlayedWindow.Tool("dotnet", "publish", Path.Combine(Repository.Root, "src", "Mossgrave.Desktop"), "--verbosity", "quiet",
             "--output", output);
         return File.Exists(Path.Combine(output, "Mossgrave.Desktop"))
             ? output

@@ -44,10 +44,7 @@ internal sealed unsafe class GlTexture : IDisposable
         if (size.Height < rows)
             Allocate(source.Width, Math.Min(rows + SpareRows, source.Height));
 
-        Bind(0);
-        gl.TexSubImage2D<Pixel>(
-            TextureTarget.Texture2D, 0, 0, 0, (uint)source.Width, (uint)rows,
-            PixelFormat.Rgba, PixelType.UnsignedByte, source.Bitmap.Pixels);
+        Write(source.Bitmap.Pixels, 0, 0, source.Width, rows);
     }
 
     /// <summary>
@@ -63,9 +60,7 @@ internal sealed unsafe class GlTexture : IDisposable
             IsOnlyCopy = true;
             var rows = page.UsedRows;
             Allocate(page.Width, Math.Min(rows + SpareRows, page.Height));
-            gl.TexSubImage2D<Pixel>(
-                TextureTarget.Texture2D, 0, 0, 0, (uint)page.Width, (uint)rows,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
+            Write(pixels.Pixels, 0, 0, page.Width, rows);
         }
         else if (!IsOnlyCopy)
             throw new InvalidOperationException("The page's pixels were handed to another renderer, which alone keeps them.");
@@ -76,10 +71,7 @@ internal sealed unsafe class GlTexture : IDisposable
             if (size.Height < y + picture.Height)
                 Grow(Math.Min(y + picture.Height + SpareRows, page.Height));
 
-            Bind(0);
-            gl.TexSubImage2D<Pixel>(
-                TextureTarget.Texture2D, 0, x, y, (uint)picture.Width, (uint)picture.Height,
-                PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
+            Write(picture.Pixels, x, y, picture.Width, picture.Height);
         }
 
         pieces.Clear();
@@ -129,6 +121,14 @@ internal sealed unsafe class GlTexture : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.DeleteFramebuffer(reader);
         gl.DeleteTexture(oldHandle);
+    }
+
+    /// <summary>Puts rows of pixels, from the first of <paramref name="pixels"/>, with their top left at (x, y).</summary>
+    private void Write(ReadOnlySpan<Pixel> pixels, int x, int y, int width, int height)
+    {
+        Bind(0);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     private void Allocate(int width, int height)

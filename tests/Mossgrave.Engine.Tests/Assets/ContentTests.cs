@@ -70,6 +70,23 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(sprites.Length / 2, sprites.DistinctBy(sprite => (sprite.Texture, sprite.Region)).Count());
     }
 
+    // Frames are trimmed first, so a picture is known by the pixels that it covers within its source, and by nothing beside.
+    [Fact]
+    public void A_picture_is_known_again_wherever_it_lies_in_its_source_and_only_by_its_own_pixels()
+    {
+        var packer = new SpritePacker(32, 32);
+        Sprite Add(string sheet, int frame) => packer.Add("", Sketch.Picture(sheet), new Region(3 * frame, 0, 3, 3));
+
+        Sprite[] same = [Add("_R_BBB __GBBB ___BBB", 0), Add("YYY___ YYY_R_ YYY__G", 1), Add("_R_GGG __GGGG ___GGG", 0)];
+        var other = Add("_R_BBB __BBBB ___BBB", 0);
+
+        Assert.Single(same.DistinctBy(sprite => (sprite.Texture, sprite.Region)));
+        Assert.NotEqual((same[0].Texture, same[0].Region), (other.Texture, other.Region));
+        Assert.Equal(
+            ["_R_ __G ___", "___ _R_ __G", "_R_ __B ___"],
+            new[] { same[0], same[1], other }.Select(sprite => Sketch.Read(sprite.ToBitmap())));
+    }
+
     // What a bank's file leaves out keeps its default, as it does for a recording that no file mentions.
     [Theory]
     [InlineData(null, false, 0)]

@@ -45,6 +45,18 @@ public sealed partial class GameData
     /// <summary>Whether the catalogue knows an item id that came from the server.</summary>
     public bool hasItem(int itemNumber) => items.ContainsKey(itemNumber);
 
+    /// <summary>Whether the catalogue knows the item of each place that is not empty.</summary>
+    /// <param name="least">The lowest item id of a place that is not empty.</param>
+    public bool hasItems<T>(IReadOnlyList<T> places, Func<T, int> itemOf, int least = int.MinValue)
+    {
+        for (var i = 0; i < places.Count; i++)
+        {
+            var itemNumber = itemOf(places[i]);
+            if (itemNumber >= least && !hasItem(itemNumber)) return false;
+        }
+        return true;
+    }
+
     /// <summary>A copy for the caller to keep; an item that does not stack always counts 1.</summary>
     public Item makeNewItem(int itemNumber, int count)
     {

@@ -68,23 +68,9 @@ public sealed record ClientSettings
     /// <summary>Every other text of the file, by the name that it has there.</summary>
     private IEnumerable<(string name, string text)> texts()
     {
-        foreach (var server in loginServers) yield return ("loginServers", server.host);
+        foreach (var server in loginServers) yield return (nameof(loginServers), server.host);
         yield return (nameof(debugLoginIP), debugLoginIP);
-        yield return ("links.account", links.account);
-        yield return ("links.privacyPolicy", links.privacyPolicy);
-        yield return ("links.community", links.community);
-        yield return ("links.serverStatus", links.serverStatus);
-        yield return ("links.desktopStore", links.desktopStore);
-        yield return ("links.androidStore", links.androidStore);
-        yield return ("links.iPhoneStore", links.iPhoneStore);
-        yield return ("signIn.authorizationEndpoint", signIn.authorizationEndpoint);
-        yield return ("signIn.tokenEndpoint", signIn.tokenEndpoint);
-        yield return ("signIn.clientId", signIn.clientId);
-        yield return ("signIn.clientSecret", signIn.clientSecret);
-        yield return ("signIn.providerHomePage", signIn.providerHomePage);
-        yield return ("signIn.webClientId", signIn.webClientId);
-        yield return ("signIn.identitySignInEndpoint", signIn.identitySignInEndpoint);
-        yield return ("signIn.identityRefreshEndpoint", signIn.identityRefreshEndpoint);
-        yield return ("signIn.identityApiKey", signIn.identityApiKey);
+        foreach (var (name, text) in links.texts()) yield return ($"{nameof(links)}.{name}", text);
+        foreach (var (name, text) in signIn.texts()) yield return ($"{nameof(signIn)}.{name}", text);
     }
 }

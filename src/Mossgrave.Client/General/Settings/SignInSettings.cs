@@ -24,4 +24,18 @@ public sealed class SignInSettings
     public string identityRefreshEndpoint { get; set; } = "";
 
     public string identityApiKey { get; set; } = "";
+
+    /// <summary>Every text, by its name in the settings file, so that none escapes the bound on their length.</summary>
+    internal IEnumerable<(string name, string text)> texts()
+    {
+        yield return (nameof(authorizationEndpoint), authorizationEndpoint);
+        yield return (nameof(tokenEndpoint), tokenEndpoint);
+        yield return (nameof(clientId), clientId);
+        yield return (nameof(clientSecret), clientSecret);
+        yield return (nameof(providerHomePage), providerHomePage);
+        yield return (nameof(webClientId), webClientId);
+        yield return (nameof(identitySignInEndpoint), identitySignInEndpoint);
+        yield return (nameof(identityRefreshEndpoint), identityRefreshEndpoint);
+        yield return (nameof(identityApiKey), identityApiKey);
+    }
 }

@@ -61,15 +61,16 @@ public sealed class SpritePacker
 
     private Place Store(Bitmap source, Region region)
     {
-        // The picture is cut out first, both to be compared by its digest and to be written where the page now lives.
-        var picture = new Bitmap(region.Width, region.Height);
-        picture.Paste(source, region, 0, 0);
-        var likeness = Likeness.Of(picture);
+        // The digest is taken of the rows where they lie; only a picture not stored yet is cut out, to be written to the page.
+        var likeness = Likeness.Of(source, region);
         lock (gate)
         {
             ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, likeness, out var isStored);
             if (isStored)
                 return place;
+
+            var picture = new Bitmap(region.Width, region.Height);
+            picture.Paste(source, region, 0, 0);
 
             // A picture larger than a page is a texture of its own.
             if (!Fits(picture.Width, picture.Height))
@@ -133,11 +134,15 @@ public sealed class SpritePacker
     /// </summary>
     private readonly record struct Likeness(int Width, int Height, UInt128 Digest)
     {
-        public static Likeness Of(Bitmap picture)
+        public static Likeness Of(Bitmap source, Region region)
         {
+            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            for (var y = region.Y; y < region.Bottom; y++)
+                hash.AppendData(MemoryMarshal.AsBytes(source.Row(y).Slice(region.X, region.Width)));
+
             Span<byte> digest = stackalloc byte[SHA256.HashSizeInBytes];
-            SHA256.HashData(MemoryMarshal.AsBytes(picture.Pixels), digest);
-            return new Likeness(picture.Width, picture.Height, MemoryMarshal.Read<UInt128>(digest));
+            hash.GetHashAndReset(digest);
+            return new Likeness(region.Width, region.Height, MemoryMarshal.Read<UInt128>(digest));
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Mossgrave.Client.Tests;
 
@@ -35,6 +36,28 @@ public sealed class ClientSettingsTests : IDisposable
             (read.signIn.tokenEndpoint, read.signIn.clientSecret, read.signIn.identityApiKey));
     }
 
+    public static TheoryData<string, string> Texts()
+    {
+        var texts = new TheoryData<string, string>();
+        foreach (var (path, name) in TextsOf(typeof(ClientSettings), [], null)) texts.Add(string.Join('.', path), name);
+        return texts;
+    }
+
+    // Found by their type, so that a text added to any part of the file is bounded too.
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void Every_text_of_the_file_is_bounded_and_named_when_too_long(string path, string name)
+    {
+        JsonNode entry = new string('x', ClientSettings.LONGEST_TEXT + 1);
+        foreach (string step in path.Split('.').Reverse())
+            entry = step == "[]" ? new JsonArray(entry) : new JsonObject { [step] = entry };
+        File.WriteAllText(file, entry.ToJsonString());
+
+        var refusal = Assert.Throws<InvalidDataException>(() => ClientSettings.read(file));
+
+        Assert.Contains($"\"{name}\" is longer than", refusal.Message);
+    }
+
     [Theory]
     [InlineData(null, "Could not find")]
     [InlineData("null", "no settings")]
@@ -61,5 +84,23 @@ public sealed class ClientSettingsTests : IDisposable
         Assert.Contains($"The settings file {file} cannot be used", line);
         Assert.Contains(reason, line);
         Assert.Equal(1, process.ExitCode);
+    }
+
+    /// <summary>Where each text of the file lies, and the name by which a refusal knows it: a list's, for its entries.</summary>
+    private static IEnumerable<(string[] Path, string Name)> TextsOf(Type type, string[] path, string? name)
+    {
+        foreach (var property in type.GetProperties())
+        {
+            string[] at = [.. path, property.Name];
+            Type kind = property.PropertyType;
+            if (kind == typeof(string))
+                yield return (at, name ?? string.Join('.', at));
+            else if (kind.IsGenericType && kind.GetGenericTypeDefinition() == typeof(IReadOnlyList<>))
+                foreach (var text in TextsOf(kind.GetGenericArguments()[0], [.. at, "[]"], name ?? string.Join('.', at)))
+                    yield return text;
+            else if (kind.IsClass && kind.Namespace == type.Namespace)
+                foreach (var text in TextsOf(kind, at, name))
+                    yield return text;
+        }
     }
 }

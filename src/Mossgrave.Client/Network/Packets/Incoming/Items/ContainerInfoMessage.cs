@@ -14,7 +14,7 @@ public sealed class ContainerInfoMessage : Packet
 
     public override void run()
     {
-        if (!ItemStack.areKnown(slots, least: 0))
+        if (!GameData.data.hasItems(slots, static slot => slot.itemID, least: 0))
         {
             Log.Warning($"A {containerType} that holds an item the catalogue lacks is not shown.");
             return;

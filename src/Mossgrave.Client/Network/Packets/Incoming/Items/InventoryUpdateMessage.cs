@@ -10,7 +10,7 @@ public sealed class InventoryUpdateMessage : Packet
 
     public override void run()
     {
-        if (ItemStack.areKnown(slots, least: 1))
+        if (GameData.data.hasItems(slots, static slot => slot.itemID, least: 1))
             Player.player.inventory.setInventory([.. slots.Select(slot => slot.itemID > 0 ? slot.toItem() : null)]);
         else
             Log.Warning("An inventory that holds an item the catalogue lacks is not shown.");

@@ -19,7 +19,7 @@ public sealed class OpenQuestUIMessage : Packet
 
     public override void run()
     {
-        if (!GameData.data.hasItem(quest.requiredItemID) || quest.rewardIDs.Exists(id => !GameData.data.hasItem(id)))
+        if (!GameData.data.hasItem(quest.requiredItemID) || !GameData.data.hasItems(quest.rewardIDs, static id => id))
             Log.Warning("A quest that offers an item the catalogue lacks is not shown.");
         else if (Game.game.getNpc(npcID) is { } npc)
             QuestUI.ui.Show(npcID, npc.npcSettings, quest);

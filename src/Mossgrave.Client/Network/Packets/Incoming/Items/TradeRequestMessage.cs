@@ -37,7 +37,7 @@ public sealed class TradeRequestMessage : Packet
             case TradeAction.OPEN_TRADE:
                 trade.Show(characterID, playerName);
                 break;
-            case TradeAction.UPDATE_TRADE when offer.Exists(slot => slot.itemID >= 0 && !GameData.data.hasItem(slot.itemID)):
+            case TradeAction.UPDATE_TRADE when !GameData.data.hasItems(offer, static slot => slot.itemID, least: 0):
                 Log.Warning("A trade offer that holds an item the catalogue lacks is not shown.");
                 break;
             case TradeAction.UPDATE_TRADE:
