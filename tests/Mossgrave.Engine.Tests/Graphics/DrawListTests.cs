@@ -105,6 +105,30 @@ public class DrawListTests
         Shows(".... .C..");
     }
 
+    [RenderFact]
+    public void A_picture_without_transparency_hides_what_lies_beneath_unless_faded_or_masked()
+    {
+        var mask = Of("W_");
+        (Color Background, Color Tint, float Opacity, bool IsMasked, string Picture)[] cases =
+        [
+            (Ink('G'), White, 1, false, "GG"), (Ink('G'), White with { A = 0.5f }, 1, false, "mm"),
+            (Ink('G'), White, 0.5f, false, "mm"), (Ink('G'), White, 1, true, ".G"),
+            (Ink('G') with { A = 0.5f }, White, 1, false, "mm"),
+        ];
+        foreach (var (background, tint, opacity, isMasked, picture) in cases)
+        {
+            var image = new RenderTexture(2, 1);
+            image.Redraw().Background = background;
+            AssertDraws(picture, list =>
+            {
+                list.PushOpacity(opacity);
+                if (isMasked)
+                    list.PushMask(mask, new Rect(0, 0, 2, 1), Masking.HiddenInside);
+                list.Draw(new Sprite(image), new Rect(0, 0, 2, 1), tint);
+            });
+        }
+    }
+
     [Fact]
     public void Clips_masks_fills_and_materials_share_one_batch()
     {

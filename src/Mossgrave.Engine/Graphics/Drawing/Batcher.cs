@@ -37,6 +37,7 @@ internal sealed class Batcher
             last.Mask ??= quad.Mask;
             last.Composite ??= quad.Composite;
             last.IsPlain &= quad.IsPlain;
+            last.KeepsAlpha &= quad.KeepsAlpha;
         }
         else
         {
