@@ -153,4 +153,32 @@ public class DrawListTests
 
         Assert.Equal([(1, true), (100, false)], list.Batches.ToArray().Select(batch => (batch.QuadCount, batch.IsPlain)));
     }
+
+    [Fact]
+    public void A_stretch_of_plain_quads_that_covers_enough_leaves_the_dyed_batch_it_began_in()
+    {
+        var plainRun = new string('p', 10);
+        (string Quads, (int, bool)[] Batches)[] cases =
+        [
+            ("d" + plainRun, [(1, false), (10, true)]),
+            ("d" + plainRun[..6] + "d", [(8, false)]),
+            (plainRun + "d" + plainRun, [(10, true), (1, false), (10, true)]),
+        ];
+        foreach (var (quads, expected) in cases)
+            Assert.Equal(expected, BatchesOf(quads).Select(batch => (batch.QuadCount, batch.IsPlain)));
+
+        // Past a number of batches, quads join whatever they can again.
+        var busy = BatchesOf(string.Concat(Enumerable.Repeat("d" + plainRun, 20)));
+        Assert.Equal(16, busy.Length);
+        Assert.Equal(220, busy.Sum(batch => batch.QuadCount));
+        Assert.All(busy.Skip(1).Zip(busy), pair => Assert.Equal(pair.Second.FirstQuad + pair.Second.QuadCount, pair.First.FirstQuad));
+    }
+
+    private static Batch[] BatchesOf(string quads)
+    {
+        var list = new DrawList(64, 64);
+        foreach (var quad in quads)
+            list.Draw(Of("G"), new Rect(0, 0, 8, 8), White, quad == 'd' ? Material.Palette : null);
+        return list.Batches.ToArray();
+    }
 }
