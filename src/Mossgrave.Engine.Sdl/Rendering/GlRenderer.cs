@@ -18,6 +18,7 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     private readonly List<(int Batch, int FirstIndex, int IndexCount)> runs = [];
     private uint[] someIndices = new uint[1024];
     private long frameNumber;
+    private bool isBlending = true;
 
     public GlRenderer(GL gl)
     {
@@ -164,6 +165,17 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         {
             shaders[features] = shader =
                 new QuadShader(gl, features.IsPlain, features.Swaps, features.IsGrey, features.Composes);
+        }
+
+        // Software OpenGL fills an opaque picture, such as the scaled-up ground, about twice as fast without blending.
+        var blends = !(batch.KeepsAlpha && batch.Texture is RenderTexture { Drawing.Background.A: >= 1 });
+        if (blends != isBlending)
+        {
+            isBlending = blends;
+            if (blends)
+                gl.Enable(EnableCap.Blend);
+            else
+                gl.Disable(EnableCap.Blend);
         }
 
         shader.Use(pixelsToClip, batch.Swap?.SwapCount ?? 0);

@@ -105,6 +105,30 @@ public class DrawListTests
         Shows(".... .C..");
     }
 
+    [RenderFact]
+    public void A_picture_without_transparency_hides_what_lies_beneath_unless_faded_or_masked()
+    {
+        var mask = Of("W_");
+        (Color Background, Color Tint, float Opacity, bool IsMasked, string Picture)[] cases =
+        [
+            (Ink('G'), White, 1, false, "GG"), (Ink('G'), White with { A = 0.5f }, 1, false, "mm"),
+            (Ink('G'), White, 0.5f, false, "mm"), (Ink('G'), White, 1, true, ".G"),
+            (Ink('G') with { A = 0.5f }, White, 1, false, "mm"),
+        ];
+        foreach (var (background, tint, opacity, isMasked, picture) in cases)
+        {
+            var image = new RenderTexture(2, 1);
+            image.Redraw().Background = background;
+            AssertDraws(picture, list =>
+            {
+                list.PushOpacity(opacity);
+                if (isMasked)
+                    list.PushMask(mask, new Rect(0, 0, 2, 1), Masking.HiddenInside);
+                list.Draw(new Sprite(image), new Rect(0, 0, 2, 1), tint);
+            });
+        }
+    }
+
     [Fact]
     public void Clips_masks_fills_and_materials_share_one_batch()
     {
@@ -128,5 +152,33 @@ public class DrawListTests
             list.Draw(Of("G"), new Rect(0, 0, 8, 8), White, i % 2 == 0 ? Material.Palette : null);
 
         Assert.Equal([(1, true), (100, false)], list.Batches.ToArray().Select(batch => (batch.QuadCount, batch.IsPlain)));
+    }
+
+    [Fact]
+    public void A_stretch_of_plain_quads_that_covers_enough_leaves_the_dyed_batch_it_began_in()
+    {
+        var plainRun = new string('p', 10);
+        (string Quads, (int, bool)[] Batches)[] cases =
+        [
+            ("d" + plainRun, [(1, false), (10, true)]),
+            ("d" + plainRun[..6] + "d", [(8, false)]),
+            (plainRun + "d" + plainRun, [(10, true), (1, false), (10, true)]),
+        ];
+        foreach (var (quads, expected) in cases)
+            Assert.Equal(expected, BatchesOf(quads).Select(batch => (batch.QuadCount, batch.IsPlain)));
+
+        // Past a number of batches, quads join whatever they can again.
+        var busy = BatchesOf(string.Concat(Enumerable.Repeat("d" + plainRun, 20)));
+        Assert.Equal(16, busy.Length);
+        Assert.Equal(220, busy.Sum(batch => batch.QuadCount));
+        Assert.All(busy.Skip(1).Zip(busy), pair => Assert.Equal(pair.Second.FirstQuad + pair.Second.QuadCount, pair.First.FirstQuad));
+    }
+
+    private static Batch[] BatchesOf(string quads)
+    {
+        var list = new DrawList(64, 64);
+        foreach (var quad in quads)
+            list.Draw(Of("G"), new Rect(0, 0, 8, 8), White, quad == 'd' ? Material.Palette : null);
+        return list.Batches.ToArray();
     }
 }

@@ -127,8 +127,10 @@ public sealed partial class DrawList
         }
 
         var isPlain = mask == null && paint.Shading != Shading.Palette;
+        var keepsAlpha = mask == null && composite == null && paint is { Shading: Shading.Tint, Color.A: byte.MaxValue }
+            && vertex.Opacity == byte.MaxValue;
         batcher.Add(
-            new Batch(QuadCount, 1, texture, mask?.Texture, paint.Swap, state.IsGrey, isPlain, composite),
+            new Batch(QuadCount, 1, texture, mask?.Texture, paint.Swap, state.IsGrey, isPlain, composite, keepsAlpha),
             area.Size.X * area.Size.Y);
         if (vertices.Length == QuadCount * 4)
             Array.Resize(ref vertices, vertices.Length * 2);
