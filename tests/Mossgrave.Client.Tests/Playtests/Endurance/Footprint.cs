@@ -31,10 +31,16 @@ internal sealed record Footprint(int SceneObjects, int Behaviours, int Widgets, 
             EnduranceSteps.SceneObjects.Count(),
             behaviours.Count(),
             behaviours.OfType<Canvas>().Sum(canvas => canvas.Root?.Tree().Count() ?? 0),
-            sounds.Select(sound => sound.Target).Distinct().Count(),
+            sounds.Select(sound => sound.Target).OfType<SoundInstance>().Distinct().Count(IsKept),
             process.Threads.Count,
             GC.GetTotalMemory(forceFullCollection: true));
     }
+
+    /// <summary>
+    /// A sound that plays once and is still sounding ends by itself, and how many a busy machine is in the middle of
+    /// depends on its timing; a loop, or a sound that ended but is still held, is kept.
+    /// </summary>
+    private static bool IsKept(SoundInstance sound) => sound.State == PlaybackState.Stopped || sound.Event.Settings.Loop;
 
     public bool HasMoreHeapThan(Footprint before) => Heap > before.Heap + SpareBytes;
 
