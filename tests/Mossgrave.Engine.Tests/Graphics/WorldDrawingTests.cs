@@ -301,7 +301,7 @@ public sealed class WorldDrawingTests : IDisposable
         Assert.Empty(differing);
     }
 
-    /// <summary>A composed group of a masked part, an outlined one and a faded one, and its masked part.</summary>
+    /// <summary>A composed group of a masked part, an outlined one and a faded one as wide as a few, and its masked part.</summary>
     private static (SceneObject Doll, SpriteRenderer Hair) Doll(Vector3 position, string hair = "CCCC")
     {
         var outlined = new Material("Outline", Shading.Palette);
@@ -310,7 +310,7 @@ public sealed class WorldDrawingTests : IDisposable
         doll.Add(new SortingGroup { IsComposed = true });
         doll.AddChild("hat").Add(new SpriteMask(Sketch.Of("_W", Vector2.Zero)));
         Put("gG G_ Gg", order: 1, parent: doll).Material = outlined;
-        Put("RRR", order: 2, y: -2, parent: doll).Opacity = 0.5f;
+        Put("RRRRRRRRRRR", order: 2, y: -2, parent: doll).Opacity = 0.5f;
         var masked = Put(hair, order: 3, parent: doll);
         masked.Material = Material.MaskedPalette;
         return (doll, masked);

@@ -80,7 +80,8 @@ internal sealed class GroupComposer
         var draft = picture.Draft();
         for (var slot = 0; slot < Rows * Columns; slot++)
         {
-            if (cellAt[slot] is { } cell)
+            // A cell fills each of its columns, but is drawn from its first.
+            if (cellAt[slot] is { } cell && cell.Slot == slot)
                 draft.AddQuads(cell.Vertices.AsSpan(0, cell.VertexCount), cell.Batches.AsSpan(0, cell.BatchCount));
         }
 
