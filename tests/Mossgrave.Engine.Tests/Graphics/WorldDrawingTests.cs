@@ -83,6 +83,77 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [RenderFact]
+    public void A_composed_cell_is_drawn_again_only_when_its_look_changes_and_goes_when_its_group_does()
+    {
+        var (first, _) = Doll(new Vector3(0.3f, -0.45f, 0));
+        var (second, secondHair) = Doll(new Vector3(-6.2f, 1.1f, 0), "C_C CCC");
+        run.Host.Display.Size = new Resolution(40, 30);
+        camera.ReferenceHeight = 10;
+        camera.ComposesGroups = true;
+        run.Frames(2);
+        var (picture, version, quads) = Picture();
+        var shown = Composed();
+
+        // Moving shows the same cells elsewhere, though the groups now sort the other way round.
+        first.Position += new Vector3(1.37f, 2.21f, 0);
+        second.Position += new Vector3(-0.5f, 0, 0);
+        run.Frames();
+        Assert.Equal((picture, version), (Picture().Texture, picture.Version));
+        Assert.NotEqual(shown, Composed());
+
+        // A dye touches only the quad of its part; the rest of the picture stays as it was.
+        secondHair.Color = Sketch.Ink('R');
+        run.Frames();
+        var changed = Picture().Vertices;
+        Assert.Equal(quads.Length, changed.Length);
+        Assert.Equal(4, Enumerable.Range(0, quads.Length).Count(i => !quads[i].Equals(changed[i])));
+
+        // The cell of a group that is gone is not drawn into the picture, nor shown.
+        second.Active = false;
+        run.Frames();
+        var left = Picture().Vertices;
+        Assert.True(left.Length < quads.Length);
+        Assert.True(left.SequenceEqual(changed[..left.Length]) || left.SequenceEqual(changed[^left.Length..]));
+        Assert.True(Composed().Length < shown.Length);
+    }
+
+    [RenderFact]
+    public void A_composed_group_shows_each_change_of_its_look()
+    {
+        var (doll, hair) = Doll(new Vector3(0.3f, -0.45f, 0));
+        var body = doll.Children.Select(child => child.Find<SpriteRenderer>()).OfType<SpriteRenderer>().First(part => part != hair);
+        var flash = new Material("Flash");
+        var hat = doll.FindChild("hat")!;
+        Action[] changes =
+        [
+            () => hair.Color = Sketch.Ink('R'),
+            () => hair.Sprite = Sketch.Of("C_CC", Vector2.Zero),
+            () => hair.FlipX = true,
+            () => hair.Owner.LocalPosition += new Vector3(1, 0, 0),
+            () => hat.LocalPosition += new Vector3(1, 0, 0),
+            () => hair.Opacity = 0.5f,
+            () => body.Material = flash,
+            () => flash.Set("_SolidColor", 1),
+            () => flash.Set("_OutlineColor", Sketch.Ink('G')),
+        ];
+        run.Host.Display.Size = new Resolution(40, 30);
+        camera.ReferenceHeight = 10;
+
+        foreach (var change in changes)
+        {
+            camera.ComposesGroups = true;
+            run.Frames();
+            change();
+            run.Frames();
+            var composed = OffscreenRenderer.Capture();
+            Assert.NotEmpty(Composed());
+            camera.ComposesGroups = false;
+            run.Frames();
+            AssertAlike(OffscreenRenderer.Capture(), composed);
+        }
+    }
+
+    [RenderFact]
     public void Sprites_stand_on_their_pivot_and_flip_about_it()
     {
         var sprite = Put("");
@@ -229,6 +300,31 @@ public sealed class WorldDrawingTests : IDisposable
             || wanted[i].A != got[i].A).Select(i => (i % expected.Width, i / expected.Width, wanted[i], got[i]));
         Assert.Empty(differing);
     }
+
+    /// <summary>A composed group of a masked part, an outlined one and a faded one as wide as a few, and its masked part.</summary>
+    private static (SceneObject Doll, SpriteRenderer Hair) Doll(Vector3 position, string hair = "CCCC")
+    {
+        var outlined = new Material("Outline", Shading.Palette);
+        outlined.Set("_Outline", 1);
+        var doll = new SceneObject("doll") { Position = position };
+        doll.Add(new SortingGroup { IsComposed = true });
+        doll.AddChild("hat").Add(new SpriteMask(Sketch.Of("_W", Vector2.Zero)));
+        Put("gG G_ Gg", order: 1, parent: doll).Material = outlined;
+        Put("RRRRRRRRRRR", order: 2, y: -2, parent: doll).Opacity = 0.5f;
+        var masked = Put(hair, order: 3, parent: doll);
+        masked.Material = Material.MaskedPalette;
+        return (doll, masked);
+    }
+
+    private static (RenderTexture Texture, int Version, Vertex[] Vertices) Picture()
+    {
+        var picture = (RenderTexture)Compositor.Current.Frame.Batches.ToArray().Single(batch => batch.Composite != null).Composite!;
+        return (picture, picture.Version, picture.Drawing.Vertices.ToArray());
+    }
+
+    /// <summary>The frame's quads that show cells of the picture.</summary>
+    private static Vertex[] Composed() =>
+        Compositor.Current.Frame.Vertices.ToArray().Where(vertex => vertex.Shading == Shading.Composed).ToArray();
 
     /// <summary>Hangs a sprite by its top left corner.</summary>
     private static SpriteRenderer Put(string sketch, int order = 0, float y = 0, float z = 0, SceneObject? parent = null) =>

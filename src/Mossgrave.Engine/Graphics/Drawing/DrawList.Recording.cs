@@ -34,6 +34,31 @@ public sealed partial class DrawList
         state.Opacity = opacity;
     }
 
+    /// <summary>
+    /// Adds quads that another list drew, as they are: their batches' textures and materials, and whether each quad is masked
+    /// or dyed, say how they batch here, as they would have if they had been drawn here.
+    /// </summary>
+    internal void AddQuads(ReadOnlySpan<Vertex> quads, ReadOnlySpan<Batch> batches)
+    {
+        foreach (ref readonly var batch in batches)
+        {
+            for (var i = batch.FirstQuad; i < batch.FirstQuad + batch.QuadCount; i++)
+            {
+                var quad = quads.Slice(i * 4, 4);
+                var isMasked = quad[0].Masking != Masking.None;
+                var isPlain = !isMasked && quad[0].Shading != Shading.Palette;
+                var (min, max) = (Vector2.Min(quad[0].Position, quad[2].Position), Vector2.Max(quad[0].Position, quad[2].Position));
+                var area = (max.X - min.X) * (max.Y - min.Y);
+                batcher.Add(
+                    new Batch(QuadCount, 1, batch.Texture, isMasked ? batch.Mask : null, batch.Swap, batch.IsGrey, isPlain, batch.Composite),
+                    area);
+                if (vertices.Length < (QuadCount + 1) * 4)
+                    Array.Resize(ref vertices, Math.Max(vertices.Length * 2, (QuadCount + 1) * 4));
+                quad.CopyTo(vertices.AsSpan(QuadCount++ * 4, 4));
+            }
+        }
+    }
+
     /// <summary>Keeps a part; one that a clip, a mask or greying touched would look different elsewhere, so it spoils the recording.</summary>
     private void Record(Sprite sprite, Box part, in Matrix3x2 toTarget, in Paint paint)
     {

@@ -38,6 +38,7 @@ public sealed class Material(string name, Shading shading = Shading.Tint, Maskin
         {
             RefuseIfShared();
             field = value;
+            Version++;
         }
     }
 
@@ -54,6 +55,9 @@ public sealed class Material(string name, Shading shading = Shading.Tint, Maskin
     internal bool IsOutlined { get; private set; }
 
     internal bool IsSolid { get; private set; }
+
+    /// <summary>Changes whenever a property that drawing depends on may have, so that a kept picture can tell it is stale.</summary>
+    internal int Version { get; private set; }
 
     private bool IsShared { get; init; }
 
@@ -79,6 +83,7 @@ public sealed class Material(string name, Shading shading = Shading.Tint, Maskin
 
     private void Apply(string property, object value)
     {
+        Version++;
         switch (property)
         {
             case "_Color": Tint = (Color)value; break;

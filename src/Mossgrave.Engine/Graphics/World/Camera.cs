@@ -52,11 +52,8 @@ public sealed class Camera : Behaviour
     /// When the zoom is a whole number above 1, the sorting groups that ask for it are drawn at one pixel a unit and scaled
     /// up, each as one quad. The picture is the same, but a crowd's many dyed parts cost a fraction of the pixels.
     /// </summary>
-    /// <remarks>
-    /// Off for now: the groups are composed again every frame, and measured so, the main thread's extra work and the extra
-    /// pass of the driver cost more than the pixels that it saves everywhere but in a crowd at 1920x1080.
-    /// </remarks>
-    public bool ComposesGroups { get; set; }
+    /// <remarks>A group is drawn into its cell again only when its look changes; one that only moves costs its shown quads.</remarks>
+    public bool ComposesGroups { get; set; } = true;
 
     /// <summary>A material that the finished picture is copied through.</summary>
     public Material? Effect { get; set; }

@@ -4,9 +4,13 @@ namespace Mossgrave.Engine.Graphics;
 /// Draws each composed group (a character's dyed, masked parts) at one pixel a unit into a cell of one picture, and shows the
 /// cell scaled by the zoom, at the group's own screen position, in a few quads where the group sorts. At a whole zoom the
 /// picture is the same pixel for pixel, since every part's edges lie on whole units from the others, but the parts fill
-/// fewer pixels and need no dyeing there. The picture is recorded every pass and drawn again by the backend only when it
-/// differs from the last.
+/// fewer pixels and need no dyeing there.
 /// </summary>
+/// <remarks>
+/// A group keeps its cell, and the quads that drew into it, for as long as it is shown and looks the same in its own
+/// coordinates: a group that only moves costs its few shown quads, and the quads of an unchanged cell stay the same in the
+/// picture from frame to frame. The picture is drafted again only when a cell changed, came or went.
+/// </remarks>
 internal sealed class GroupComposer
 {
     private const int RowHeight = 64;
@@ -14,82 +18,146 @@ internal sealed class GroupComposer
     private const int MostRows = 32;
     private const int MostParts = 32;
 
+    // Cells take whole columns of a row, so that finding room for one is a short search.
+    private const int ColumnWidth = 8;
+    private const int Columns = Width / ColumnWidth;
+
     // How far a part may lie off a whole unit and still count as on one.
     private const float Tolerance = 1 / 256f;
 
-    private RenderTexture picture = new(Width, RowHeight);
-    private DrawList? draft;
-    private DrawList? open;
-    private Vector2 corner;
-    private Box place;
-    private Vector2 cursor;
+    private readonly Dictionary<SortingGroup, Cell> cells = [];
+    private readonly Stack<Cell> spare = [];
+    private readonly Cell?[] cellAt = new Cell?[MostRows * Columns];
+    private readonly DrawList scratch = new(RowHeight, RowHeight);
     private readonly Box[] parts = new Box[MostParts];
+    private readonly Look[] looks = new Look[MostParts];
+    private RenderTexture picture = new(Width, RowHeight);
+    private long pass;
+    private bool isOpen;
+    private bool isStale = true;
+    private bool wantsRows;
+    private Cell? open;
+    private bool isDrawing;
+    private Box place;
     private int partCount;
+
+    private int Rows => picture.Height / RowHeight;
 
     public void Begin()
     {
-        // It grows at once but shrinks only when far too large, so that a crowd at the edge of a size does not swap pictures.
-        var rowsWanted = (int)BitOperations.RoundUpToPowerOf2((uint)cursor.Y / RowHeight + 1);
-        var rows = picture.Height / RowHeight;
-        if (rowsWanted > rows || rowsWanted * 4 <= rows)
-            picture = new RenderTexture(Width, Math.Min(MostRows, rowsWanted) * RowHeight);
+        // It grows when a cell found no room, and shrinks only when far too large, so that a crowd at the edge of a size
+        // does not swap pictures.
+        var used = UsedRows();
+        var rowsWanted = wantsRows ? Math.Min(MostRows, Rows * 2) : (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, used));
+        if (rowsWanted > Rows || rowsWanted * 4 <= Rows)
+            (picture, isStale) = (new RenderTexture(Width, rowsWanted * RowHeight), true);
 
-        draft = picture.Draft();
-        cursor = Vector2.Zero;
+        wantsRows = false;
+        isOpen = true;
+        pass++;
     }
 
     public void End()
     {
-        if (draft == null)
+        if (!isOpen)
             return;
 
-        draft = null;
+        isOpen = false;
+        foreach (var (group, cell) in cells)
+        {
+            if (cell.Pass == pass)
+                continue;
+
+            // Its character left the view, or is drawn as parts: its cell must not be shown again.
+            Release(cell);
+            cells.Remove(group);
+            spare.Push(cell);
+        }
+
+        if (!isStale)
+            return;
+
+        var draft = picture.Draft();
+        for (var slot = 0; slot < Rows * Columns; slot++)
+        {
+            // A cell fills each of its columns, but is drawn from its first.
+            if (cellAt[slot] is { } cell && cell.Slot == slot)
+                draft.AddQuads(cell.Vertices.AsSpan(0, cell.VertexCount), cell.Batches.AsSpan(0, cell.BatchCount));
+        }
+
         picture.Keep();
+        isStale = false;
     }
 
     /// <summary>
-    /// Opens a cell for the members to be drawn into, or returns null for the caller to draw them as they are. A cell that
-    /// was opened is shown by <see cref="Close"/>.
+    /// Takes a group into its cell, or returns false for the caller to draw the members as they are. A group taken is shown
+    /// by <see cref="Close"/>; <paramref name="into"/> is where the caller draws the members first, or null when the cell
+    /// still shows them as they look.
     /// </summary>
-    public DrawList? Open(ReadOnlySpan<WorldQueue.Entry> members)
+    public bool Open(SortingGroup group, ReadOnlySpan<WorldQueue.Entry> members, SpriteMask? mask, out DrawList? into)
     {
-        if (draft == null || open != null || !TryFindPlace(members, out place))
-            return null;
+        into = null;
+        if (!isOpen || open != null || !TryFindPlace(members, out place))
+            return false;
 
-        // Cells are as wide as their parts, side by side in rows; past the last row, the place is still counted.
+        if (!cells.TryGetValue(group, out var cell))
+        {
+            cell = spare.Count > 0 ? spare.Pop() : new Cell();
+            cells.Add(group, cell);
+        }
+
+        cell.Pass = pass;
         var size = place.Max - place.Min;
-        if (cursor.X + size.X > Width)
-            cursor = new Vector2(0, cursor.Y + RowHeight);
-        corner = cursor;
-        cursor.X += size.X;
-        if (corner.Y + RowHeight > picture.Height)
-            return null;
+        var maskLook = MaskLook(mask);
+        var looksNow = looks.AsSpan(0, partCount);
+        if (cell.Slot >= 0 && cell.Size == size && cell.Mask == maskLook && looksNow.SequenceEqual(cell.Looks.AsSpan(0, cell.LookCount)))
+        {
+            (open, isDrawing) = (cell, false);
+            return true;
+        }
 
-        draft.PushClip(new Rect(corner.X, corner.Y, size.X, size.Y));
-        draft.PushTransform(new Matrix3x2(1, 0, 0, -1, corner.X - place.Min.X, corner.Y + place.Max.Y));
-        return open = draft;
+        var columns = Math.Max(1, ((int)size.X + ColumnWidth - 1) / ColumnWidth);
+        if (cell.Slot < 0 || cell.Columns < columns)
+        {
+            Release(cell);
+            if (!Take(cell, columns))
+            {
+                cells.Remove(group);
+                spare.Push(cell);
+                return false;
+            }
+        }
+
+        cell.Remember(looksNow, maskLook, size);
+        FindBands(cell);
+        scratch.Reset((int)size.X, (int)size.Y);
+        scratch.PushTransform(new Matrix3x2(1, 0, 0, -1, -place.Min.X, place.Max.Y));
+        (open, isDrawing, isStale) = (cell, true, true);
+        into = scratch;
+        return true;
     }
 
-    /// <summary>Shows the cell that was drawn into, where its members stand.</summary>
+    /// <summary>Shows the cell that was opened, where its members stand, keeping what was drawn into it.</summary>
     public void Close(DrawList list)
     {
-        if (open == null)
+        if (open is not { } cell)
             return;
 
-        open.PopTo(0);
         open = null;
-        if (partCount > MostParts)
-            Show(list, new Box(Vector2.Zero, place.Max - place.Min));
-        else
-            ShowBands(list);
+        if (isDrawing)
+            cell.Keep(scratch, Corner(cell));
+
+        foreach (ref readonly var band in cell.Bands.AsSpan(0, cell.BandCount))
+            Show(list, cell, band);
     }
 
     /// <summary>
-    /// Shows the cell in bands between the parts' top and bottom edges, each only as wide as the parts that it crosses: a
-    /// cell's box is mostly empty (a hat's brim, a sword's reach), and empty pixels cost software OpenGL as much as others.
+    /// Finds the bands between the parts' top and bottom edges, each only as wide as the parts that it crosses: a cell's box
+    /// is mostly empty (a hat's brim, a sword's reach), and empty pixels cost software OpenGL as much as others.
     /// </summary>
-    private void ShowBands(DrawList list)
+    private void FindBands(Cell cell)
     {
+        cell.BandCount = 0;
         var parts = this.parts.AsSpan(0, partCount);
         Span<float> edges = stackalloc float[2 * MostParts];
         for (var i = 0; i < parts.Length; i++)
@@ -117,38 +185,98 @@ internal sealed class GroupComposer
                 continue;
             }
 
-            ShowIfAny(list, band);
+            cell.AddBand(band);
             band = new Box(new Vector2(left, bottom), new Vector2(right, top));
         }
 
-        ShowIfAny(list, band);
-    }
-
-    private void ShowIfAny(DrawList list, Box band)
-    {
-        if (band.Min.X < band.Max.X && band.Min.Y < band.Max.Y)
-            Show(list, band);
+        cell.AddBand(band);
     }
 
     /// <summary>Shows a box of the cell, given in units from the bottom left of its place in the world.</summary>
-    private void Show(DrawList list, Box part)
+    private void Show(DrawList list, Cell cell, Box part)
     {
-        var height = place.Max.Y - place.Min.Y;
+        var corner = Corner(cell);
+        var height = cell.Size.Y;
         var texels = new Box(
             new Vector2(corner.X + part.Min.X, corner.Y + height - part.Max.Y),
             new Vector2(corner.X + part.Max.X, corner.Y + height - part.Min.Y));
         list.DrawComposed(picture, texels, new Box(place.Min + part.Min, place.Min + part.Max));
     }
 
+    private static Vector2 Corner(Cell cell) =>
+        new(cell.Slot % Columns * ColumnWidth, cell.Slot / Columns * RowHeight);
+
+    /// <summary>Finds the first run of free columns in a row of the picture; when there is none, the next picture has more rows.</summary>
+    private bool Take(Cell cell, int columns)
+    {
+        for (var row = 0; row < Rows; row++)
+        {
+            var run = 0;
+            for (var column = 0; column < Columns; column++)
+            {
+                var slot = row * Columns + column;
+                if (cellAt[slot] != null)
+                {
+                    run = 0;
+                    continue;
+                }
+
+                if (++run < columns)
+                    continue;
+
+                (cell.Slot, cell.Columns) = (slot - columns + 1, columns);
+                cellAt.AsSpan(cell.Slot, columns).Fill(cell);
+                return true;
+            }
+        }
+
+        wantsRows = Rows < MostRows;
+        return false;
+    }
+
+    private void Release(Cell cell)
+    {
+        if (cell.Slot < 0)
+            return;
+
+        cellAt.AsSpan(cell.Slot, cell.Columns).Clear();
+        (cell.Slot, cell.Columns, cell.LookCount, isStale) = (-1, 0, 0, true);
+    }
+
+    private int UsedRows()
+    {
+        for (var row = Rows - 1; row >= 0; row--)
+        {
+            if (cellAt.AsSpan(row * Columns, Columns).ContainsAnyExcept((Cell?)null))
+                return row + 1;
+        }
+
+        return 0;
+    }
+
+    /// <summary>Where the group's mask stands from the cell's corner, which decides what it hides there.</summary>
+    private MaskPlace MaskLook(SpriteMask? mask)
+    {
+        if (mask?.Sprite is not { } sprite)
+            return default;
+
+        var matrix = mask.Owner.WorldMatrix;
+        var offset = Vector2.Round((matrix.Translation - place.Min) / Tolerance);
+        return new MaskPlace(sprite, new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22), offset);
+    }
+
     /// <summary>
     /// The box of the world that the cell shows, when every part (an outline's pixel around it included) is an upright,
-    /// unscaled sprite that lies a whole number of units from the first and all of them fit in a cell.
+    /// unscaled sprite that lies a whole number of units from the first and all of them fit in a cell; and how each part
+    /// looks from the box's corner.
     /// </summary>
     private bool TryFindPlace(ReadOnlySpan<WorldQueue.Entry> members, out Box place)
     {
         place = default;
         partCount = 0;
-        var isFirst = true;
+        if (members.Length > MostParts)
+            return false;
+
         foreach (ref readonly var member in members)
         {
             if (member.Renderer is not SpriteRenderer { Sprite: not null, Size: null } part || !IsUpright(part.Owner.WorldMatrix))
@@ -158,23 +286,28 @@ internal sealed class GroupComposer
             var bounds = Box.Of(part.Bounds);
             if (member.Part != 0)
                 bounds = new Box(bounds.Min - Vector2.One, bounds.Max + Vector2.One);
-            if (partCount < MostParts)
-                parts[partCount] = bounds;
-            partCount++;
-            if (isFirst)
-                (place, isFirst) = (bounds, false);
+            if (partCount == 0)
+                place = bounds;
             else if (!IsWhole(bounds.Min - place.Min) || !IsWhole(bounds.Max - place.Min))
                 return false;
 
+            parts[partCount++] = bounds;
             place = new Box(Vector2.Min(place.Min, bounds.Min), Vector2.Max(place.Max, bounds.Max));
         }
 
         var size = Vector2.Round(place.Max - place.Min);
         place = new Box(place.Min, place.Min + size);
-        for (var i = 0; i < Math.Min(partCount, MostParts); i++)
+        for (var i = 0; i < partCount; i++)
+        {
             parts[i] = new Box(Vector2.Round(parts[i].Min - place.Min), Vector2.Round(parts[i].Max - place.Min));
+            var part = (SpriteRenderer)members[i].Renderer!;
+            var matrix = part.Owner.WorldMatrix;
+            var facing = new Vector2(part.FlipX ? -matrix.M11 : matrix.M11, part.FlipY ? -matrix.M22 : matrix.M22);
+            looks[i] = new Look(
+                part.Sprite!, part.Material, part.Material.Version, part.Color, part.Opacity, members[i].Part, parts[i].Min, facing);
+        }
 
-        return !isFirst && size.X <= RowHeight && size.Y <= RowHeight;
+        return partCount > 0 && size.X <= RowHeight && size.Y <= RowHeight;
     }
 
     private static bool IsUpright(in Matrix3x2 matrix) =>
@@ -182,4 +315,84 @@ internal sealed class GroupComposer
 
     private static bool IsWhole(Vector2 offset) =>
         MathF.Abs(offset.X - MathF.Round(offset.X)) < Tolerance && MathF.Abs(offset.Y - MathF.Round(offset.Y)) < Tolerance;
+
+    /// <summary>What decides how one part looks in its cell. A material's version stands for its dyes, flash and outline.</summary>
+    private readonly record struct Look(
+        Sprite Sprite, Material Material, int MaterialVersion, Color Color, float Opacity, int Part, Vector2 Min,
+        Vector2 Facing);
+
+    private readonly record struct MaskPlace(Sprite? Sprite, Vector4 Turn, Vector2 Offset);
+
+    /// <summary>A group's room in the picture, how its parts looked when they were drawn there, and the quads they drew.</summary>
+    private sealed class Cell
+    {
+        public Look[] Looks { get; } = new Look[MostParts];
+
+        public int LookCount { get; set; }
+
+        public MaskPlace Mask { get; private set; }
+
+        public Vector2 Size { get; private set; }
+
+        /// <summary>The first of its columns, counted along the rows; -1 while it has none.</summary>
+        public int Slot { get; set; } = -1;
+
+        public int Columns { get; set; }
+
+        public long Pass { get; set; }
+
+        public Box[] Bands { get; private set; } = new Box[4];
+
+        public int BandCount { get; set; }
+
+        public Vertex[] Vertices { get; private set; } = new Vertex[64];
+
+        public int VertexCount { get; private set; }
+
+        public Batch[] Batches { get; private set; } = new Batch[2];
+
+        public int BatchCount { get; private set; }
+
+        public void Remember(ReadOnlySpan<Look> looks, MaskPlace mask, Vector2 size)
+        {
+            looks.CopyTo(Looks);
+            (LookCount, Mask, Size) = (looks.Length, mask, size);
+        }
+
+        public void AddBand(Box band)
+        {
+            if (band.Min.X >= band.Max.X || band.Min.Y >= band.Max.Y)
+                return;
+
+            if (BandCount == Bands.Length)
+                Bands = Grown(Bands);
+            Bands[BandCount++] = band;
+        }
+
+        /// <summary>Keeps the quads drawn at the cell's own origin, moved to its corner of the picture.</summary>
+        public void Keep(DrawList drawn, Vector2 corner)
+        {
+            var vertices = drawn.Vertices;
+            while (Vertices.Length < vertices.Length)
+                Vertices = Grown(Vertices);
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                Vertices[i] = vertices[i];
+                Vertices[i].Position += corner;
+            }
+
+            var batches = drawn.Batches;
+            while (Batches.Length < batches.Length)
+                Batches = Grown(Batches);
+            batches.CopyTo(Batches);
+            (VertexCount, BatchCount) = (vertices.Length, batches.Length);
+        }
+
+        private static T[] Grown<T>(T[] items)
+        {
+            var grown = new T[items.Length * 2];
+            items.CopyTo(grown, 0);
+            return grown;
+        }
+    }
 }

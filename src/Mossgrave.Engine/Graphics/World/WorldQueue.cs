@@ -135,10 +135,19 @@ public sealed class WorldQueue
     {
         var members = CollectionsMarshal.AsSpan(group.Members);
         members.Sort();
-        var cell = group.IsComposed ? Composer?.Open(members) : null;
-        DrawEntries(members, group.MaskPass == pass ? group.Mask : null, cell ?? list);
-        if (cell != null)
-            Composer?.Close(list);
+        var mask = group.MaskPass == pass ? group.Mask : null;
+        if (group.IsComposed && Composer is { } composer && composer.Open(group, members, mask, out var cell))
+        {
+            // A cell that still shows its members as they look is not drawn into again.
+            if (cell != null)
+                DrawEntries(members, mask, cell);
+            composer.Close(list);
+        }
+        else
+        {
+            DrawEntries(members, mask, list);
+        }
+
         group.Members.Clear();
     }
 
