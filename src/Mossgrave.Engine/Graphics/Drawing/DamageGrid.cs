@@ -84,10 +84,12 @@ public sealed class DamageGrid
         var whole = new Box(Vector2.Zero, new Vector2(list.Width, list.Height));
         foreach (ref readonly var batch in list.Batches)
         {
-            var shows = Shown(batch);
+            var (shows, showsComposed) = (Shown(batch, batch.Texture), Shown(batch, batch.Composite));
             for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
             {
-                var digest = shows;
+                // A composed quad reads the batch's composite picture and nothing of its texture, and the other way round,
+                // so that a trees' quad is not found changed whenever a character's look is.
+                var digest = list.Vertices[quad * 4].Shading == Shading.Composed ? showsComposed : shows;
                 foreach (var word in corners.Slice(quad * wordsPerQuad, wordsPerQuad))
                     digest = Mix(digest, word);
 
@@ -99,11 +101,10 @@ public sealed class DamageGrid
         }
     }
 
-    /// <summary>What a quad of the batch shows, apart from its own corners.</summary>
-    private static ulong Shown(in Batch batch)
+    /// <summary>What a quad of the batch that reads <paramref name="picture"/> shows, apart from its own corners.</summary>
+    private static ulong Shown(in Batch batch, Texture? picture)
     {
-        var digest = Mix(Of(batch.Texture), Of(batch.Mask));
-        digest = Mix(digest, Of(batch.Composite));
+        var digest = Mix(Of(picture), Of(batch.Mask));
         digest = Mix(digest, Of(batch.Swap?.SwapOriginals));
         digest = Mix(digest, Of(batch.Swap?.SwapReplacements));
         return Mix(digest, (ulong)(batch.Swap?.SwapCount ?? 0) << 1 | (batch.IsGrey ? 1UL : 0));
