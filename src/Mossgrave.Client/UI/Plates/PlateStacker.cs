@@ -15,11 +15,14 @@ public sealed class PlateStacker : Behaviour
     /// <summary>How often a plate is lifted again. In a throng a tower of names would help nobody, and would cost.</summary>
     private const int MOST_LIFTS = 4;
 
-    /// <summary>World units of a cell of the grid that placed plates are filed in: about a short plate.</summary>
-    private const float CELL_WIDTH = 32, CELL_HEIGHT = 16;
+    /// <summary>
+    /// World units of a cell of the grid that placed plates are filed in: about a short plate, which is some 14 by 7. In a
+    /// throng, larger cells hold many plates that are nowhere near the one being placed, and each is compared with it.
+    /// </summary>
+    private const float CELL_WIDTH = 16, CELL_HEIGHT = 8;
 
     /// <summary>However large the view, the grid has no more cells than this each way.</summary>
-    private const int MOST_CELLS = 64;
+    private const int MOST_CELLS = 128;
 
     private Shown[] shown = new Shown[64];
     private ulong[] nearness = new ulong[64];
