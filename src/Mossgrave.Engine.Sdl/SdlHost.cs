@@ -12,6 +12,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     private readonly Stopwatch running = Stopwatch.StartNew();
     private readonly GlWindow window;
+    private readonly bool keepsBackBuffer;
     private readonly SdlDisplay display;
     private readonly SdlInput input;
     private readonly SdlAudioOutput? audio;
@@ -28,7 +29,8 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         Device = new DeviceFacts(posingAs ?? RealPlatform, RememberedDeviceId(preferences));
         var memory = WindowMemory.Read(preferences);
         window = SdlDisplay.OpenWindow(title, posesAsPhone, memory.Size);
-        window.Renderer.KeepsWindow = window.KeepsBackBuffer();
+        keepsBackBuffer = window.KeepsBackBuffer();
+        window.Renderer.KeepsWindow = keepsBackBuffer;
         display = new SdlDisplay(window.Handle, posesAsPhone);
         if (memory.IsFullScreen)
             display.SetMode(display.SystemResolution, fullScreen: true);
@@ -43,6 +45,16 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     public IDisplay Display => display;
 
     public IRenderer Renderer => window.Renderer;
+
+    /// <summary>
+    /// Whether a frame draws only what changed since the last, where the driver keeps the window's pixels between frames.
+    /// A benchmark that times a frame drawn again whole turns it off.
+    /// </summary>
+    public bool DrawsOnlyChanges
+    {
+        get => window.Renderer.KeepsWindow;
+        init => window.Renderer.KeepsWindow = value && keepsBackBuffer;
+    }
 
     /// <summary>
     /// Whether the sprite pages are kept only by the driver once drawn. For the game's one window, which lasts as long as

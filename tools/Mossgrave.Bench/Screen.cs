@@ -20,7 +20,8 @@ internal sealed class Screen : IDisposable
     {
         foreach ((string name, string value) in Drivers)
             SDL3.SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        host = new SdlHost("Bench", new Preferences());
+        // The frame and its replay are both drawn whole, so that they compare what recording a frame adds.
+        host = new SdlHost("Bench", new Preferences()) { DrawsOnlyChanges = false };
         gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
     }
 

@@ -81,7 +81,7 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         // then found changed again next time, rather than left drawn as it was half written.
         damage?.Find(list, dyes.Texture.Version);
         RefreshCopies(list, dyes);
-        if (damage is { IsWhole: false, Areas.Count: 0 })
+        if (damage is { IsWhole: false, Areas.IsEmpty: true })
             return;
 
         if (target == null)

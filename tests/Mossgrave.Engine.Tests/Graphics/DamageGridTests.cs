@@ -25,15 +25,15 @@ public class DamageGridTests
 
         grid.Find(Scene(4), 0);
         Assert.False(grid.IsWhole);
-        Assert.Empty(grid.Areas);
+        Assert.Empty(grid.Areas.ToArray());
 
         // From the first cell to the second: both, and nothing of the rows below or of the still white square.
         grid.Find(Scene(Cell + 4), 0);
         Assert.False(grid.IsWhole);
-        Assert.Equal([new PixelArea(0, 0, 2 * Cell, Cell)], grid.Areas);
+        Assert.Equal([new PixelArea(0, 0, 2 * Cell, Cell)], grid.Areas.ToArray());
 
         grid.Find(Scene(Cell + 4, new Color(0, 0, 1)), 0);
-        Assert.Equal([new PixelArea(Cell, 0, Cell, Cell)], grid.Areas);
+        Assert.Equal([new PixelArea(Cell, 0, Cell, Cell)], grid.Areas.ToArray());
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class DamageGridTests
         {
             grid.Find(list, dyes);
             Assert.True(grid.IsWhole);
-            Assert.Equal([new PixelArea(0, 0, list.Width, list.Height)], grid.Areas);
+            Assert.Equal([new PixelArea(0, 0, list.Width, list.Height)], grid.Areas.ToArray());
         }
 
         static DrawList Grey(DrawList list)
@@ -76,7 +76,7 @@ public class DamageGridTests
         page.SetPixel(0, 0, Color.Red);
         page.Apply();
         grid.Find(Showing(), 0);
-        Assert.Equal([new PixelArea(3 * Cell, 2 * Cell, Cell, Cell)], grid.Areas);
+        Assert.Equal([new PixelArea(3 * Cell, 2 * Cell, Cell, Cell)], grid.Areas.ToArray());
     }
 
     [Fact]

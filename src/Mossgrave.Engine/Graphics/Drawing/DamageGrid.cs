@@ -32,7 +32,7 @@ public sealed class DamageGrid
     private bool hasPrevious;
 
     /// <summary>The areas found by the last <see cref="Find"/>, in pixels from the top left.</summary>
-    public IReadOnlyList<PixelArea> Areas => areas;
+    public ReadOnlySpan<PixelArea> Areas => CollectionsMarshal.AsSpan(areas);
 
     /// <summary>Whether the last <see cref="Find"/> found the whole target to draw.</summary>
     public bool IsWhole { get; private set; }
