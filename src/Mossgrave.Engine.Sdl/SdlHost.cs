@@ -107,16 +107,23 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         var pacer = new FramePacer();
         using var counter = FrameCounter.FromEnvironment();
         bool rests = Environment.GetEnvironmentVariable(NoFrameLimitVariable) != "1";
-        while (!runtime.HasQuit && !input.WasAskedToQuit)
+        var renderer = window.Renderer;
+        renderer.Show = () =>
         {
-            runtime.RunFrame();
             SDL_GL_SwapWindow(window.Handle);
             counter?.Count(Elapsed);
+        };
+        while (!runtime.HasQuit && !input.WasAskedToQuit)
+        {
+            // A frame is shown when the next is drawn, so that the driver fills it while the game makes the next.
+            var drawnBefore = renderer.WindowFrames;
+            runtime.RunFrame();
+            if (renderer.WindowFrames == drawnBefore)
+                renderer.ShowUnshown();
             if (rests) SDL_DelayNS((ulong)pacer.TimeToRest(Elapsed, display.TargetFrameRate).TotalNanoseconds);
-
-            // A driver may queue dozens of frames, each holding its memory and adding to the delay of every key.
-            window.Renderer.Finish();
         }
+
+        renderer.Show = null;
 
         runtime.Quit();
         display.Memory?.Save(Preferences);

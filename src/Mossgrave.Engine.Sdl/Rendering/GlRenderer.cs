@@ -18,6 +18,8 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     private readonly List<(int Batch, int FirstIndex, int IndexCount)> runs = [];
     private uint[] someIndices = new uint[1024];
     private long frameNumber;
+    private nint unfinished;
+    private bool hasUnshown;
     private bool isBlending = true;
 
     public GlRenderer(GL gl)
@@ -47,12 +49,39 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>Draws into the window.</summary>
     public void Render(DrawList frame, DyeTable dyes)
     {
+        ShowUnshown();
         Draw(frame, dyes, null, KeepsWindow ? windowDamage : null);
         DropUnusedCopies();
+        WindowFrames++;
+
+        // The driver fills this frame's pixels while the next is made, and it is shown just before that one is drawn. At most
+        // one frame waits: a driver may otherwise queue dozens, each holding its memory and adding to the delay of every key.
+        var drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        if (unfinished != 0)
+        {
+            gl.ClientWaitSync(unfinished, 0u, ulong.MaxValue);
+            gl.DeleteSync(unfinished);
+        }
+        unfinished = drawn;
+        hasUnshown = Show != null;
     }
 
-    /// <summary>Waits until all that was rendered is drawn.</summary>
-    public void Finish() => gl.Finish();
+    /// <summary>Shows the window's back buffer; the window sets it. Without it, a frame is only drawn.</summary>
+    public Action? Show { get; set; }
+
+    /// <summary>How many frames have been drawn into the window.</summary>
+    public long WindowFrames { get; private set; }
+
+    /// <summary>Shows the frame drawn last, if it is not shown yet.</summary>
+    public void ShowUnshown()
+    {
+        if (!hasUnshown)
+            return;
+
+        hasUnshown = false;
+        Show?.Invoke();
+    }
 
     /// <summary>Draws into memory.</summary>
     public Bitmap Capture(DrawList frame, DyeTable dyes)
@@ -67,6 +96,8 @@ internal sealed class GlRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        if (unfinished != 0)
+            gl.DeleteSync(unfinished);
         foreach (var copy in copies.Values)
             copy.Dispose();
         foreach (var shader in shaders.Values)
