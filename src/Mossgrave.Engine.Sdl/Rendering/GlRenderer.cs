@@ -9,6 +9,8 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     // A texture is only data to the engine and is never disposed, so a copy is dropped once it has gone unused this long.
     private const int FramesKeptUnused = 120;
 
+    private const int FramesToSettleASize = 30;
+
     private readonly GL gl;
     private readonly QuadBuffer quads;
     private readonly Dictionary<(bool IsPlain, bool Swaps, bool IsGrey, bool Composes), QuadShader> shaders = [];
@@ -19,6 +21,8 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     private uint[] someIndices = new uint[1024];
     private long frameNumber;
     private nint unfinished;
+    private (int Width, int Height) windowSize;
+    private int framesUntilKept;
     private bool hasUnshown;
     private bool isBlending = true;
 
@@ -50,6 +54,17 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     public void Render(DrawList frame, DyeTable dyes)
     {
         ShowUnshown();
+
+        // The driver gives a resized window a new back buffer when it sees the new size, which may be a few frames after
+        // the game does; until then, the kept pixels cannot be trusted.
+        if ((frame.Width, frame.Height) != windowSize)
+            (windowSize, framesUntilKept) = ((frame.Width, frame.Height), FramesToSettleASize);
+        if (framesUntilKept > 0)
+        {
+            framesUntilKept--;
+            windowDamage.Forget();
+        }
+
         Draw(frame, dyes, null, KeepsWindow ? windowDamage : null);
         DropUnusedCopies();
         WindowFrames++;
