@@ -82,8 +82,8 @@ internal sealed unsafe class QuadBuffer : IDisposable
     private void BuildIndices(int quads)
     {
         var data = new uint[quads * CornerOrder.Length];
-        for (var i = 0; i < data.Length; i++)
-            data[i] = (uint)(i / CornerOrder.Length * 4) + CornerOrder[i % CornerOrder.Length];
+        for (var quad = 0; quad < quads; quad++)
+            WriteIndices(data.AsSpan(quad * CornerOrder.Length, CornerOrder.Length), quad);
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, data, BufferUsageARB.StaticDraw);
         indexedQuads = quads;
     }
