@@ -129,15 +129,20 @@ public sealed partial class DrawList
         var isPlain = mask == null && paint.Shading != Shading.Palette;
         var keepsAlpha = mask == null && composite == null && paint is { Shading: Shading.Tint, Color.A: byte.MaxValue }
             && vertex.Opacity == byte.MaxValue;
-        batcher.Add(
+        var quad = AddQuad(
             new Batch(QuadCount, 1, texture, mask?.Texture, paint.Swap, state.IsGrey, isPlain, composite, keepsAlpha),
             area.Size.X * area.Size.Y);
-        if (vertices.Length == QuadCount * 4)
-            Array.Resize(ref vertices, vertices.Length * 2);
-
-        var quad = vertices.AsSpan(QuadCount++ * 4, 4);
         quad[0] = quad[1] = quad[2] = quad[3] = vertex;
         return quad;
+    }
+
+    /// <summary>Batches one more quad, about <paramref name="pixels"/> large, and returns its four corners to fill in.</summary>
+    private Span<Vertex> AddQuad(scoped in Batch quad, float pixels)
+    {
+        batcher.Add(quad, pixels);
+        if (vertices.Length == QuadCount * 4)
+            Array.Resize(ref vertices, vertices.Length * 2);
+        return vertices.AsSpan(QuadCount++ * 4, 4);
     }
 
     private readonly record struct Corner(Vector2 Position, Vector2 Texel)

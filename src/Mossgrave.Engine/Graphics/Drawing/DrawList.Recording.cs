@@ -49,12 +49,9 @@ public sealed partial class DrawList
                 var isPlain = !isMasked && quad[0].Shading != Shading.Palette;
                 var (min, max) = (Vector2.Min(quad[0].Position, quad[2].Position), Vector2.Max(quad[0].Position, quad[2].Position));
                 var area = (max.X - min.X) * (max.Y - min.Y);
-                batcher.Add(
+                quad.CopyTo(AddQuad(
                     new Batch(QuadCount, 1, batch.Texture, isMasked ? batch.Mask : null, batch.Swap, batch.IsGrey, isPlain, batch.Composite),
-                    area);
-                if (vertices.Length < (QuadCount + 1) * 4)
-                    Array.Resize(ref vertices, Math.Max(vertices.Length * 2, (QuadCount + 1) * 4));
-                quad.CopyTo(vertices.AsSpan(QuadCount++ * 4, 4));
+                    area));
             }
         }
     }
