@@ -23,6 +23,9 @@ public sealed class DamageGrid
     // Past this share of the target, one pass over all of it is cheaper than many over parts.
     private const float MostChangedShare = 0.6f;
 
+    // A quad's four corners, read as whole words for its digest.
+    private static readonly int WordsPerQuad = 4 * Unsafe.SizeOf<Vertex>() / sizeof(ulong);
+
     private ulong[] digests = [];
     private ulong[] previous = [];
     private Box[] bounds = [];
@@ -80,7 +83,6 @@ public sealed class DamageGrid
             bounds = new Box[Math.Max(list.QuadCount, bounds.Length * 2)];
 
         var corners = MemoryMarshal.Cast<Vertex, ulong>(list.Vertices);
-        var wordsPerQuad = corners.Length / Math.Max(list.QuadCount, 1);
         var whole = new Box(Vector2.Zero, new Vector2(list.Width, list.Height));
         foreach (ref readonly var batch in list.Batches)
         {
@@ -90,7 +92,7 @@ public sealed class DamageGrid
                 // A composed quad reads the batch's composite picture and nothing of its texture, and the other way round,
                 // so that a trees' quad is not found changed whenever a character's look is.
                 var digest = list.Vertices[quad * 4].Shading == Shading.Composed ? showsComposed : shows;
-                foreach (var word in corners.Slice(quad * wordsPerQuad, wordsPerQuad))
+                foreach (var word in corners.Slice(quad * WordsPerQuad, WordsPerQuad))
                     digest = Mix(digest, word);
 
                 var box = Around(list.Vertices.Slice(quad * 4, 4), whole);
