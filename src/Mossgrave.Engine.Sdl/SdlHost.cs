@@ -30,7 +30,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         var memory = WindowMemory.Read(preferences);
         window = SdlDisplay.OpenWindow(title, posesAsPhone, memory.Size);
         keepsBackBuffer = window.KeepsBackBuffer();
-        window.Renderer.KeepsWindow = keepsBackBuffer;
+        window.Renderer.DrawsOnlyChanges = keepsBackBuffer;
         display = new SdlDisplay(window.Handle, posesAsPhone);
         if (memory.IsFullScreen)
             display.SetMode(display.SystemResolution, fullScreen: true);
@@ -52,8 +52,8 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     /// </summary>
     public bool DrawsOnlyChanges
     {
-        get => window.Renderer.KeepsWindow;
-        init => window.Renderer.KeepsWindow = value && keepsBackBuffer;
+        get => window.Renderer.DrawsOnlyChanges;
+        init => window.Renderer.DrawsOnlyChanges = value && keepsBackBuffer;
     }
 
     /// <summary>

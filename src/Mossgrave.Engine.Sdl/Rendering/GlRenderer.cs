@@ -9,6 +9,8 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     // A texture is only data to the engine and is never disposed, so a copy is dropped once it has gone unused this long.
     private const int FramesKeptUnused = 120;
 
+    // The driver gives a resized window a new back buffer when it sees the new size, which may be a few frames after the
+    // game does; until then, the kept pixels cannot be trusted.
     private const int FramesToSettleASize = 30;
 
     private readonly GL gl;
@@ -16,13 +18,11 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     private readonly Dictionary<(bool IsPlain, bool Swaps, bool IsGrey, bool Composes), QuadShader> shaders = [];
     private readonly Dictionary<Texture, GlTexture> copies = [];
     private readonly List<TexturePiece> pieces = [];
-    private readonly DamageGrid windowDamage = new();
+    private readonly DamageGrid windowDamage = new(FramesToSettleASize);
     private readonly List<(int Batch, int FirstIndex, int IndexCount)> runs = [];
     private uint[] someIndices = new uint[1024];
     private long frameNumber;
     private nint unfinished;
-    private (int Width, int Height) windowSize;
-    private int framesUntilKept;
     private bool hasUnshown;
     private bool isBlending = true;
 
@@ -45,27 +45,16 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     public bool KeepsPagesAlone { get; set; }
 
     /// <summary>
-    /// Whether the window keeps its pixels from one frame to the next, so that only what changed needs drawing again. Only
-    /// a driver that copies its back buffer out when it shows a frame, rather than trading buffers, does.
+    /// Whether a frame draws only what changed since the last, which may be set only where the window keeps its pixels from
+    /// one frame to the next: with a driver that copies its back buffer out when it shows a frame, rather than trading it.
     /// </summary>
-    public bool KeepsWindow { get; set; }
+    public bool DrawsOnlyChanges { get; set; }
 
     /// <summary>Draws into the window.</summary>
     public void Render(DrawList frame, DyeTable dyes)
     {
         ShowUnshown();
-
-        // The driver gives a resized window a new back buffer when it sees the new size, which may be a few frames after
-        // the game does; until then, the kept pixels cannot be trusted.
-        if ((frame.Width, frame.Height) != windowSize)
-            (windowSize, framesUntilKept) = ((frame.Width, frame.Height), FramesToSettleASize);
-        if (framesUntilKept > 0)
-        {
-            framesUntilKept--;
-            windowDamage.Forget();
-        }
-
-        Draw(frame, dyes, null, KeepsWindow ? windowDamage : null);
+        Draw(frame, dyes, null, DrawsOnlyChanges ? windowDamage : null);
         DropUnusedCopies();
         WindowFrames++;
 

@@ -83,21 +83,53 @@ public class DamageGridTests
     public void Changes_all_over_are_drawn_whole_rather_than_in_many_pieces()
     {
         var grid = new DamageGrid();
-        DrawList Speckled(Color colour)
-        {
-            var list = new DrawList(20 * Cell, 10 * Cell);
-            for (var i = 0; i < 100; i++)
-            {
-                // A chequerboard, whose cells cannot join into larger areas.
-                var (row, column) = (i / 10, i % 10 * 2 + i / 10 % 2);
-                list.Fill(new Rect(column * Cell + 4, row * Cell + 4, 4, 4), colour);
-            }
-            return list;
-        }
-
         grid.Find(Speckled(Color.Red), 0);
         grid.Find(Speckled(new Color(0, 0, 1)), 0);
         Assert.True(grid.IsWhole);
+    }
+
+    /// <summary>
+    /// Frames that are drawn whole anyway are not digested: for a while after changes all over, and, for a window, after a new
+    /// size. Whatever the lists were meanwhile, the grid then looks again against what was last drawn, never before.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_frames_drawn_whole_without_looking_changes_are_found_against_the_last_drawn(bool afterNewSize)
+    {
+        var grid = new DamageGrid(framesToSettleASize: afterNewSize ? 5 : 0);
+        var wholeFrames = 5;
+        if (!afterNewSize)
+        {
+            for (var frame = 0; frame <= DamageGrid.BusyFramesToRest; frame++)
+                grid.Find(Speckled(frame % 2 == 0 ? Color.Red : new Color(0, 0, 1)), 0);
+            wholeFrames = DamageGrid.FramesResting;
+        }
+
+        // Still for the whole of it, or moving: neither is looked at.
+        for (var frame = 0; frame < wholeFrames; frame++)
+        {
+            grid.Find(Speckled(Color.Red, movingX: (wholeFrames - frame) % 2 * Cell), 0);
+            Assert.True(grid.IsWhole);
+        }
+
+        grid.Find(Speckled(Color.Red, movingX: 3 * Cell), 0);
+        Assert.False(grid.IsWhole);
+        Assert.Equal([new PixelArea(Cell, 0, Cell, Cell), new PixelArea(3 * Cell, 0, Cell, Cell)], grid.Areas.ToArray());
+    }
+
+    /// <summary>A chequerboard of small squares, whose cells cannot join into larger areas, and one that may move.</summary>
+    private static DrawList Speckled(Color colour, float? movingX = null)
+    {
+        var list = new DrawList(20 * Cell, 10 * Cell);
+        for (var i = 0; i < 100; i++)
+        {
+            var (row, column) = (i / 10, i % 10 * 2 + i / 10 % 2);
+            list.Fill(new Rect(column * Cell + 4, row * Cell + 4, 4, 4), colour);
+        }
+        if (movingX is { } x)
+            list.Fill(new Rect(x + 12, 12, 8, 8), Color.White);
+        return list;
     }
 
     /// <summary>

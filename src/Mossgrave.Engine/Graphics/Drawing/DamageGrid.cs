@@ -23,9 +23,16 @@ public sealed class DamageGrid
     // Past this share of the target, one pass over all of it is cheaper than many over parts.
     private const float MostChangedShare = 0.6f;
 
+    // After this many frames running that changed nearly all over (a crowd, a moving camera), the next are drawn whole
+    // without a digest for a while: it could only find them changed too.
+    internal const int BusyFramesToRest = 3;
+
+    internal const int FramesResting = 30;
+
     // A quad's four corners, read as whole words for its digest.
     private static readonly int WordsPerQuad = 4 * Unsafe.SizeOf<Vertex>() / sizeof(ulong);
 
+    private readonly int framesToSettleASize;
     private ulong[] digests = [];
     private ulong[] previous = [];
     private Box[] bounds = [];
@@ -33,6 +40,14 @@ public sealed class DamageGrid
     private (int Width, int Height, Color Background, int Dyes) drawn;
     private int columns, rows;
     private bool hasPrevious;
+    private int busyFrames;
+    private int framesWhole;
+
+    /// <param name="framesToSettleASize">
+    /// How many frames after its size changes the target's pixels cannot be trusted, as with a window whose driver gives it
+    /// a new back buffer only when it sees the new size.
+    /// </param>
+    public DamageGrid(int framesToSettleASize = 0) => this.framesToSettleASize = framesToSettleASize;
 
     /// <summary>The areas found by the last <see cref="Find"/>, in pixels from the top left.</summary>
     public ReadOnlySpan<PixelArea> Areas => CollectionsMarshal.AsSpan(areas);
@@ -42,9 +57,6 @@ public sealed class DamageGrid
 
     /// <summary>Whether a quad of the list that the last <see cref="Find"/> looked at may touch an area.</summary>
     public bool Touches(int quad, PixelArea area) => area.Overlaps(bounds[quad]);
-
-    /// <summary>Forgets what was drawn, for when the target's pixels were lost or drawn by other means.</summary>
-    public void Forget() => hasPrevious = false;
 
     /// <summary>
     /// Finds what must be drawn of <paramref name="list"/>, against the list that was last given, which the caller is taken
@@ -61,20 +73,47 @@ public sealed class DamageGrid
             digests = new ulong[columns * rows];
             previous = new ulong[columns * rows];
             hasPrevious = false;
+            framesWhole = Math.Max(framesWhole, framesToSettleASize);
+        }
+
+        var isCompared = hasPrevious && target == drawn;
+        drawn = target;
+        areas.Clear();
+        if (framesWhole > 0)
+        {
+            // A frame drawn whole needs no digest but the last, which the next is compared with.
+            (framesWhole, hasPrevious, isCompared) = (framesWhole - 1, false, false);
+            if (framesWhole > 0)
+            {
+                WholeChanged();
+                return;
+            }
         }
 
         (digests, previous) = (previous, digests);
         Array.Fill(digests, 0UL);
         Digest(list);
-
-        IsWhole = !hasPrevious || target != drawn;
-        drawn = target;
         hasPrevious = true;
+        if (!isCompared)
+        {
+            WholeChanged();
+            return;
+        }
+
+        Gather();
+        busyFrames = IsWhole ? busyFrames + 1 : 0;
+        if (busyFrames >= BusyFramesToRest)
+        {
+            // One more busy frame after the rest starts another.
+            (framesWhole, busyFrames) = (FramesResting, BusyFramesToRest - 1);
+        }
+    }
+
+    private void WholeChanged()
+    {
+        IsWhole = true;
         areas.Clear();
-        if (!IsWhole)
-            Gather();
-        if (IsWhole)
-            areas.Add(new PixelArea(0, 0, list.Width, list.Height));
+        areas.Add(new PixelArea(0, 0, drawn.Width, drawn.Height));
     }
 
     private void Digest(DrawList list)
@@ -91,9 +130,9 @@ public sealed class DamageGrid
             {
                 // A composed quad reads the batch's composite picture and nothing of its texture, and the other way round,
                 // so that a trees' quad is not found changed whenever a character's look is.
-                var digest = list.Vertices[quad * 4].Shading == Shading.Composed ? showsComposed : shows;
-                foreach (var word in corners.Slice(quad * WordsPerQuad, WordsPerQuad))
-                    digest = Mix(digest, word);
+                var digest = Corners(
+                    list.Vertices[quad * 4].Shading == Shading.Composed ? showsComposed : shows,
+                    corners.Slice(quad * WordsPerQuad, WordsPerQuad));
 
                 var box = Around(list.Vertices.Slice(quad * 4, 4), whole);
                 bounds[quad] = box;
@@ -112,9 +151,22 @@ public sealed class DamageGrid
         return Mix(digest, (ulong)(batch.Swap?.SwapCount ?? 0) << 1 | (batch.IsGrey ? 1UL : 0));
     }
 
+    /// <summary>Mixes a quad's corners into a digest, in four chains at once: one chain waits on every multiply.</summary>
+    private static ulong Corners(ulong digest, ReadOnlySpan<ulong> words)
+    {
+        var (a, b, c, d) = (digest, ~digest, digest ^ 0x5851F42D4C957F2DUL, ~digest ^ 0x5851F42D4C957F2DUL);
+        var i = 0;
+        for (; i + 4 <= words.Length; i += 4)
+            (a, b, c, d) = (Mix(a, words[i]), Mix(b, words[i + 1]), Mix(c, words[i + 2]), Mix(d, words[i + 3]));
+        for (; i < words.Length; i++)
+            a = Mix(a, words[i]);
+        return Mix(Mix(Mix(a, b), c), d);
+    }
+
     private static ulong Of(Texture? texture) =>
         texture == null ? 0 : (ulong)(uint)RuntimeHelpers.GetHashCode(texture) << 32 | (uint)texture.Version;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Mix(ulong digest, ulong word) =>
         BitOperations.RotateLeft((digest ^ word) * 0x9E3779B97F4A7C15UL, 27) + 0x632BE59BD9B4E019UL;
 
@@ -182,10 +234,10 @@ public sealed class DamageGrid
         }
 
         areas.RemoveAll(area => area.Size == 0);
-        if (changedCells > MostChangedShare * columns * rows || areas.Count > MostRuns)
+        IsWhole = changedCells > MostChangedShare * columns * rows || areas.Count > MostRuns;
+        if (IsWhole)
         {
-            IsWhole = true;
-            areas.Clear();
+            WholeChanged();
             return;
         }
 
