@@ -110,11 +110,13 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     }
 
     /// <param name="damage">What the target holds, if it is kept; only what changed is then drawn.</param>
-    private void Draw(DrawList list, DyeTable dyes, GlTexture? target, DamageGrid? damage)
+    /// <param name="isFound">Whether <paramref name="damage"/> has already found what changed in this list.</param>
+    private void Draw(DrawList list, DyeTable dyes, GlTexture? target, DamageGrid? damage, bool isFound = false)
     {
         // Versions are read before the copies are brought up to date: a page that a loading thread writes to meanwhile is
         // then found changed again next time, rather than left drawn as it was half written.
-        damage?.Find(list, dyes.Texture.Version);
+        if (!isFound)
+            damage?.Find(list, dyes.Texture.Version);
         RefreshCopies(list, dyes);
         if (damage is { IsWhole: false, Areas.IsEmpty: true })
             return;
@@ -252,13 +254,32 @@ internal sealed class GlRenderer : IRenderer, IDisposable
             return;
 
         // The version is taken first: a page that a loading thread writes to meanwhile is then copied again next time.
-        copy.Version = texture.Version;
+        var (version, drawn) = (texture.Version, copy.Version);
+        copy.Version = version;
         if (texture is RenderTexture recorded)
-            Draw(recorded.Drawing, dyes, copy, copy.Damage);
+            DrawInto(copy, recorded, drawn, dyes);
         else if (KeepsPagesAlone && texture is PixelTexture { CanBeHandedOver: true } page)
             copy.Keep(page, pieces);
         else
             copy.Upload((PixelTexture)texture);
+    }
+
+    /// <param name="drawn">The version of the picture that the copy holds.</param>
+    private void DrawInto(GlTexture copy, RenderTexture picture, int? drawn, DyeTable dyes)
+    {
+        // Where the picture was found changed when it was kept serves a copy that holds the version just before.
+        var dyesVersion = dyes.Texture.Version;
+        if (drawn == picture.Version - 1 && copy.DyesVersion == dyesVersion && picture.ChangesTo(picture.Version) is { } kept)
+        {
+            copy.Damage.Forget();
+            Draw(picture.Drawing, dyes, copy, kept, isFound: true);
+        }
+        else
+        {
+            Draw(picture.Drawing, dyes, copy, copy.Damage);
+        }
+
+        copy.DyesVersion = dyesVersion;
     }
 
     private void DropUnusedCopies()

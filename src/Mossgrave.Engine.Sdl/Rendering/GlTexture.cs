@@ -28,6 +28,9 @@ internal sealed unsafe class GlTexture : IDisposable
 
     public long LastUsedInFrame { get; set; }
 
+    /// <summary>The version of the dye table that this was last drawn with, when it is a target.</summary>
+    public int DyesVersion { get; set; } = -1;
+
     /// <summary>What was last drawn into this, when it is a target, which keeps its pixels until its size changes.</summary>
     public DamageGrid Damage => damage ??= new DamageGrid();
 

@@ -133,23 +133,36 @@ public class DamageGridTests
     }
 
     /// <summary>
-    /// A render texture keeps its pixels and is drawn again only where its list changed. Frame after frame, what it shows must
-    /// be what the same list drawn afresh shows, pixel for pixel.
+    /// A render texture keeps its pixels and is drawn again only where its list changed: found by the renderer for one that
+    /// is drawn anew, or when it was kept for one that is drafted. Frame after frame, what it shows must be what the same list
+    /// drawn afresh shows, pixel for pixel, also when a drafted picture changed twice between two frames shown, or not at all.
     /// </summary>
     [RenderFact]
     public void A_kept_picture_drawn_again_in_parts_is_the_same_as_one_drawn_whole()
     {
-        var kept = new RenderTexture(4 * Cell, 3 * Cell);
-        var shown = new Sprite(kept);
         var turtle = Sketch.Of("_RR_ RGGR RGGR _RR_");
-        for (var frame = 0; frame < 12; frame++)
+        foreach (var isDrafted in new[] { false, true })
         {
-            var fresh = new DrawList(kept.Width, kept.Height);
-            Draw(fresh, frame);
-            Draw(kept.Redraw(), frame);
-            var view = new DrawList(kept.Width, kept.Height);
-            view.Draw(shown, new Rect(0, 0, kept.Width, kept.Height), Color.White);
-            Assert.Equal(OffscreenRenderer.Capture(fresh).Pixels.ToArray(), OffscreenRenderer.Capture(view).Pixels.ToArray());
+            var kept = new RenderTexture(4 * Cell, 3 * Cell);
+            var shown = new Sprite(kept);
+            for (var frame = 0; frame < 12; frame++)
+            {
+                // A drafted picture is drafted as it was every other frame, and twice, unseen in between, now and then.
+                var seed = !isDrafted || frame % 5 == 3 ? frame : frame / 2 * 2;
+                if (!isDrafted)
+                    Draw(kept.Redraw(), seed);
+                foreach (var drafted in !isDrafted ? [] : frame % 5 == 3 ? new[] { frame + 100, seed } : [seed])
+                {
+                    Draw(kept.Draft(), drafted);
+                    kept.Keep();
+                }
+
+                var fresh = new DrawList(kept.Width, kept.Height);
+                Draw(fresh, seed);
+                var view = new DrawList(kept.Width, kept.Height);
+                view.Draw(shown, new Rect(0, 0, kept.Width, kept.Height), Color.White);
+                Assert.Equal(OffscreenRenderer.Capture(fresh).Pixels.ToArray(), OffscreenRenderer.Capture(view).Pixels.ToArray());
+            }
         }
 
         // Frames differ in where the square is, its colour, and how many half-seen sprites lie over it.

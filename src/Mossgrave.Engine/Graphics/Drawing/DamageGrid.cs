@@ -33,6 +33,7 @@ public sealed class DamageGrid
     private static readonly int WordsPerQuad = 4 * Unsafe.SizeOf<Vertex>() / sizeof(ulong);
 
     private readonly int framesToSettleASize;
+    private readonly bool restsWhenBusy;
     private ulong[] digests = [];
     private ulong[] previous = [];
     private Box[] bounds = [];
@@ -47,7 +48,12 @@ public sealed class DamageGrid
     /// How many frames after its size changes the target's pixels cannot be trusted, as with a window whose driver gives it
     /// a new back buffer only when it sees the new size.
     /// </param>
-    public DamageGrid(int framesToSettleASize = 0) => this.framesToSettleASize = framesToSettleASize;
+    /// <param name="restsWhenBusy">
+    /// Whether frames that come after several changed all over are found whole without a digest, for a while. Not for a
+    /// caller that asks whether anything changed at all.
+    /// </param>
+    public DamageGrid(int framesToSettleASize = 0, bool restsWhenBusy = true) =>
+        (this.framesToSettleASize, this.restsWhenBusy) = (framesToSettleASize, restsWhenBusy);
 
     /// <summary>The areas found by the last <see cref="Find"/>, in pixels from the top left.</summary>
     public ReadOnlySpan<PixelArea> Areas => CollectionsMarshal.AsSpan(areas);
@@ -57,6 +63,9 @@ public sealed class DamageGrid
 
     /// <summary>Whether a quad of the list that the last <see cref="Find"/> looked at may touch an area.</summary>
     public bool Touches(int quad, PixelArea area) => area.Overlaps(bounds[quad]);
+
+    /// <summary>Forgets what was drawn, for when the target was drawn by other means.</summary>
+    public void Forget() => hasPrevious = false;
 
     /// <summary>
     /// Finds what must be drawn of <paramref name="list"/>, against the list that was last given, which the caller is taken
@@ -102,7 +111,7 @@ public sealed class DamageGrid
 
         Gather();
         busyFrames = IsWhole ? busyFrames + 1 : 0;
-        if (busyFrames >= BusyFramesToRest)
+        if (busyFrames >= BusyFramesToRest && restsWhenBusy)
         {
             // One more busy frame after the rest starts another.
             (framesWhole, busyFrames) = (FramesResting, BusyFramesToRest - 1);

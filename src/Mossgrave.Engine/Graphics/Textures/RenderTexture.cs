@@ -11,6 +11,11 @@ public sealed class RenderTexture(int width, int height) : Texture
     // Only a texture that is drafted needs a second list.
     private DrawList? draft;
 
+    // What the last Keep found changed, which took the picture to the version kept beside it.
+    private DamageGrid? changes;
+    private int changedTo = -1;
+    private bool changedWhenLastKept;
+
     public DrawList Drawing { get; private set; } = new(width, height);
 
     public override int Width => Drawing.Width;
@@ -22,6 +27,7 @@ public sealed class RenderTexture(int width, int height) : Texture
 
     public DrawList Redraw(int newWidth, int newHeight)
     {
+        changes?.Forget();
         Drawing.Reset(newWidth, newHeight);
         MarkChanged();
         return Drawing;
@@ -38,14 +44,31 @@ public sealed class RenderTexture(int width, int height) : Texture
         return draft;
     }
 
+    /// <remarks>
+    /// The draft's cells are digested once, which tells whether it could change any pixel and gives a backend what to draw
+    /// again. A picture that stayed the same when last kept is first compared byte for byte, which costs less while it does.
+    /// </remarks>
     public void Keep()
     {
-        if (draft == null || IsSame(draft, Drawing))
+        if (draft == null || (!changedWhenLastKept && IsSame(draft, Drawing)))
+            return;
+
+        changes ??= new DamageGrid(restsWhenBusy: false);
+        changes.Find(draft, 0);
+        changedWhenLastKept = changes is not { IsWhole: false, Areas.IsEmpty: true };
+        if (!changedWhenLastKept)
             return;
 
         (Drawing, draft) = (draft, Drawing);
         MarkChanged();
+        changedTo = Version;
     }
+
+    /// <summary>
+    /// Where the picture changed at the last <see cref="Keep"/>, if that made <paramref name="version"/> from the version
+    /// just before it; the digest took no dye table into account.
+    /// </summary>
+    public DamageGrid? ChangesTo(int version) => version == changedTo ? changes : null;
 
     private static bool IsSame(DrawList a, DrawList b) =>
         a.Width == b.Width && a.Height == b.Height && a.Background == b.Background
