@@ -13,10 +13,6 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     // game does; until then, the kept pixels cannot be trusted.
     private const int FramesToSettleASize = 30;
 
-    // Software OpenGL bins a frame's triangles on the calling thread and fills them on its own threads only once flushed,
-    // and stalls binning when its bins fill: a flush every so many quads lets it fill the first while the rest are binned.
-    private const int QuadsToFlush = 1200;
-
     private readonly GL gl;
     private readonly QuadBuffer quads;
     private readonly Dictionary<(bool IsPlain, bool Swaps, bool IsGrey, bool Composes), QuadShader> shaders = [];
@@ -141,25 +137,8 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         if (damage == null || damage.IsWhole)
         {
             gl.Clear(ClearBufferMask.ColorBufferBit);
-            var unflushed = 0;
             foreach (ref readonly var batch in list.Batches)
-            {
-                UseBatch(batch, pixelsToClip);
-                var end = batch.FirstQuad + batch.QuadCount;
-                for (var first = batch.FirstQuad; first < end;)
-                {
-                    var count = Math.Min(end - first, QuadsToFlush - unflushed);
-                    quads.Draw(first, count);
-                    (first, unflushed) = (first + count, unflushed + count);
-                    if (unflushed < QuadsToFlush)
-                        continue;
-
-                    // A picture drawn into is flushed whole when drawing turns to the window.
-                    if (target == null)
-                        gl.Flush();
-                    unflushed = 0;
-                }
-            }
+                DrawBatch(batch, pixelsToClip);
             return;
         }
 
@@ -208,6 +187,12 @@ internal sealed class GlRenderer : IRenderer, IDisposable
             quads.DrawSome(firstIndex, indexCount);
         }
         quads.UseAll();
+    }
+
+    private void DrawBatch(in Batch batch, Vector4 pixelsToClip)
+    {
+        UseBatch(batch, pixelsToClip);
+        quads.Draw(batch);
     }
 
     private void UseBatch(in Batch batch, Vector4 pixelsToClip)
