@@ -52,7 +52,11 @@ public sealed class Camera : Behaviour
     /// When the zoom is a whole number above 1, the sorting groups that ask for it are drawn at one pixel a unit and scaled
     /// up, each as one quad. The picture is the same, but a crowd's many dyed parts cost a fraction of the pixels.
     /// </summary>
-    /// <remarks>A group is drawn into its cell again only when its look changes; one that only moves costs its shown quads.</remarks>
+    /// <remarks>
+    /// A group is drawn into its cell again only when its look changes; one that only moves costs its shown quads. World
+    /// canvases that keep their drawing are shown from cells of the same picture where an interface pixel is a whole
+    /// number of screen pixels.
+    /// </remarks>
     public bool ComposesGroups { get; set; } = true;
 
     /// <summary>A material that the finished picture is copied through.</summary>
