@@ -8,6 +8,9 @@ public sealed class Camera : Behaviour
 {
     // Made when first wanted: its picture is two draw lists that a camera which never composes need not hold.
     private GroupComposer? composer;
+
+    // The plates' own picture: they sort above the people and change far less often, so they need not share theirs.
+    private CellPicture? canvases;
     private Compositor? compositor;
     private Sprite? effectImage;
     private Sprite? backdropImage;
@@ -54,8 +57,8 @@ public sealed class Camera : Behaviour
     /// </summary>
     /// <remarks>
     /// A group is drawn into its cell again only when its look changes; one that only moves costs its shown quads. World
-    /// canvases that keep their drawing are shown from cells of the same picture where an interface pixel is a whole
-    /// number of screen pixels.
+    /// canvases that keep their drawing are shown from cells of a picture of their own in the same way, where an interface
+    /// pixel is a whole number of screen pixels.
     /// </remarks>
     public bool ComposesGroups { get; set; } = true;
 
@@ -155,13 +158,16 @@ public sealed class Camera : Behaviour
         if (isWholeZoom && ComposesGroups)
         {
             queue.Composer = composer ??= new GroupComposer();
+            queue.Canvases = canvases ??= new CellPicture();
             composer.Begin();
+            canvases.Begin();
         }
 
         list.PushTransform(WorldToPixels);
         queue.DrawRange(ground, queue.Count, list);
         composer?.End();
-        queue.Composer = null;
+        queue.Canvases?.End();
+        (queue.Composer, queue.Canvases) = (null, null);
         queue.Clear();
         list.PopTo(depth);
     }

@@ -2,7 +2,7 @@ namespace Mossgrave.Engine.Graphics;
 
 /// <summary>
 /// One picture that holds many small ones side by side, each in a cell of its own, drawn at one pixel a unit and shown
-/// scaled up: the composed people and the kept name plates of a camera share it, so that their quads share one batch.
+/// scaled up: a camera's composed people are in one, and its kept name plates in another.
 /// </summary>
 /// <remarks>
 /// A cell keeps the quads that drew it, so the picture is drafted again from them only when a cell changed, came or went,
@@ -14,7 +14,7 @@ internal sealed class CellPicture
 {
     public const int Width = 2048;
 
-    /// <summary>The tallest cell; the people's cells are as tall as this, a name plate's one or two rows.</summary>
+    /// <summary>The tallest cell; the people's cells are as tall as this, a name plate takes one or two rows.</summary>
     public const int Tallest = 64;
 
     /// <summary>The widest cell.</summary>
@@ -33,6 +33,9 @@ internal sealed class CellPicture
     private readonly DrawList scratch = new(Tallest, Tallest);
     private bool isStale = true;
     private bool wantsRows;
+
+    // The smallest block that found no room in this pass: no larger one will, and a full picture is not searched again.
+    private (int Columns, int Rows) failed;
 
     public CellPicture() => freeInRow.AsSpan().Fill(Columns);
 
@@ -54,7 +57,7 @@ internal sealed class CellPicture
         if (rowsWanted > Rows || rowsWanted * 4 <= Rows)
             (Texture, isStale) = (new RenderTexture(Width, rowsWanted * RowHeight), true);
 
-        wantsRows = false;
+        (wantsRows, failed) = (false, (int.MaxValue, int.MaxValue));
         Pass++;
     }
 
@@ -164,6 +167,9 @@ internal sealed class CellPicture
     /// <summary>Finds the first block of free columns in a few rows of the picture; when there is none, the next picture has more rows.</summary>
     private bool Take(PictureCell cell, int columns, int rows)
     {
+        if (columns >= failed.Columns && rows >= failed.Rows)
+            return false;
+
         for (var top = 0; top + rows <= Rows; top++)
         {
             if (!HasRoom(top, rows, columns))
@@ -190,6 +196,7 @@ internal sealed class CellPicture
         }
 
         wantsRows = Rows < MostRows;
+        failed = columns * rows < failed.Columns * (long)failed.Rows ? (columns, rows) : failed;
         return false;
     }
 

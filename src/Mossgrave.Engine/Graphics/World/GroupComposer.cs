@@ -28,12 +28,11 @@ internal sealed class GroupComposer
     private Box place;
     private int partCount;
 
-    /// <summary>The picture that the cells are in, which the camera's kept world canvases share.</summary>
-    public CellPicture Picture { get; } = new();
+    private readonly CellPicture picture = new();
 
     public void Begin()
     {
-        Picture.Begin();
+        picture.Begin();
         isOpen = true;
     }
 
@@ -43,11 +42,11 @@ internal sealed class GroupComposer
             return;
 
         isOpen = false;
-        Picture.End();
+        picture.End();
         foreach (var (group, cell) in cells)
         {
             // Its character left the view, or is drawn as parts: the picture has let its cell go.
-            if (cell.Pass == Picture.Pass)
+            if (cell.Pass == picture.Pass)
                 continue;
 
             cells.Remove(group);
@@ -72,7 +71,7 @@ internal sealed class GroupComposer
             cells.Add(group, cell);
         }
 
-        cell.Pass = Picture.Pass;
+        cell.Pass = picture.Pass;
         var size = place.Max - place.Min;
         var maskLook = MaskLook(mask);
         var looksNow = looks.AsSpan(0, partCount);
@@ -82,7 +81,7 @@ internal sealed class GroupComposer
             return true;
         }
 
-        if (!Picture.Fit(cell, size))
+        if (!picture.Fit(cell, size))
         {
             cells.Remove(group);
             spare.Push(cell);
@@ -91,7 +90,7 @@ internal sealed class GroupComposer
 
         cell.Remember(looksNow, maskLook, size);
         CellPicture.FindBands(parts.AsSpan(0, partCount), cell);
-        var scratch = Picture.Redraw(size);
+        var scratch = picture.Redraw(size);
         scratch.PushTransform(new Matrix3x2(1, 0, 0, -1, -place.Min.X, place.Max.Y));
         (open, isDrawing) = (cell, true);
         into = scratch;
@@ -106,7 +105,7 @@ internal sealed class GroupComposer
 
         open = null;
         if (isDrawing)
-            Picture.Keep(cell);
+            picture.Keep(cell);
 
         foreach (ref readonly var band in cell.Bands.AsSpan(0, cell.BandCount))
             Show(list, cell, band);
@@ -117,7 +116,7 @@ internal sealed class GroupComposer
     {
         var height = cell.Size.Y;
         var texels = CellPicture.Texels(cell, new Box(new Vector2(part.Min.X, height - part.Max.Y), new Vector2(part.Max.X, height - part.Min.Y)));
-        list.DrawComposed(Picture.Texture, texels, new Box(place.Min + part.Min, place.Min + part.Max));
+        list.DrawComposed(picture.Texture, texels, new Box(place.Min + part.Min, place.Min + part.Max));
     }
 
     /// <summary>Where the group's mask stands from the cell's corner, which decides what it hides there.</summary>

@@ -50,7 +50,7 @@ public class WorldCanvas : Renderer
     /// </summary>
     /// <remarks>
     /// Where the camera composes and one interface pixel is a whole number of screen pixels, what is kept is drawn once
-    /// into a cell of the camera's shared picture at one pixel an interface pixel, and shown from there scaled up, in a
+    /// into a cell of a picture that the camera's canvases share at one pixel an interface pixel, and shown from there scaled up, in a
     /// quad or a few: the same pixels, for a fraction of the triangles. It is drawn there again only when it changes.
     /// </remarks>
     public bool KeepsDrawing { get; init; }
@@ -127,13 +127,13 @@ public class WorldCanvas : Renderer
     }
 
     /// <summary>
-    /// Shows the recording from its cell of the shared picture, drawing it there first if it changed; false where a cell
+    /// Shows the recording from its cell of the canvases' picture, drawing it there first if it changed; false where a cell
     /// would not look the same as the parts: a zoom at which an interface pixel is not a whole number of screen pixels,
     /// fading, greying or masking, or parts that are turned, shrunk or off whole pixels from each other.
     /// </summary>
     private bool TryShowCell(DrawList list, DrawRecording recording)
     {
-        if (queue?.Composer?.Picture is not { } picture || !list.IsUnaltered || !IsWholeScale(list.Transform))
+        if (queue?.Canvases is not { } picture || !list.IsUnaltered || !IsWholeScale(list.Transform))
             return false;
 
         if (cell?.Picture != picture)

@@ -179,7 +179,7 @@ public sealed class PlateTests
 
     private static (RenderTexture Texture, int Version) Picture()
     {
-        var picture = (RenderTexture)Compositor.Current.Frame.Batches.ToArray().First(batch => batch.Composite != null).Composite!;
+        var picture = (RenderTexture)Compositor.Current.Frame.Batches.ToArray().Last(batch => batch.Composite != null).Composite!;
         return (picture, picture.Version);
     }
 
