@@ -9,7 +9,10 @@ public sealed class Camera : Behaviour
     // Made when first wanted: its picture is two draw lists that a camera which never composes need not hold.
     private GroupComposer? composer;
 
-    // The plates' own picture: they sort above the people and change far less often, so they need not share theirs.
+    // The plates' own picture: they sort above the people and change far less often, so they need not share theirs. A
+    // plate that leaves the view, or hides behind a window, for a few seconds is not drawn again when it comes back.
+    private const int PassesAPlateIsKeptUnshown = 300;
+
     private CellPicture? canvases;
     private Compositor? compositor;
     private Sprite? effectImage;
@@ -158,7 +161,7 @@ public sealed class Camera : Behaviour
         if (isWholeZoom && ComposesGroups)
         {
             queue.Composer = composer ??= new GroupComposer();
-            queue.Canvases = canvases ??= new CellPicture();
+            queue.Canvases = canvases ??= new CellPicture(PassesAPlateIsKeptUnshown);
             composer.Begin();
             canvases.Begin();
         }

@@ -31,13 +31,23 @@ internal sealed class CellPicture
     private readonly int[] freeInRow = new int[MostRows];
     private readonly List<PictureCell> taken = [];
     private readonly DrawList scratch = new(Tallest, Tallest);
+    private readonly int keepsUnshownFor;
     private bool isStale = true;
     private bool wantsRows;
+    private bool hasMadeRoom;
 
     // The smallest block that found no room in this pass: no larger one will, and a full picture is not searched again.
     private (int Columns, int Rows) failed;
 
-    public CellPicture() => freeInRow.AsSpan().Fill(Columns);
+    /// <param name="keepsUnshownFor">
+    /// How many passes a cell that is not shown keeps its place and content, for content that comes and goes: a plate at
+    /// the edge of the view, or behind a window, is then not drawn again when it is next shown.
+    /// </param>
+    public CellPicture(int keepsUnshownFor = 0)
+    {
+        this.keepsUnshownFor = keepsUnshownFor;
+        freeInRow.AsSpan().Fill(Columns);
+    }
 
     public RenderTexture Texture { get; private set; } = new(Width, FewestRows * RowHeight);
 
@@ -57,18 +67,14 @@ internal sealed class CellPicture
         if (rowsWanted > Rows || rowsWanted * 4 <= Rows)
             (Texture, isStale) = (new RenderTexture(Width, rowsWanted * RowHeight), true);
 
-        (wantsRows, failed) = (false, (int.MaxValue, int.MaxValue));
+        (wantsRows, hasMadeRoom, failed) = (false, false, (int.MaxValue, int.MaxValue));
         Pass++;
     }
 
-    /// <summary>Lets go of the cells that were not shown in this pass, and drafts the picture again if a cell changed.</summary>
+    /// <summary>Lets go of the cells that were not shown for long enough, and drafts the picture again if a cell changed.</summary>
     public void End()
     {
-        for (var i = taken.Count - 1; i >= 0; i--)
-        {
-            if (taken[i].Pass != Pass)
-                Release(taken[i]);
-        }
+        ReleaseUnshown(Pass - keepsUnshownFor);
 
         if (!isStale)
             return;
@@ -164,8 +170,34 @@ internal sealed class CellPicture
     private static Vector2 Corner(PictureCell cell) =>
         new(cell.Slot % Columns * ColumnWidth, cell.Slot / Columns * RowHeight);
 
-    /// <summary>Finds the first block of free columns in a few rows of the picture; when there is none, the next picture has more rows.</summary>
+    private void ReleaseUnshown(long since)
+    {
+        for (var i = taken.Count - 1; i >= 0; i--)
+        {
+            if (taken[i].Pass < since)
+                Release(taken[i]);
+        }
+    }
+
+    /// <summary>
+    /// Finds the first block of free columns in a few rows of the picture, making room from the cells that are kept unshown
+    /// if need be; when there is none, the next picture has more rows.
+    /// </summary>
     private bool Take(PictureCell cell, int columns, int rows)
+    {
+        if (TakeFree(cell, columns, rows))
+            return true;
+        if (keepsUnshownFor == 0 || hasMadeRoom)
+            return false;
+
+        // Once a pass: the cells not shown yet in it may still be, and would then be drawn again.
+        hasMadeRoom = true;
+        ReleaseUnshown(Pass);
+        failed = (int.MaxValue, int.MaxValue);
+        return TakeFree(cell, columns, rows);
+    }
+
+    private bool TakeFree(PictureCell cell, int columns, int rows)
     {
         if (columns >= failed.Columns && rows >= failed.Rows)
             return false;

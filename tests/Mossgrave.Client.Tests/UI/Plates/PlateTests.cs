@@ -119,7 +119,7 @@ public sealed class PlateTests
     }
 
     [Fact]
-    public void A_plate_that_moves_keeps_its_picture_and_one_that_changes_is_drawn_again()
+    public void A_plate_that_moves_or_hides_a_while_keeps_its_picture_and_one_that_changes_is_drawn_again()
     {
         using var play = Playtest.InWorld();
         var plate = Plate(new PlayerEntityCanvas(), 0, 0);
@@ -134,6 +134,12 @@ public sealed class PlateTests
         AssertAlike(parts, composed);
         Assert.Equal((picture, version), Picture());
         Assert.Equal(0, PartsInside(plate));
+
+        plate.Hide();
+        play.Frames(3);
+        plate.Show();
+        Captures(play);
+        Assert.Equal((picture, version), Picture());
 
         plate.setName("Rowena of the Marsh");
         (parts, composed) = Captures(play);
