@@ -32,6 +32,8 @@ internal sealed class CellPicture
     private readonly List<PictureCell> taken = [];
     private readonly DrawList scratch = new(Tallest, Tallest);
     private readonly int keepsUnshownFor;
+    private readonly int passesBetweenDrafts;
+    private long lastDraft = long.MinValue / 2;
     private bool isStale = true;
     private bool wantsRows;
     private bool hasMadeRoom;
@@ -43,9 +45,13 @@ internal sealed class CellPicture
     /// How many passes a cell that is not shown keeps its place and content, for content that comes and goes: a plate at
     /// the edge of the view, or behind a window, is then not drawn again when it is next shown.
     /// </param>
-    public CellPicture(int keepsUnshownFor = 0)
+    /// <param name="passesBetweenDrafts">
+    /// How many passes at least lie between two drafts of the picture, for <see cref="TakesChanges"/>: among hundreds of
+    /// plates one changes nearly every frame, and each draft costs the main thread a pass over every kept quad.
+    /// </param>
+    public CellPicture(int keepsUnshownFor = 0, int passesBetweenDrafts = 0)
     {
-        this.keepsUnshownFor = keepsUnshownFor;
+        (this.keepsUnshownFor, this.passesBetweenDrafts) = (keepsUnshownFor, passesBetweenDrafts);
         freeInRow.AsSpan().Fill(Columns);
     }
 
@@ -53,6 +59,12 @@ internal sealed class CellPicture
 
     /// <summary>Counts the passes; a cell that is shown in a pass is touched with its number.</summary>
     public long Pass { get; private set; }
+
+    /// <summary>
+    /// Whether content may be drawn into cells in this pass; content that changed meanwhile is drawn as it is, which looks
+    /// the same, until it may.
+    /// </summary>
+    public bool TakesChanges => isStale || Pass - lastDraft >= passesBetweenDrafts;
 
     private int Rows => Texture.Height / RowHeight;
 
@@ -88,7 +100,7 @@ internal sealed class CellPicture
         }
 
         Texture.Keep();
-        isStale = false;
+        (isStale, lastDraft) = (false, Pass);
     }
 
     /// <summary>

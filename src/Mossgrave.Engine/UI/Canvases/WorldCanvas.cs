@@ -140,7 +140,7 @@ public class WorldCanvas : Renderer
             cell = new KeptCell(picture);
         if (cell.Version != recording.Version)
             (cell.Version, cell.IsComposable, cell.IsDrawn) = (recording.Version, TryFindPlace(recording, cell), false);
-        if (!cell.IsComposable || !picture.Fit(cell, cell.Place.Size))
+        if (!cell.IsComposable || (!cell.IsDrawn && !picture.TakesChanges) || !picture.Fit(cell, cell.Place.Size))
             return false;
 
         if (!cell.IsDrawn)

@@ -141,7 +141,11 @@ public sealed class PlateTests
         Captures(play);
         Assert.Equal((picture, version), Picture());
 
+        // A changed plate shows its parts until the picture may be drafted again, a few frames later.
         plate.setName("Rowena of the Marsh");
+        (parts, composed) = Captures(play);
+        AssertAlike(parts, composed);
+        play.Frames(10);
         (parts, composed) = Captures(play);
         AssertAlike(parts, composed);
         Assert.Equal(picture, Picture().Texture);
