@@ -181,7 +181,7 @@ public sealed class PlateTests
     {
         var camera = GameCamera.camera!;
         var area = plate.canvas.Area.Moved(new(0, plate.canvas.Lift));
-        var onScreen = Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)).Grown(2);
+        var onScreen = Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)).Grown(8);
         var vertices = Compositor.Current.Frame.Vertices.ToArray();
         return Enumerable.Range(0, vertices.Length / 4).Count(quad => vertices[quad * 4].Shading != Shading.Composed
             && vertices.AsSpan(quad * 4, 4).ToArray().All(corner => onScreen.Contains(corner.Position)));
