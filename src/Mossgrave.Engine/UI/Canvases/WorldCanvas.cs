@@ -49,9 +49,10 @@ public class WorldCanvas : Renderer
     /// plates, which a crowd has hundreds of. Content that is clipped or masked is drawn anew each frame all the same.
     /// </summary>
     /// <remarks>
-    /// Where the camera composes and one interface pixel is a whole number of screen pixels, what is kept is drawn once
-    /// into a cell of a picture that the camera's canvases share at one pixel an interface pixel, and shown from there scaled up, in a
-    /// quad or a few: the same pixels, for a fraction of the triangles. It is drawn there again only when it changes.
+    /// Where the camera composes and one interface pixel is a whole number of screen pixels, what is kept is drawn once,
+    /// at one pixel an interface pixel, into a cell of a picture that the camera's canvases share, and shown from there
+    /// scaled up, in a quad or a few: the same pixels, for a fraction of the triangles. It is drawn there again only when
+    /// it changes.
     /// </remarks>
     public bool KeepsDrawing { get; init; }
 
@@ -152,8 +153,9 @@ public class WorldCanvas : Renderer
             cell.IsDrawn = true;
         }
 
+        var corner = cell.Place.Min;
         foreach (ref readonly var band in cell.Bands.AsSpan(0, cell.BandCount))
-            list.DrawComposed(picture.Texture, CellPicture.Texels(cell, band), cell.Place.Min + band.Min, cell.Place.Min + band.Max);
+            list.DrawComposed(picture.Texture, CellPicture.Texels(cell, band), corner + band.Min, corner + band.Max);
         return true;
     }
 
