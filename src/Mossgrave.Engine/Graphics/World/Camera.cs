@@ -13,6 +13,9 @@ public sealed class Camera : Behaviour
     // plate that leaves the view, or hides behind a window, for a few seconds is not drawn again when it comes back.
     private const int PassesAPlateIsKeptUnshown = 300;
 
+    // A line of a plate's text, with its outline, fits in a row.
+    private const int PlateRowHeight = 16;
+
     // A plate that changed shows its parts for up to this many frames, so that the picture is drafted a few times a second.
     private const int PassesBetweenPlateDrafts = 10;
 
@@ -164,7 +167,7 @@ public sealed class Camera : Behaviour
         if (isWholeZoom && ComposesGroups)
         {
             queue.Composer = composer ??= new GroupComposer();
-            queue.Canvases = canvases ??= new CellPicture(PassesAPlateIsKeptUnshown, PassesBetweenPlateDrafts);
+            queue.Canvases = canvases ??= new CellPicture(PlateRowHeight, PassesAPlateIsKeptUnshown, PassesBetweenPlateDrafts);
             composer.Begin();
             canvases.Begin();
         }

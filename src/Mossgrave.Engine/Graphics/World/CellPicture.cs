@@ -14,21 +14,23 @@ internal sealed class CellPicture
 {
     public const int Width = 2048;
 
-    /// <summary>The tallest cell; the people's cells are as tall as this, a name plate takes one or two rows.</summary>
+    /// <summary>The tallest cell.</summary>
     public const int Tallest = 64;
 
     /// <summary>The widest cell.</summary>
     public const int Widest = Width / 4;
 
-    // Rows and columns so that finding room for a cell is a short search, and a plate wastes a few pixels at most.
-    private const int RowHeight = 16;
+    private const int MostHeight = 2048;
+
+    // Columns so that finding room for a cell is a short search, and a cell wastes a few pixels at most.
     private const int ColumnWidth = 8;
     private const int Columns = Width / ColumnWidth;
-    private const int FewestRows = Tallest / RowHeight;
-    private const int MostRows = 128;
 
-    private readonly PictureCell?[] cellAt = new PictureCell?[MostRows * Columns];
-    private readonly int[] freeInRow = new int[MostRows];
+    private readonly int rowHeight;
+    private readonly int fewestRows;
+    private readonly int mostRows;
+    private readonly PictureCell?[] cellAt;
+    private readonly int[] freeInRow;
     private readonly List<PictureCell> taken = [];
     private readonly DrawList scratch = new(Tallest, Tallest);
     private readonly int keepsUnshownFor;
@@ -49,13 +51,21 @@ internal sealed class CellPicture
     /// How many passes at least lie between two drafts of the picture, for <see cref="TakesChanges"/>: among hundreds of
     /// plates one changes nearly every frame, and each draft costs the main thread a pass over every kept quad.
     /// </param>
-    public CellPicture(int keepsUnshownFor = 0, int passesBetweenDrafts = 0)
+    /// <param name="rowHeight">
+    /// The height of the rows, of which a cell takes whole ones: the people's cells are nearly all about as tall as the
+    /// tallest and take one row of that height, which keeps the search for room short; a plate takes one or two of 16.
+    /// </param>
+    public CellPicture(int rowHeight, int keepsUnshownFor = 0, int passesBetweenDrafts = 0)
     {
-        (this.keepsUnshownFor, this.passesBetweenDrafts) = (keepsUnshownFor, passesBetweenDrafts);
+        (this.rowHeight, this.keepsUnshownFor, this.passesBetweenDrafts) = (rowHeight, keepsUnshownFor, passesBetweenDrafts);
+        (fewestRows, mostRows) = (Math.Max(1, Tallest / rowHeight), MostHeight / rowHeight);
+        cellAt = new PictureCell?[mostRows * Columns];
+        freeInRow = new int[mostRows];
         freeInRow.AsSpan().Fill(Columns);
+        Texture = new RenderTexture(Width, fewestRows * rowHeight);
     }
 
-    public RenderTexture Texture { get; private set; } = new(Width, FewestRows * RowHeight);
+    public RenderTexture Texture { get; private set; }
 
     /// <summary>Counts the passes; a cell that is shown in a pass is touched with its number.</summary>
     public long Pass { get; private set; }
@@ -66,7 +76,7 @@ internal sealed class CellPicture
     /// </summary>
     public bool TakesChanges => isStale || Pass - lastDraft >= passesBetweenDrafts;
 
-    private int Rows => Texture.Height / RowHeight;
+    private int Rows => Texture.Height / rowHeight;
 
     public void Begin()
     {
@@ -74,10 +84,10 @@ internal sealed class CellPicture
         // does not swap pictures.
         var used = UsedRows();
         var rowsWanted = wantsRows
-            ? Math.Min(MostRows, Rows * 2)
-            : Math.Max(FewestRows, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, used)));
+            ? Math.Min(mostRows, Rows * 2)
+            : Math.Max(fewestRows, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, used)));
         if (rowsWanted > Rows || rowsWanted * 4 <= Rows)
-            (Texture, isStale) = (new RenderTexture(Width, rowsWanted * RowHeight), true);
+            (Texture, isStale) = (new RenderTexture(Width, rowsWanted * rowHeight), true);
 
         (wantsRows, hasMadeRoom, failed) = (false, false, (int.MaxValue, int.MaxValue));
         Pass++;
@@ -110,7 +120,7 @@ internal sealed class CellPicture
     public bool Fit(PictureCell cell, Vector2 size)
     {
         cell.Pass = Pass;
-        var (columns, rows) = (Math.Max(1, ((int)size.X + ColumnWidth - 1) / ColumnWidth), Math.Max(1, ((int)size.Y + RowHeight - 1) / RowHeight));
+        var (columns, rows) = (Math.Max(1, ((int)size.X + ColumnWidth - 1) / ColumnWidth), Math.Max(1, ((int)size.Y + rowHeight - 1) / rowHeight));
         if (cell.Slot >= 0 && cell.Columns >= columns && cell.Rows >= rows)
             return true;
 
@@ -133,7 +143,7 @@ internal sealed class CellPicture
     }
 
     /// <summary>Where a box of the cell, in pixels from its top left, lies in the picture.</summary>
-    public static Box Texels(PictureCell cell, Box part)
+    public Box Texels(PictureCell cell, Box part)
     {
         var corner = Corner(cell);
         return new Box(corner + part.Min, corner + part.Max);
@@ -147,7 +157,18 @@ internal sealed class CellPicture
     public static void FindBands(ReadOnlySpan<Box> parts, PictureCell cell)
     {
         cell.BandCount = 0;
-        Span<float> edges = parts.Length <= 64 ? stackalloc float[2 * parts.Length] : new float[2 * parts.Length];
+        // A cell of very many parts is shown whole, rather than sorting their edges on the heap.
+        const int MostParts = 256;
+        if (parts.Length > MostParts)
+        {
+            var whole = parts[0];
+            foreach (ref readonly var part in parts)
+                whole = new Box(Vector2.Min(whole.Min, part.Min), Vector2.Max(whole.Max, part.Max));
+            cell.AddBand(whole);
+            return;
+        }
+
+        Span<float> edges = stackalloc float[2 * parts.Length];
         for (var i = 0; i < parts.Length; i++)
             (edges[2 * i], edges[2 * i + 1]) = (parts[i].Min.Y, parts[i].Max.Y);
         edges.Sort();
@@ -179,8 +200,8 @@ internal sealed class CellPicture
         cell.AddBand(band);
     }
 
-    private static Vector2 Corner(PictureCell cell) =>
-        new(cell.Slot % Columns * ColumnWidth, cell.Slot / Columns * RowHeight);
+    private Vector2 Corner(PictureCell cell) =>
+        new(cell.Slot % Columns * ColumnWidth, cell.Slot / Columns * rowHeight);
 
     private void ReleaseUnshown(long since)
     {
@@ -239,7 +260,7 @@ internal sealed class CellPicture
             }
         }
 
-        wantsRows = Rows < MostRows;
+        wantsRows = Rows < mostRows;
         failed = columns * rows < failed.Columns * (long)failed.Rows ? (columns, rows) : failed;
         return false;
     }

@@ -28,7 +28,7 @@ internal sealed class GroupComposer
     private Box place;
     private int partCount;
 
-    private readonly CellPicture picture = new();
+    private readonly CellPicture picture = new(rowHeight: CellPicture.Tallest);
 
     public void Begin()
     {
@@ -115,7 +115,7 @@ internal sealed class GroupComposer
     private void Show(DrawList list, Cell cell, Box part)
     {
         var height = cell.Size.Y;
-        var texels = CellPicture.Texels(cell, new Box(new Vector2(part.Min.X, height - part.Max.Y), new Vector2(part.Max.X, height - part.Min.Y)));
+        var texels = picture.Texels(cell, new Box(new Vector2(part.Min.X, height - part.Max.Y), new Vector2(part.Max.X, height - part.Min.Y)));
         list.DrawComposed(picture.Texture, texels, new Box(place.Min + part.Min, place.Min + part.Max));
     }
 

@@ -155,7 +155,7 @@ public class WorldCanvas : Renderer
 
         var corner = cell.Place.Min;
         foreach (ref readonly var band in cell.Bands.AsSpan(0, cell.BandCount))
-            list.DrawComposed(picture.Texture, CellPicture.Texels(cell, band), corner + band.Min, corner + band.Max);
+            list.DrawComposed(picture.Texture, picture.Texels(cell, band), corner + band.Min, corner + band.Max);
         return true;
     }
 
