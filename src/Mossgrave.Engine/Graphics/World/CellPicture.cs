@@ -43,6 +43,10 @@ internal sealed class CellPicture
     // The smallest block that found no room in this pass: no larger one will, and a full picture is not searched again.
     private (int Columns, int Rows) failed;
 
+    /// <param name="rowHeight">
+    /// The height of the rows, of which a cell takes whole ones: the people's cells are nearly all about as tall as the
+    /// tallest and take one row of that height, which keeps the search for room short; a plate takes one or two of 16.
+    /// </param>
     /// <param name="keepsUnshownFor">
     /// How many passes a cell that is not shown keeps its place and content, for content that comes and goes: a plate at
     /// the edge of the view, or behind a window, is then not drawn again when it is next shown.
@@ -50,10 +54,6 @@ internal sealed class CellPicture
     /// <param name="passesBetweenDrafts">
     /// How many passes at least lie between two drafts of the picture, for <see cref="TakesChanges"/>: among hundreds of
     /// plates one changes nearly every frame, and each draft costs the main thread a pass over every kept quad.
-    /// </param>
-    /// <param name="rowHeight">
-    /// The height of the rows, of which a cell takes whole ones: the people's cells are nearly all about as tall as the
-    /// tallest and take one row of that height, which keeps the search for room short; a plate takes one or two of 16.
     /// </param>
     public CellPicture(int rowHeight, int keepsUnshownFor = 0, int passesBetweenDrafts = 0)
     {
