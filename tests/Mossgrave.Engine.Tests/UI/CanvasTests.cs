@@ -120,7 +120,8 @@ public sealed class CanvasTests : InterfaceTest
     [Fact]
     public void A_kept_world_canvas_draws_its_widgets_again_only_when_they_change_and_looks_the_same_as_one_drawn_anew()
     {
-        Stage.Add(new Camera());
+        // Drawn as parts, to compare them quad for quad.
+        Stage.Add(new Camera { ComposesGroups = false });
         var plates = new (WorldCanvas Canvas, Label Name, Image Fill, Painter Painter)[2];
         for (int i = 0; i < plates.Length; i++)
         {

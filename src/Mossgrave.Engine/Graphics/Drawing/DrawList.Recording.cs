@@ -21,6 +21,12 @@ public sealed partial class DrawList
 
     internal void StopRecording() => recording = null;
 
+    /// <summary>
+    /// Whether what is drawn now is neither faded, greyed nor masked, so that a picture of it made elsewhere and shown here
+    /// looks the same as drawing it here.
+    /// </summary>
+    internal bool IsUnaltered => state is { Opacity: 1, IsGrey: false, Mask.Sprite: null } && recording == null;
+
     /// <summary>Draws the parts of a faithful recording in the current coordinates, as they were drawn when it was made.</summary>
     internal void Replay(DrawRecording recorded)
     {
@@ -76,7 +82,10 @@ internal sealed class DrawRecording
 
     public ReadOnlySpan<Part> Parts => parts.AsSpan(0, count);
 
-    public void Clear() => (count, IsFaithful) = (0, true);
+    /// <summary>Counts up each time the recording is made again.</summary>
+    public int Version { get; private set; }
+
+    public void Clear() => (count, IsFaithful, Version) = (0, true, Version + 1);
 
     public void Add(in Part part)
     {

@@ -66,15 +66,19 @@ public sealed partial class DrawList
     /// Shows a cell of a composite picture over a box of the world (y up), at one texel a unit. It joins the batch of what
     /// is drawn from the shared pages around it, since the shader reads the composite through a sampler of its own.
     /// </summary>
-    internal void DrawComposed(RenderTexture composite, Box cell, Box world)
+    internal void DrawComposed(RenderTexture composite, Box cell, Box world) =>
+        DrawComposed(composite, cell, new Vector2(world.Min.X, world.Max.Y), new Vector2(world.Max.X, world.Min.Y));
+
+    /// <summary>Shows a cell of a composite picture from its top left to its bottom right corner, in the current coordinates.</summary>
+    internal void DrawComposed(RenderTexture composite, Box cell, Vector2 topLeft, Vector2 bottomRight)
     {
         if (state.Opacity <= 0)
             return;
 
         var toTarget = state.Transform;
-        var topLeft = new Corner(Vector2.Transform(new Vector2(world.Min.X, world.Max.Y), toTarget), Inset(cell).Min);
-        var bottomRight = new Corner(Vector2.Transform(new Vector2(world.Max.X, world.Min.Y), toTarget), Inset(cell).Max);
-        AddUpright(Sprite.White.Texture, topLeft, bottomRight, new Paint(Pixel.From(Color.White), Shading.Composed), composite);
+        var from = new Corner(Vector2.Transform(topLeft, toTarget), Inset(cell).Min);
+        var to = new Corner(Vector2.Transform(bottomRight, toTarget), Inset(cell).Max);
+        AddUpright(Sprite.White.Texture, from, to, new Paint(Pixel.From(Color.White), Shading.Composed), composite);
     }
 
     internal void DrawOutline(Sprite sprite, in Matrix3x2 placement, Color color) =>

@@ -8,6 +8,18 @@ public sealed class Camera : Behaviour
 {
     // Made when first wanted: its picture is two draw lists that a camera which never composes need not hold.
     private GroupComposer? composer;
+
+    // The plates' own picture: they sort above the people and change far less often, so they need not share theirs. A
+    // plate that leaves the view, or hides behind a window, for a few seconds is not drawn again when it comes back.
+    private const int PassesAPlateIsKeptUnshown = 300;
+
+    // A line of a plate's text, with its outline, fits in a row.
+    private const int PlateRowHeight = 16;
+
+    // A plate that changed shows its parts for up to this many frames, so that the picture is drafted a few times a second.
+    private const int PassesBetweenPlateDrafts = 10;
+
+    private CellPicture? canvases;
     private Compositor? compositor;
     private Sprite? effectImage;
     private Sprite? backdropImage;
@@ -52,7 +64,11 @@ public sealed class Camera : Behaviour
     /// When the zoom is a whole number above 1, the sorting groups that ask for it are drawn at one pixel a unit and scaled
     /// up, each as one quad. The picture is the same, but a crowd's many dyed parts cost a fraction of the pixels.
     /// </summary>
-    /// <remarks>A group is drawn into its cell again only when its look changes; one that only moves costs its shown quads.</remarks>
+    /// <remarks>
+    /// A group is drawn into its cell again only when its look changes; one that only moves costs its shown quads. World
+    /// canvases that keep their drawing are shown from cells of a picture of their own in the same way, where an interface
+    /// pixel is a whole number of screen pixels.
+    /// </remarks>
     public bool ComposesGroups { get; set; } = true;
 
     /// <summary>A material that the finished picture is copied through.</summary>
@@ -151,13 +167,16 @@ public sealed class Camera : Behaviour
         if (isWholeZoom && ComposesGroups)
         {
             queue.Composer = composer ??= new GroupComposer();
+            queue.Canvases = canvases ??= new CellPicture(PlateRowHeight, PassesAPlateIsKeptUnshown, PassesBetweenPlateDrafts);
             composer.Begin();
+            canvases.Begin();
         }
 
         list.PushTransform(WorldToPixels);
         queue.DrawRange(ground, queue.Count, list);
         composer?.End();
-        queue.Composer = null;
+        queue.Canvases?.End();
+        (queue.Composer, queue.Canvases) = (null, null);
         queue.Clear();
         list.PopTo(depth);
     }

@@ -13,48 +13,27 @@ namespace Mossgrave.Engine.Graphics;
 /// </remarks>
 internal sealed class GroupComposer
 {
-    private const int RowHeight = 64;
-    private const int Width = 2048;
-    private const int MostRows = 32;
     private const int MostParts = 32;
-
-    // Cells take whole columns of a row, so that finding room for one is a short search.
-    private const int ColumnWidth = 8;
-    private const int Columns = Width / ColumnWidth;
 
     // How far a part may lie off a whole unit and still count as on one.
     private const float Tolerance = 1 / 256f;
 
     private readonly Dictionary<SortingGroup, Cell> cells = [];
     private readonly Stack<Cell> spare = [];
-    private readonly Cell?[] cellAt = new Cell?[MostRows * Columns];
-    private readonly DrawList scratch = new(RowHeight, RowHeight);
     private readonly Box[] parts = new Box[MostParts];
     private readonly Look[] looks = new Look[MostParts];
-    private RenderTexture picture = new(Width, RowHeight);
-    private long pass;
     private bool isOpen;
-    private bool isStale = true;
-    private bool wantsRows;
     private Cell? open;
     private bool isDrawing;
     private Box place;
     private int partCount;
 
-    private int Rows => picture.Height / RowHeight;
+    private readonly CellPicture picture = new(rowHeight: CellPicture.Tallest);
 
     public void Begin()
     {
-        // It grows when a cell found no room, and shrinks only when far too large, so that a crowd at the edge of a size
-        // does not swap pictures.
-        var used = UsedRows();
-        var rowsWanted = wantsRows ? Math.Min(MostRows, Rows * 2) : (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, used));
-        if (rowsWanted > Rows || rowsWanted * 4 <= Rows)
-            (picture, isStale) = (new RenderTexture(Width, rowsWanted * RowHeight), true);
-
-        wantsRows = false;
+        picture.Begin();
         isOpen = true;
-        pass++;
     }
 
     public void End()
@@ -63,30 +42,16 @@ internal sealed class GroupComposer
             return;
 
         isOpen = false;
+        picture.End();
         foreach (var (group, cell) in cells)
         {
-            if (cell.Pass == pass)
+            // Its character left the view, or is drawn as parts: the picture has let its cell go.
+            if (cell.Pass == picture.Pass)
                 continue;
 
-            // Its character left the view, or is drawn as parts: its cell must not be shown again.
-            Release(cell);
             cells.Remove(group);
             spare.Push(cell);
         }
-
-        if (!isStale)
-            return;
-
-        var draft = picture.Draft();
-        for (var slot = 0; slot < Rows * Columns; slot++)
-        {
-            // A cell fills each of its columns, but is drawn from its first.
-            if (cellAt[slot] is { } cell && cell.Slot == slot)
-                draft.AddQuads(cell.Vertices.AsSpan(0, cell.VertexCount), cell.Batches.AsSpan(0, cell.BatchCount));
-        }
-
-        picture.Keep();
-        isStale = false;
     }
 
     /// <summary>
@@ -106,7 +71,7 @@ internal sealed class GroupComposer
             cells.Add(group, cell);
         }
 
-        cell.Pass = pass;
+        cell.Pass = picture.Pass;
         var size = place.Max - place.Min;
         var maskLook = MaskLook(mask);
         var looksNow = looks.AsSpan(0, partCount);
@@ -116,23 +81,18 @@ internal sealed class GroupComposer
             return true;
         }
 
-        var columns = Math.Max(1, ((int)size.X + ColumnWidth - 1) / ColumnWidth);
-        if (cell.Slot < 0 || cell.Columns < columns)
+        if (!picture.Fit(cell, size))
         {
-            Release(cell);
-            if (!Take(cell, columns))
-            {
-                cells.Remove(group);
-                spare.Push(cell);
-                return false;
-            }
+            cells.Remove(group);
+            spare.Push(cell);
+            return false;
         }
 
         cell.Remember(looksNow, maskLook, size);
-        FindBands(cell);
-        scratch.Reset((int)size.X, (int)size.Y);
+        CellPicture.FindBands(parts.AsSpan(0, partCount), cell);
+        var scratch = picture.Redraw(size);
         scratch.PushTransform(new Matrix3x2(1, 0, 0, -1, -place.Min.X, place.Max.Y));
-        (open, isDrawing, isStale) = (cell, true, true);
+        (open, isDrawing) = (cell, true);
         into = scratch;
         return true;
     }
@@ -145,113 +105,18 @@ internal sealed class GroupComposer
 
         open = null;
         if (isDrawing)
-            cell.Keep(scratch, Corner(cell));
+            picture.Keep(cell);
 
         foreach (ref readonly var band in cell.Bands.AsSpan(0, cell.BandCount))
             Show(list, cell, band);
     }
 
-    /// <summary>
-    /// Finds the bands between the parts' top and bottom edges, each only as wide as the parts that it crosses: a cell's box
-    /// is mostly empty (a hat's brim, a sword's reach), and empty pixels cost software OpenGL as much as others.
-    /// </summary>
-    private void FindBands(Cell cell)
-    {
-        cell.BandCount = 0;
-        var parts = this.parts.AsSpan(0, partCount);
-        Span<float> edges = stackalloc float[2 * MostParts];
-        for (var i = 0; i < parts.Length; i++)
-            (edges[2 * i], edges[2 * i + 1]) = (parts[i].Min.Y, parts[i].Max.Y);
-        edges = edges[..(2 * parts.Length)];
-        edges.Sort();
-
-        var band = new Box(new Vector2(float.MaxValue, edges[0]), new Vector2(float.MinValue, edges[0]));
-        for (var i = 1; i < edges.Length; i++)
-        {
-            var (bottom, top) = (edges[i - 1], edges[i]);
-            if (top == bottom)
-                continue;
-
-            var (left, right) = (float.MaxValue, float.MinValue);
-            foreach (ref readonly var part in parts)
-            {
-                if (part.Min.Y < top && part.Max.Y > bottom)
-                    (left, right) = (MathF.Min(left, part.Min.X), MathF.Max(right, part.Max.X));
-            }
-
-            if (left == band.Min.X && right == band.Max.X && bottom == band.Max.Y)
-            {
-                band = band with { Max = new Vector2(right, top) };
-                continue;
-            }
-
-            cell.AddBand(band);
-            band = new Box(new Vector2(left, bottom), new Vector2(right, top));
-        }
-
-        cell.AddBand(band);
-    }
-
     /// <summary>Shows a box of the cell, given in units from the bottom left of its place in the world.</summary>
     private void Show(DrawList list, Cell cell, Box part)
     {
-        var corner = Corner(cell);
         var height = cell.Size.Y;
-        var texels = new Box(
-            new Vector2(corner.X + part.Min.X, corner.Y + height - part.Max.Y),
-            new Vector2(corner.X + part.Max.X, corner.Y + height - part.Min.Y));
-        list.DrawComposed(picture, texels, new Box(place.Min + part.Min, place.Min + part.Max));
-    }
-
-    private static Vector2 Corner(Cell cell) =>
-        new(cell.Slot % Columns * ColumnWidth, cell.Slot / Columns * RowHeight);
-
-    /// <summary>Finds the first run of free columns in a row of the picture; when there is none, the next picture has more rows.</summary>
-    private bool Take(Cell cell, int columns)
-    {
-        for (var row = 0; row < Rows; row++)
-        {
-            var run = 0;
-            for (var column = 0; column < Columns; column++)
-            {
-                var slot = row * Columns + column;
-                if (cellAt[slot] != null)
-                {
-                    run = 0;
-                    continue;
-                }
-
-                if (++run < columns)
-                    continue;
-
-                (cell.Slot, cell.Columns) = (slot - columns + 1, columns);
-                cellAt.AsSpan(cell.Slot, columns).Fill(cell);
-                return true;
-            }
-        }
-
-        wantsRows = Rows < MostRows;
-        return false;
-    }
-
-    private void Release(Cell cell)
-    {
-        if (cell.Slot < 0)
-            return;
-
-        cellAt.AsSpan(cell.Slot, cell.Columns).Clear();
-        (cell.Slot, cell.Columns, cell.LookCount, isStale) = (-1, 0, 0, true);
-    }
-
-    private int UsedRows()
-    {
-        for (var row = Rows - 1; row >= 0; row--)
-        {
-            if (cellAt.AsSpan(row * Columns, Columns).ContainsAnyExcept((Cell?)null))
-                return row + 1;
-        }
-
-        return 0;
+        var texels = picture.Texels(cell, new Box(new Vector2(part.Min.X, height - part.Max.Y), new Vector2(part.Max.X, height - part.Min.Y)));
+        list.DrawComposed(picture.Texture, texels, new Box(place.Min + part.Min, place.Min + part.Max));
     }
 
     /// <summary>Where the group's mask stands from the cell's corner, which decides what it hides there.</summary>
@@ -307,7 +172,7 @@ internal sealed class GroupComposer
                 part.Sprite!, part.Material, part.Material.Version, part.Color, part.Opacity, members[i].Part, parts[i].Min, facing);
         }
 
-        return partCount > 0 && size.X <= RowHeight && size.Y <= RowHeight;
+        return partCount > 0 && size.X <= CellPicture.Tallest && size.Y <= CellPicture.Tallest;
     }
 
     private static bool IsUpright(in Matrix3x2 matrix) =>
@@ -323,35 +188,16 @@ internal sealed class GroupComposer
 
     private readonly record struct MaskPlace(Sprite? Sprite, Vector4 Turn, Vector2 Offset);
 
-    /// <summary>A group's room in the picture, how its parts looked when they were drawn there, and the quads they drew.</summary>
-    private sealed class Cell
+    /// <summary>A group's cell, and how its parts looked when they were drawn there.</summary>
+    private sealed class Cell : PictureCell
     {
         public Look[] Looks { get; } = new Look[MostParts];
 
-        public int LookCount { get; set; }
+        public int LookCount { get; private set; }
 
         public MaskPlace Mask { get; private set; }
 
         public Vector2 Size { get; private set; }
-
-        /// <summary>The first of its columns, counted along the rows; -1 while it has none.</summary>
-        public int Slot { get; set; } = -1;
-
-        public int Columns { get; set; }
-
-        public long Pass { get; set; }
-
-        public Box[] Bands { get; private set; } = new Box[4];
-
-        public int BandCount { get; set; }
-
-        public Vertex[] Vertices { get; private set; } = new Vertex[64];
-
-        public int VertexCount { get; private set; }
-
-        public Batch[] Batches { get; private set; } = new Batch[2];
-
-        public int BatchCount { get; private set; }
 
         public void Remember(ReadOnlySpan<Look> looks, MaskPlace mask, Vector2 size)
         {
@@ -359,40 +205,6 @@ internal sealed class GroupComposer
             (LookCount, Mask, Size) = (looks.Length, mask, size);
         }
 
-        public void AddBand(Box band)
-        {
-            if (band.Min.X >= band.Max.X || band.Min.Y >= band.Max.Y)
-                return;
-
-            if (BandCount == Bands.Length)
-                Bands = Grown(Bands);
-            Bands[BandCount++] = band;
-        }
-
-        /// <summary>Keeps the quads drawn at the cell's own origin, moved to its corner of the picture.</summary>
-        public void Keep(DrawList drawn, Vector2 corner)
-        {
-            var vertices = drawn.Vertices;
-            while (Vertices.Length < vertices.Length)
-                Vertices = Grown(Vertices);
-            for (var i = 0; i < vertices.Length; i++)
-            {
-                Vertices[i] = vertices[i];
-                Vertices[i].Position += corner;
-            }
-
-            var batches = drawn.Batches;
-            while (Batches.Length < batches.Length)
-                Batches = Grown(Batches);
-            batches.CopyTo(Batches);
-            (VertexCount, BatchCount) = (vertices.Length, batches.Length);
-        }
-
-        private static T[] Grown<T>(T[] items)
-        {
-            var grown = new T[items.Length * 2];
-            items.CopyTo(grown, 0);
-            return grown;
-        }
+        public override void Forget() => LookCount = 0;
     }
 }

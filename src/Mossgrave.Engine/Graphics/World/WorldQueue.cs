@@ -22,6 +22,9 @@ public sealed class WorldQueue
     /// <summary>What draws composed groups in this pass, if the camera composes them.</summary>
     internal GroupComposer? Composer { get; set; }
 
+    /// <summary>Where world canvases that keep their drawing are shown from in this pass, if the camera composes.</summary>
+    internal CellPicture? Canvases { get; set; }
+
     /// <summary>Whether the camera draws on the screen rather than into a texture.</summary>
     public bool IsOnScreen { get; private set; }
 

@@ -11,12 +11,21 @@ public class WorldCanvas : Renderer
     /// <summary>The most that the content may ask for, in interface pixels.</summary>
     private static readonly Vector2 Largest = new(320, 240);
 
+    // How far a part may lie off a whole pixel and still count as on one.
+    private const float Tolerance = 1 / 256f;
+
     /// <summary>Where content that is kept is recorded; one for each thread that draws.</summary>
     [ThreadStatic]
     private static DrawList? recorder;
 
+    /// <summary>The boxes of a recording's parts, while its cell is found.</summary>
+    [ThreadStatic]
+    private static Box[]? partBoxes;
+
     private readonly WorldSurface surface;
     private DrawRecording? kept;
+    private KeptCell? cell;
+    private WorldQueue? queue;
     private bool isOnScreen;
 
     public WorldCanvas(Widget? root = null, int sortingOrder = 0)
@@ -39,6 +48,12 @@ public class WorldCanvas : Renderer
     /// widgets that drawing depends on changes: for content of labels and images that hardly ever changes, such as name
     /// plates, which a crowd has hundreds of. Content that is clipped or masked is drawn anew each frame all the same.
     /// </summary>
+    /// <remarks>
+    /// Where the camera composes and one interface pixel is a whole number of screen pixels, what is kept is drawn once,
+    /// at one pixel an interface pixel, into a cell of a picture that the camera's canvases share, and shown from there
+    /// scaled up, in a quad or a few: the same pixels, for a fraction of the triangles. It is drawn there again only when
+    /// it changes.
+    /// </remarks>
     public bool KeepsDrawing { get; init; }
 
     /// <summary>World units by which the content is raised above its object, as when it makes way for another.</summary>
@@ -69,6 +84,7 @@ public class WorldCanvas : Renderer
     protected override void Submit(WorldQueue queue)
     {
         var position = Owner.Position;
+        this.queue = queue;
         isOnScreen = queue.IsOnScreen;
         if (queue.View.Grown(Largest.X * UnitsPerPixel).Contains(new Vector2(position.X, position.Y)))
             queue.Add(position.Y, position.Z, 0);
@@ -105,10 +121,117 @@ public class WorldCanvas : Renderer
             surface.IsDrawingStale = false;
         }
 
-        if (kept.IsFaithful)
-            list.Replay(kept);
-        else
+        if (!kept.IsFaithful)
             surface.DrawTree(list);
+        else if (!TryShowCell(list, kept))
+            list.Replay(kept);
+    }
+
+    /// <summary>
+    /// Shows the recording from its cell of the canvases' picture, drawing it there first if it changed; false where a cell
+    /// would not look the same as the parts: a zoom at which an interface pixel is not a whole number of screen pixels,
+    /// fading, greying or masking, or parts that are turned, shrunk or off whole pixels from each other.
+    /// </summary>
+    private bool TryShowCell(DrawList list, DrawRecording recording)
+    {
+        if (queue?.Canvases is not { } picture || !list.IsUnaltered || !IsWholeScale(list.Transform))
+            return false;
+
+        if (cell?.Picture != picture)
+            cell = new KeptCell(picture);
+        if (cell.Version != recording.Version)
+            (cell.Version, cell.IsComposable, cell.IsDrawn) = (recording.Version, TryFindPlace(recording, cell), false);
+        if (!cell.IsComposable || (!cell.IsDrawn && !picture.TakesChanges) || !picture.Fit(cell, cell.Place.Size))
+            return false;
+
+        if (!cell.IsDrawn)
+        {
+            var into = picture.Redraw(cell.Place.Size);
+            into.PushTransform(Matrix3x2.CreateTranslation(-cell.Place.Min));
+            into.Replay(recording);
+            picture.Keep(cell);
+            cell.IsDrawn = true;
+        }
+
+        var corner = cell.Place.Min;
+        foreach (ref readonly var band in cell.Bands.AsSpan(0, cell.BandCount))
+            list.DrawComposed(picture.Texture, picture.Texels(cell, band), corner + band.Min, corner + band.Max);
+        return true;
+    }
+
+    private static bool IsWholeScale(in Matrix3x2 matrix) =>
+        matrix is { M12: 0, M21: 0, M11: >= 1 } && matrix.M11 == matrix.M22 && matrix.M11 == MathF.Round(matrix.M11);
+
+    /// <summary>
+    /// Finds the box of the content's pixels and the bands that show it, when every part is upright, lies on whole pixels
+    /// from the others and shows each texel as a whole number of pixels (but for plain colour, which may be stretched
+    /// any way), and the box fits in a cell.
+    /// </summary>
+    private static bool TryFindPlace(DrawRecording recording, KeptCell cell)
+    {
+        var parts = recording.Parts;
+        if (parts.IsEmpty)
+            return false;
+
+        if (partBoxes is null || partBoxes.Length < parts.Length)
+            partBoxes = new Box[Math.Max(parts.Length, 64)];
+        var boxes = partBoxes.AsSpan(0, parts.Length);
+        var place = default(Box);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            ref readonly var part = ref parts[i];
+            var toTarget = part.ToTarget;
+            if (toTarget is not { M12: 0, M21: 0 })
+                return false;
+            if (part.Sprite != Sprite.White && !(IsWholeTexel(toTarget.M11) && IsWholeTexel(toTarget.M22)))
+                return false;
+
+            var box = Box.Around(Vector2.Transform(part.Area.Min, toTarget), Vector2.Transform(part.Area.Max, toTarget));
+            if (i == 0)
+                place = box;
+            else if (!IsWhole(box.Min - place.Min) || !IsWhole(box.Max - place.Min))
+                return false;
+
+            boxes[i] = box;
+            place = new Box(Vector2.Min(place.Min, box.Min), Vector2.Max(place.Max, box.Max));
+        }
+
+        var size = Vector2.Round(place.Size);
+        if (size.X > CellPicture.Widest || size.Y > CellPicture.Tallest)
+            return false;
+
+        cell.Place = new Box(place.Min, place.Min + size);
+        foreach (ref var box in boxes)
+            box = new Box(Vector2.Round(box.Min - place.Min), Vector2.Round(box.Max - place.Min));
+        CellPicture.FindBands(boxes, cell);
+        return true;
+    }
+
+    private static bool IsWholeTexel(float pixelsPerTexel)
+    {
+        var size = MathF.Abs(pixelsPerTexel);
+        return size >= 1 - Tolerance && MathF.Abs(size - MathF.Round(size)) < Tolerance;
+    }
+
+    private static bool IsWhole(Vector2 offset) =>
+        MathF.Abs(offset.X - MathF.Round(offset.X)) < Tolerance && MathF.Abs(offset.Y - MathF.Round(offset.Y)) < Tolerance;
+
+    /// <summary>The canvas's cell in one camera's picture, and the recording that it was drawn from.</summary>
+    private sealed class KeptCell(CellPicture picture) : PictureCell
+    {
+        public CellPicture Picture { get; } = picture;
+
+        /// <summary>The recording's version that was looked at; -1 while its place must be found again.</summary>
+        public int Version { get; set; } = -1;
+
+        public bool IsComposable { get; set; }
+
+        public bool IsDrawn { get; set; }
+
+        /// <summary>Where the content's pixels lie, in its own coordinates.</summary>
+        public Box Place { get; set; }
+
+        public override void Forget() => Version = -1;
     }
 
     private sealed class WorldSurface(WorldCanvas canvas) : Surface

@@ -81,6 +81,128 @@ public sealed class PlateTests
         play.Screenshot("Plates.bubble");
     }
 
+    [Fact]
+    public void A_kept_plate_is_one_picture_that_looks_as_its_parts_and_falls_back_to_them_where_it_cannot()
+    {
+        using var play = Playtest.InWorld();
+        var named = Plate(new PlayerEntityCanvas(), -36, 20);
+        named.setName("Rowan");
+        var badged = Plate(new PlayerEntityCanvas(), 0, 20);
+        badged.setName("Aldous Fenwick", Membership.Ancient, StaffLevel.Player);
+        badged.updateGuild(7, "Mossgrave Wardens");
+        var lifted = Plate(new PlayerEntityCanvas(), 36, 20);
+        lifted.setName("Ysolde", Membership.Free, StaffLevel.Admin);
+        lifted.canvas.Lift = 7.3f;
+        var hurt = Plate(new PlayerEntityCanvas(), -36, -10);
+        hurt.setName("Hurt");
+        hurt.setHealthPrc(0.5f);
+        var monster = Plate(new NpcCanvas(isMonster: true), 0, -10);
+        monster.setName("Slime");
+        monster.setLevel(Player.player.stats.getLevel() + 3);
+        monster.Show(false);
+        var townsperson = Plate(new NpcCanvas(isMonster: false), 36, -10);
+        townsperson.setName("Banker");
+        townsperson.setNotice(true);
+
+        // A clipped health bar is drawn as parts at any zoom; the rest are pictures wherever an interface pixel is whole.
+        EntityCanvas[] whole = [named, badged, lifted, monster, townsperson];
+        foreach (var (zoomLevel, isWhole) in new[] { (2, true), (4, true), (0, false) })
+        {
+            GameCamera.instance.setZoomLevel(zoomLevel);
+            var (parts, composed) = Captures(play);
+            AssertAlike(parts, composed);
+            foreach (var plate in whole) Assert.Equal((zoomLevel, isWhole), (zoomLevel, PartsInside(plate) == 0));
+            Assert.NotEqual(0, PartsInside(hurt));
+        }
+        GameCamera.instance.setZoomLevel(2);
+        play.Screenshot("Plates.composed");
+    }
+
+    [Fact]
+    public void A_plate_that_moves_or_hides_a_while_keeps_its_picture_and_one_that_changes_is_drawn_again()
+    {
+        using var play = Playtest.InWorld();
+        var plate = Plate(new PlayerEntityCanvas(), 0, 0);
+        plate.setName("Rowan");
+        GameCamera.instance.setZoomLevel(2);
+        Captures(play);
+        var (picture, version) = Picture();
+
+        plate.Owner.Parent!.Position += new Vector3(3.5f, 1.25f, 0);
+        plate.canvas.Lift = 2.6f;
+        var (parts, composed) = Captures(play);
+        AssertAlike(parts, composed);
+        Assert.Equal((picture, version), Picture());
+        Assert.Equal(0, PartsInside(plate));
+
+        plate.Hide();
+        play.Frames(3);
+        plate.Show();
+        Captures(play);
+        Assert.Equal((picture, version), Picture());
+
+        // A changed plate shows its parts until the picture may be drafted again, a few frames later.
+        plate.setName("Rowena of the Marsh");
+        (parts, composed) = Captures(play);
+        AssertAlike(parts, composed);
+        play.Frames(10);
+        (parts, composed) = Captures(play);
+        AssertAlike(parts, composed);
+        Assert.Equal(picture, Picture().Texture);
+        Assert.NotEqual(version, picture.Version);
+        Assert.Equal(0, PartsInside(plate));
+    }
+
+    /// <summary>Off the map, where nothing else stands, and in the middle of the view.</summary>
+    private static readonly Vector2 Studio = new(-1000, 1000);
+
+    private static T Plate<T>(T plate, float x, float y) where T : EntityCanvas
+    {
+        plate.attachTo(new SceneObject("Someone") { Position = (Studio + new Vector2(x, y)).WithZ(0) });
+        return plate;
+    }
+
+    /// <summary>The same frame drawn as parts and with composing, the clock standing still.</summary>
+    private static (Bitmap Parts, Bitmap Composed) Captures(Playtest play)
+    {
+        var camera = GameCamera.camera!;
+        GameCamera.instance.centreOn(Studio);
+        camera.ComposesGroups = false;
+        play.Frames(2);
+        var parts = Mossgrave.Engine.Sdl.OffscreenRenderer.Capture();
+        camera.ComposesGroups = true;
+        Runtime.Current.RunFrame();
+        Runtime.Current.RunFrame();
+        return (parts, Mossgrave.Engine.Sdl.OffscreenRenderer.Capture());
+    }
+
+    /// <summary>Quads of the frame that lie within a plate and are not shown from the shared picture.</summary>
+    private static int PartsInside(EntityCanvas plate)
+    {
+        var camera = GameCamera.camera!;
+        var area = plate.canvas.Area.Moved(new(0, plate.canvas.Lift));
+        var onScreen = Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)).Grown(8);
+        var vertices = Compositor.Current.Frame.Vertices.ToArray();
+        return Enumerable.Range(0, vertices.Length / 4).Count(quad => vertices[quad * 4].Shading != Shading.Composed
+            && vertices.AsSpan(quad * 4, 4).ToArray().All(corner => onScreen.Contains(corner.Position)));
+    }
+
+    private static (RenderTexture Texture, int Version) Picture()
+    {
+        var picture = (RenderTexture)Compositor.Current.Frame.Batches.ToArray().Last(batch => batch.Composite != null).Composite!;
+        return (picture, picture.Version);
+    }
+
+    /// <summary>The same but for a half-transparent pixel, which a picture blends twice and may round differently.</summary>
+    private static void AssertAlike(Bitmap expected, Bitmap actual)
+    {
+        var (wanted, got) = (expected.Pixels.ToArray(), actual.Pixels.ToArray());
+        var differing = Enumerable.Range(0, wanted.Length).Where(i =>
+            Math.Abs(wanted[i].R - got[i].R) > 1 || Math.Abs(wanted[i].G - got[i].G) > 1 || Math.Abs(wanted[i].B - got[i].B) > 1
+            || wanted[i].A != got[i].A).Select(i => (i % expected.Width, i / expected.Width, wanted[i], got[i])).Take(10);
+        Assert.Empty(differing);
+    }
+
     private static PlayerEntity Bryn(Playtest play) =>
         Game.game.playerEntities[play.Companion("Bryn").Id];
 }

@@ -1,0 +1,394 @@
+namespace Mossgrave.Engine.Graphics;
+
+/// <summary>
+/// One picture that holds many small ones side by side, each in a cell of its own, drawn at one pixel a unit and shown
+/// scaled up: a camera's composed people are in one, and its kept name plates in another.
+/// </summary>
+/// <remarks>
+/// A cell keeps the quads that drew it, so the picture is drafted again from them only when a cell changed, came or went,
+/// and handed on only if it then differs: while no cell changes, quads that read it do not count as changed either. A cell
+/// takes whole columns of a few rows, first fit, and keeps them while its content still fits, so the quads of an unchanged
+/// cell stay the same in the picture from frame to frame; the picture is drawn by the cells' places, not by how they sort.
+/// </remarks>
+internal sealed class CellPicture
+{
+    public const int Width = 2048;
+
+    /// <summary>The tallest cell.</summary>
+    public const int Tallest = 64;
+
+    /// <summary>The widest cell.</summary>
+    public const int Widest = Width / 4;
+
+    private const int MostHeight = 2048;
+
+    // Columns so that finding room for a cell is a short search, and a cell wastes a few pixels at most.
+    private const int ColumnWidth = 8;
+    private const int Columns = Width / ColumnWidth;
+
+    private readonly int rowHeight;
+    private readonly int fewestRows;
+    private readonly int mostRows;
+    private readonly PictureCell?[] cellAt;
+    private readonly int[] freeInRow;
+    private readonly List<PictureCell> taken = [];
+    private readonly DrawList scratch = new(Tallest, Tallest);
+    private readonly int keepsUnshownFor;
+    private readonly int passesBetweenDrafts;
+    private long lastDraft = long.MinValue / 2;
+    private bool isStale = true;
+    private bool wantsRows;
+    private bool hasMadeRoom;
+
+    // The smallest block that found no room in this pass: no larger one will, and a full picture is not searched again.
+    private (int Columns, int Rows) failed;
+
+    /// <param name="rowHeight">
+    /// The height of the rows, of which a cell takes whole ones: the people's cells are nearly all about as tall as the
+    /// tallest and take one row of that height, which keeps the search for room short; a plate takes one or two of 16.
+    /// </param>
+    /// <param name="keepsUnshownFor">
+    /// How many passes a cell that is not shown keeps its place and content, for content that comes and goes: a plate at
+    /// the edge of the view, or behind a window, is then not drawn again when it is next shown.
+    /// </param>
+    /// <param name="passesBetweenDrafts">
+    /// How many passes at least lie between two drafts of the picture, for <see cref="TakesChanges"/>: among hundreds of
+    /// plates one changes nearly every frame, and each draft costs the main thread a pass over every kept quad.
+    /// </param>
+    public CellPicture(int rowHeight, int keepsUnshownFor = 0, int passesBetweenDrafts = 0)
+    {
+        (this.rowHeight, this.keepsUnshownFor, this.passesBetweenDrafts) = (rowHeight, keepsUnshownFor, passesBetweenDrafts);
+        (fewestRows, mostRows) = (Math.Max(1, Tallest / rowHeight), MostHeight / rowHeight);
+        cellAt = new PictureCell?[mostRows * Columns];
+        freeInRow = new int[mostRows];
+        freeInRow.AsSpan().Fill(Columns);
+        Texture = new RenderTexture(Width, fewestRows * rowHeight);
+    }
+
+    public RenderTexture Texture { get; private set; }
+
+    /// <summary>Counts the passes; a cell that is shown in a pass is touched with its number.</summary>
+    public long Pass { get; private set; }
+
+    /// <summary>
+    /// Whether content may be drawn into cells in this pass; content that changed meanwhile is drawn as it is, which looks
+    /// the same, until it may.
+    /// </summary>
+    public bool TakesChanges => isStale || Pass - lastDraft >= passesBetweenDrafts;
+
+    private int Rows => Texture.Height / rowHeight;
+
+    public void Begin()
+    {
+        // It grows when a cell found no room, and shrinks only when far too large, so that a crowd at the edge of a size
+        // does not swap pictures.
+        var used = UsedRows();
+        var rowsWanted = wantsRows
+            ? Math.Min(mostRows, Rows * 2)
+            : Math.Max(fewestRows, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, used)));
+        if (rowsWanted > Rows || rowsWanted * 4 <= Rows)
+            (Texture, isStale) = (new RenderTexture(Width, rowsWanted * rowHeight), true);
+
+        (wantsRows, hasMadeRoom, failed) = (false, false, (int.MaxValue, int.MaxValue));
+        Pass++;
+    }
+
+    /// <summary>Lets go of the cells that were not shown for long enough, and drafts the picture again if a cell changed.</summary>
+    public void End()
+    {
+        ReleaseUnshown(Pass - keepsUnshownFor);
+
+        if (!isStale)
+            return;
+
+        var draft = Texture.Draft();
+        for (var slot = 0; slot < Rows * Columns; slot++)
+        {
+            // A cell fills each of its slots, but is drawn from its first.
+            if (cellAt[slot] is { } cell && cell.Slot == slot)
+                draft.AddQuads(cell.Vertices.AsSpan(0, cell.VertexCount), cell.Batches.AsSpan(0, cell.BatchCount));
+        }
+
+        Texture.Keep();
+        (isStale, lastDraft) = (false, Pass);
+    }
+
+    /// <summary>
+    /// Makes sure that a cell has room for content of <paramref name="size"/>, keeping its place if it still fits there,
+    /// and touches it; false when the picture has no room, and then it has more rows from the next pass.
+    /// </summary>
+    public bool Fit(PictureCell cell, Vector2 size)
+    {
+        cell.Pass = Pass;
+        var (columns, rows) = (Math.Max(1, ((int)size.X + ColumnWidth - 1) / ColumnWidth), Math.Max(1, ((int)size.Y + rowHeight - 1) / rowHeight));
+        if (cell.Slot >= 0 && cell.Columns >= columns && cell.Rows >= rows)
+            return true;
+
+        Release(cell);
+        return Take(cell, columns, rows);
+    }
+
+    /// <summary>Returns the list to draw a cell's content into, a pixel a unit from its top left, until <see cref="Keep"/>.</summary>
+    public DrawList Redraw(Vector2 size)
+    {
+        scratch.Reset((int)size.X, (int)size.Y);
+        return scratch;
+    }
+
+    /// <summary>Keeps what was drawn since <see cref="Redraw"/> as the cell's content.</summary>
+    public void Keep(PictureCell cell)
+    {
+        cell.Keep(scratch, Corner(cell));
+        isStale = true;
+    }
+
+    /// <summary>Where a box of the cell, in pixels from its top left, lies in the picture.</summary>
+    public Box Texels(PictureCell cell, Box part)
+    {
+        var corner = Corner(cell);
+        return new Box(corner + part.Min, corner + part.Max);
+    }
+
+    /// <summary>
+    /// Finds the bands between the parts' top and bottom edges, each only as wide as the parts that it crosses: a cell's box
+    /// is mostly empty (a hat's brim, a sword's reach, a short name under a long one), and empty pixels cost software
+    /// OpenGL as much as others.
+    /// </summary>
+    public static void FindBands(ReadOnlySpan<Box> parts, PictureCell cell)
+    {
+        cell.BandCount = 0;
+        // A cell of very many parts is shown whole, rather than sorting their edges on the heap.
+        const int MostParts = 256;
+        if (parts.Length > MostParts)
+        {
+            var whole = parts[0];
+            foreach (ref readonly var part in parts)
+                whole = new Box(Vector2.Min(whole.Min, part.Min), Vector2.Max(whole.Max, part.Max));
+            cell.AddBand(whole);
+            return;
+        }
+
+        Span<float> edges = stackalloc float[2 * parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+            (edges[2 * i], edges[2 * i + 1]) = (parts[i].Min.Y, parts[i].Max.Y);
+        edges.Sort();
+
+        var band = new Box(new Vector2(float.MaxValue, edges[0]), new Vector2(float.MinValue, edges[0]));
+        for (var i = 1; i < edges.Length; i++)
+        {
+            var (bottom, top) = (edges[i - 1], edges[i]);
+            if (top == bottom)
+                continue;
+
+            var (left, right) = (float.MaxValue, float.MinValue);
+            foreach (ref readonly var part in parts)
+            {
+                if (part.Min.Y < top && part.Max.Y > bottom)
+                    (left, right) = (MathF.Min(left, part.Min.X), MathF.Max(right, part.Max.X));
+            }
+
+            if (left == band.Min.X && right == band.Max.X && bottom == band.Max.Y)
+            {
+                band = band with { Max = new Vector2(right, top) };
+                continue;
+            }
+
+            cell.AddBand(band);
+            band = new Box(new Vector2(left, bottom), new Vector2(right, top));
+        }
+
+        cell.AddBand(band);
+    }
+
+    private Vector2 Corner(PictureCell cell) =>
+        new(cell.Slot % Columns * ColumnWidth, cell.Slot / Columns * rowHeight);
+
+    private void ReleaseUnshown(long since)
+    {
+        for (var i = taken.Count - 1; i >= 0; i--)
+        {
+            if (taken[i].Pass < since)
+                Release(taken[i]);
+        }
+    }
+
+    /// <summary>
+    /// Finds the first block of free columns in a few rows of the picture, making room from the cells that are kept unshown
+    /// if need be; when there is none, the next picture has more rows.
+    /// </summary>
+    private bool Take(PictureCell cell, int columns, int rows)
+    {
+        if (TakeFree(cell, columns, rows))
+            return true;
+        if (keepsUnshownFor == 0 || hasMadeRoom)
+            return false;
+
+        // Once a pass: the cells not shown yet in it may still be, and would then be drawn again.
+        hasMadeRoom = true;
+        ReleaseUnshown(Pass);
+        failed = (int.MaxValue, int.MaxValue);
+        return TakeFree(cell, columns, rows);
+    }
+
+    private bool TakeFree(PictureCell cell, int columns, int rows)
+    {
+        if (columns >= failed.Columns && rows >= failed.Rows)
+            return false;
+
+        for (var top = 0; top + rows <= Rows; top++)
+        {
+            if (!HasRoom(top, rows, columns))
+                continue;
+
+            var run = 0;
+            for (var column = 0; column < Columns; column++)
+            {
+                if (!IsFree(top, rows, column))
+                {
+                    run = 0;
+                    continue;
+                }
+
+                if (++run < columns)
+                    continue;
+
+                (cell.Slot, cell.Columns, cell.Rows) = (top * Columns + column - columns + 1, columns, rows);
+                Mark(cell, cell);
+                cell.TakenAt = taken.Count;
+                taken.Add(cell);
+                return true;
+            }
+        }
+
+        wantsRows = Rows < mostRows;
+        failed = columns * rows < failed.Columns * (long)failed.Rows ? (columns, rows) : failed;
+        return false;
+    }
+
+    /// <summary>Frees a cell's place; what it showed is left out of the picture when it is next drafted.</summary>
+    private void Release(PictureCell cell)
+    {
+        if (cell.Slot < 0)
+            return;
+
+        Mark(cell, null);
+        var last = taken[^1];
+        (taken[cell.TakenAt], last.TakenAt) = (last, cell.TakenAt);
+        taken.RemoveAt(taken.Count - 1);
+        (cell.Slot, cell.Columns, cell.Rows, isStale) = (-1, 0, 0, true);
+        cell.Forget();
+    }
+
+    private void Mark(PictureCell cell, PictureCell? with)
+    {
+        var (top, left) = (cell.Slot / Columns, cell.Slot % Columns);
+        for (var row = top; row < top + cell.Rows; row++)
+        {
+            cellAt.AsSpan(row * Columns + left, cell.Columns).Fill(with);
+            freeInRow[row] += with == null ? cell.Columns : -cell.Columns;
+        }
+    }
+
+    private bool HasRoom(int top, int rows, int columns)
+    {
+        for (var row = top; row < top + rows; row++)
+        {
+            if (freeInRow[row] < columns)
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool IsFree(int top, int rows, int column)
+    {
+        for (var row = top; row < top + rows; row++)
+        {
+            if (cellAt[row * Columns + column] != null)
+                return false;
+        }
+
+        return true;
+    }
+
+    private int UsedRows()
+    {
+        for (var row = Rows - 1; row >= 0; row--)
+        {
+            if (freeInRow[row] < Columns)
+                return row + 1;
+        }
+
+        return 0;
+    }
+}
+
+/// <summary>A cell's room in the shared picture, the quads that drew its content there, and the bands that show it.</summary>
+internal class PictureCell
+{
+    /// <summary>The first of its slots (a column of a row), counted along the rows; -1 while it has none.</summary>
+    public int Slot { get; set; } = -1;
+
+    public int Columns { get; set; }
+
+    public int Rows { get; set; }
+
+    /// <summary>The last pass that showed it.</summary>
+    public long Pass { get; set; }
+
+    /// <summary>Where it is in the picture's list of cells that have room.</summary>
+    public int TakenAt { get; set; }
+
+    public Box[] Bands { get; private set; } = new Box[4];
+
+    public int BandCount { get; set; }
+
+    public Vertex[] Vertices { get; private set; } = new Vertex[64];
+
+    public int VertexCount { get; private set; }
+
+    public Batch[] Batches { get; private set; } = new Batch[2];
+
+    public int BatchCount { get; private set; }
+
+    public void AddBand(Box band)
+    {
+        if (band.Min.X >= band.Max.X || band.Min.Y >= band.Max.Y)
+            return;
+
+        if (BandCount == Bands.Length)
+            Bands = Grown(Bands);
+        Bands[BandCount++] = band;
+    }
+
+    /// <summary>Keeps the quads drawn at the cell's own origin, moved to its corner of the picture.</summary>
+    public void Keep(DrawList drawn, Vector2 corner)
+    {
+        var vertices = drawn.Vertices;
+        while (Vertices.Length < vertices.Length)
+            Vertices = Grown(Vertices);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            Vertices[i] = vertices[i];
+            Vertices[i].Position += corner;
+        }
+
+        var batches = drawn.Batches;
+        while (Batches.Length < batches.Length)
+            Batches = Grown(Batches);
+        batches.CopyTo(Batches);
+        (VertexCount, BatchCount) = (vertices.Length, batches.Length);
+    }
+
+    /// <summary>Called when the cell loses its place, after which it shows nothing until it is drawn again.</summary>
+    public virtual void Forget()
+    {
+    }
+
+    private static T[] Grown<T>(T[] items)
+    {
+        var grown = new T[items.Length * 2];
+        items.CopyTo(grown, 0);
+        return grown;
+    }
+}
