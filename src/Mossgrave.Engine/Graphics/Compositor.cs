@@ -71,6 +71,10 @@ public sealed class Compositor : IFrameSystem
         var last = Renderers[^1];
         Renderers[last.Slot = renderer.Slot] = last;
         Renderers.RemoveAt(Renderers.Count - 1);
+
+        // A group sorts among equals as the member that it meets first, which may now be another.
+        if (last != renderer)
+            last.Group?.Touch();
     }
 
     private void DrawOverlay(IOverlay overlay)

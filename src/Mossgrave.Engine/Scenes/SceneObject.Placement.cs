@@ -20,6 +20,7 @@ public sealed partial class SceneObject
             if (localPosition == value) return;
             localPosition = value;
             Moved();
+            SortingGroup.Holding(this)?.Touch();
         }
     }
 
@@ -32,6 +33,7 @@ public sealed partial class SceneObject
             if (localRotation == value) return;
             localRotation = value;
             Moved();
+            SortingGroup.Holding(this)?.Touch();
         }
     }
 
@@ -43,6 +45,7 @@ public sealed partial class SceneObject
             if (localScale == value) return;
             localScale = value;
             Moved();
+            SortingGroup.Holding(this)?.Touch();
         }
     }
 

@@ -40,11 +40,21 @@ internal sealed class GroupComposer
     private bool isDrawing;
     private Box place;
     private int partCount;
+    private int layers;
 
     private int Rows => picture.Height / RowHeight;
 
-    public void Begin()
+    /// <summary>Opens a pass of the camera, whose layers have been set <paramref name="layersSet"/> times.</summary>
+    public void Begin(int layersSet)
     {
+        // A camera that sees other layers may not see all of a group that it held.
+        if (layersSet != layers)
+        {
+            foreach (var cell in cells.Values)
+                cell.IsHeld = false;
+            layers = layersSet;
+        }
+
         // It grows when a cell found no room, and shrinks only when far too large, so that a crowd at the edge of a size
         // does not swap pictures.
         var used = UsedRows();
@@ -106,7 +116,8 @@ internal sealed class GroupComposer
             cells.Add(group, cell);
         }
 
-        cell.Pass = pass;
+        // Held again only if the caller finds every member in this pass.
+        (cell.Pass, cell.IsHeld) = (pass, false);
         var size = place.Max - place.Min;
         var maskLook = MaskLook(mask);
         var looksNow = looks.AsSpan(0, partCount);
@@ -135,6 +146,57 @@ internal sealed class GroupComposer
         (open, isDrawing, isStale) = (cell, true, true);
         into = scratch;
         return true;
+    }
+
+    /// <summary>
+    /// Whether the group's cell still shows its members as they look, with nothing told since it was held but a move, so
+    /// that the group can be shown from it without reading them; <paramref name="seniority"/> is where its entry sorts
+    /// among equals. It must lie wholly in the view, or a member that the view would leave out would be shown.
+    /// </summary>
+    public bool TryHold(SortingGroup group, SpriteMask? mask, Rect view, out long seniority)
+    {
+        seniority = 0;
+        if (!isOpen || !cells.TryGetValue(group, out var cell) || !cell.IsHeld || cell.Slot < 0
+            || cell.HeldVersion != group.LookVersion || cell.HeldMask != mask)
+            return false;
+
+        var matrix = group.Owner.WorldMatrix;
+        if (new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22) != cell.Turn || !cell.MaterialsHold())
+            return false;
+
+        var min = matrix.Translation + cell.Offset;
+        var reach = new Vector2(2);
+        if (min.X - reach.X < view.X || min.Y - reach.Y < view.Y
+            || min.X + cell.Size.X + reach.X > view.MaxX || min.Y + cell.Size.Y + reach.Y > view.MaxY)
+            return false;
+
+        (cell.Place, cell.Pass, seniority) = (new Box(min, min + cell.Size), pass, cell.Seniority);
+        return true;
+    }
+
+    /// <summary>Shows a group's held cell where <see cref="TryHold"/> found it.</summary>
+    public void ShowHeld(SortingGroup group, DrawList list)
+    {
+        var cell = cells[group];
+        place = cell.Place;
+        foreach (ref readonly var band in cell.Bands.AsSpan(0, cell.BandCount))
+            Show(list, cell, band);
+    }
+
+    /// <summary>
+    /// Takes the look of the group just shown to hold while nothing tells it otherwise: <paramref name="version"/> is the
+    /// group's count of changes when its members were gathered.
+    /// </summary>
+    public void Hold(SortingGroup group, SpriteMask? mask, long seniority, int version)
+    {
+        if (!cells.TryGetValue(group, out var cell) || cell.Pass != pass || cell.Slot < 0)
+            return;
+
+        var matrix = group.Owner.WorldMatrix;
+        cell.Turn = new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22);
+        cell.Offset = place.Min - matrix.Translation;
+        (cell.HeldVersion, cell.HeldMask, cell.Seniority, cell.IsHeld) = (version, mask, seniority, true);
+        cell.KeepMaterials(looks.AsSpan(0, partCount));
     }
 
     /// <summary>Shows the cell that was opened, where its members stand, keeping what was drawn into it.</summary>
@@ -240,7 +302,7 @@ internal sealed class GroupComposer
             return;
 
         cellAt.AsSpan(cell.Slot, cell.Columns).Clear();
-        (cell.Slot, cell.Columns, cell.LookCount, isStale) = (-1, 0, 0, true);
+        (cell.Slot, cell.Columns, cell.LookCount, cell.IsHeld, isStale) = (-1, 0, 0, false, true);
     }
 
     private int UsedRows()
@@ -341,6 +403,29 @@ internal sealed class GroupComposer
 
         public long Pass { get; set; }
 
+        /// <summary>Whether its group may be shown from it without reading the members, until the group is told otherwise.</summary>
+        public bool IsHeld { get; set; }
+
+        public int HeldVersion { get; set; }
+
+        public SpriteMask? HeldMask { get; set; }
+
+        /// <summary>The group's turn and scale when held, and the corner of its place from the group's position.</summary>
+        public Vector4 Turn { get; set; }
+
+        public Vector2 Offset { get; set; }
+
+        public long Seniority { get; set; }
+
+        /// <summary>Where a held group is shown in this pass.</summary>
+        public Box Place { get; set; }
+
+        private Material[] Materials { get; set; } = new Material[2];
+
+        private int[] MaterialVersions { get; set; } = new int[2];
+
+        private int MaterialCount { get; set; }
+
         public Box[] Bands { get; private set; } = new Box[4];
 
         public int BandCount { get; set; }
@@ -357,6 +442,33 @@ internal sealed class GroupComposer
         {
             looks.CopyTo(Looks);
             (LookCount, Mask, Size) = (looks.Length, mask, size);
+        }
+
+        /// <summary>Keeps the versions of the materials that can change, which nothing else tells the group of.</summary>
+        public void KeepMaterials(ReadOnlySpan<Look> looks)
+        {
+            MaterialCount = 0;
+            foreach (ref readonly var look in looks)
+            {
+                if (look.Material.IsFixed || Materials.AsSpan(0, MaterialCount).Contains(look.Material))
+                    continue;
+
+                if (MaterialCount == Materials.Length)
+                    (Materials, MaterialVersions) = (Grown(Materials), Grown(MaterialVersions));
+                (Materials[MaterialCount], MaterialVersions[MaterialCount]) = (look.Material, look.MaterialVersion);
+                MaterialCount++;
+            }
+        }
+
+        public bool MaterialsHold()
+        {
+            for (var i = 0; i < MaterialCount; i++)
+            {
+                if (Materials[i].Version != MaterialVersions[i])
+                    return false;
+            }
+
+            return true;
         }
 
         public void AddBand(Box band)

@@ -3,8 +3,19 @@ namespace Mossgrave.Engine.Graphics;
 /// <summary>
 /// Makes the renderers on and under its object sort as one thing; their own orders count only among themselves.
 /// </summary>
+/// <remarks>
+/// A composed group whose look holds is gathered as one entry, and its members are neither submitted, sorted nor compared.
+/// It learns that its look may have changed because a member tells it: through <see cref="Touch"/> for a change of what
+/// is drawn or where (a member enabled, disabled or moved, its order, material or layer, the mask), and through
+/// <see cref="Stir"/> for a sprite, tint, opacity or flip, which an animator and a follower may set and set back in one frame.
+/// </remarks>
 public sealed class SortingGroup : Behaviour
 {
+    /// <summary>Counts the changes of the tree that may give a renderer another group, so that each keeps its own at hand.</summary>
+    private static int shape;
+
+    private readonly List<SpriteRenderer> stirred = [];
+
     public int SortingOrder { get; set; }
 
     /// <summary>
@@ -21,6 +32,28 @@ public sealed class SortingGroup : Behaviour
 
     internal long MaskPass { get; set; }
 
+    /// <summary>Counts the changes that may have changed its look; a held cell keeps the count it was drawn at.</summary>
+    internal int LookVersion { get; private set; }
+
+    /// <summary>Counts the times its members' look was taken to be held, so that a member knows if it is still among them.</summary>
+    internal int Holds { get; set; }
+
+    /// <summary>The frame in which it was last shown on the screen as held, its members unread.</summary>
+    internal long HeldInFrame { get; set; } = -1;
+
+    /// <summary>The pass of the queue in which it was last decided whether it is held, and what was decided.</summary>
+    internal long DecidedPass { get; set; } = -1;
+
+    internal bool IsHeld { get; set; }
+
+    /// <summary>Its count of changes when its members were last gathered.</summary>
+    internal int GatheredVersion { get; set; }
+
+    /// <summary>The pass in which a member was left out (out of view, on a hidden layer, or no sprite), which holds nothing.</summary>
+    internal long PartialPass { get; set; } = -1;
+
+    internal static int Shape => shape;
+
     /// <summary>The nearest enabled group on or above an object.</summary>
     internal static SortingGroup? Around(SceneObject? member)
     {
@@ -33,7 +66,43 @@ public sealed class SortingGroup : Behaviour
         return null;
     }
 
-    protected override void OnEnable() => Owner.SortingGroup = this;
+    /// <summary>The group above a changed object whose members it moves: its own group moves with it, as one.</summary>
+    internal static SortingGroup? Holding(SceneObject changed) => Around(changed.SortingGroup != null ? changed.Parent : changed);
 
-    protected override void OnDisable() => Owner.SortingGroup = null;
+    internal static void Reshaped() => Interlocked.Increment(ref shape);
+
+    /// <summary>Something that decides its look may have changed.</summary>
+    internal void Touch() => LookVersion++;
+
+    /// <summary>A held member's sprite, tint, opacity or flip changed, perhaps only for a moment.</summary>
+    internal void Stir(SpriteRenderer member) => stirred.Add(member);
+
+    /// <summary>Whether every member that was stirred since it was held looks as it did then; forgets them either way.</summary>
+    internal bool SettlesBack()
+    {
+        var settled = true;
+        foreach (var member in stirred)
+            settled &= member.SettlesBack();
+        stirred.Clear();
+        return settled;
+    }
+
+    protected override void OnEnable()
+    {
+        Owner.SortingGroup = this;
+        Changed();
+    }
+
+    protected override void OnDisable()
+    {
+        Owner.SortingGroup = null;
+        Changed();
+    }
+
+    private void Changed()
+    {
+        Reshaped();
+        Touch();
+        Holding(Owner)?.Touch();
+    }
 }

@@ -33,9 +33,14 @@ public sealed class WorldQueue
         if (IsOnScreen)
             renderer.DrawnInFrame = compositor.FrameNumber;
 
-        Enqueue(
-            new Entry(renderer.SortingOrder, y, z, renderer.Seniority, part, renderer, null),
-            SortingGroup.Around(renderer.Owner));
+        Enqueue(new Entry(renderer.SortingOrder, y, z, renderer.Seniority, part, renderer, null), renderer.Group);
+    }
+
+    /// <summary>The renderer that is submitting leaves something out that lies beyond the view.</summary>
+    internal void LeaveOut()
+    {
+        if (submitter?.Group is { } group)
+            group.PartialPass = pass;
     }
 
     /// <summary>Gathers and sorts what the camera sees, to be drawn by <see cref="DrawRange"/> and then let go.</summary>
@@ -96,7 +101,15 @@ public sealed class WorldQueue
             submitter = compositor.Renderers[i];
             try
             {
-                if (camera.Sees(submitter.Owner.Layer))
+                var group = submitter.Group;
+                if (group != null && IsHeld(group))
+                    continue;
+
+                // A group with something it does not draw now, or that may draw in ways that it is not told of, holds nothing.
+                var isSeen = camera.Sees(submitter.Owner.Layer);
+                if (group != null && (!isSeen || submitter is not SpriteRenderer))
+                    group.PartialPass = pass;
+                if (isSeen)
                     submitter.SubmitTo(this);
             }
             catch (Exception failure)
@@ -107,6 +120,37 @@ public sealed class WorldQueue
 
         submitter = null;
     }
+
+    /// <summary>
+    /// Decides once a pass whether a group is shown from its held cell; if so, gathers it as one entry, and its members
+    /// are not submitted.
+    /// </summary>
+    private bool IsHeld(SortingGroup group)
+    {
+        if (group.DecidedPass == pass)
+            return group.IsHeld;
+
+        // A member that was stirred and looks otherwise now is as good as told.
+        if (!group.SettlesBack())
+            group.Touch();
+
+        group.DecidedPass = pass;
+        group.GatheredVersion = group.LookVersion;
+        group.IsHeld = false;
+        if (!group.IsComposed || !IsOnScreen || Composer is not { } composer
+            || !composer.TryHold(group, MaskOf(group), View, out var seniority))
+            return false;
+
+        group.IsHeld = true;
+        group.HeldInFrame = compositor.FrameNumber;
+        var position = group.Owner.Position;
+        Enqueue(
+            new Entry(group.SortingOrder, position.Y, position.Z, seniority, 0, null, group),
+            SortingGroup.Around(group.Owner.Parent));
+        return true;
+    }
+
+    private SpriteMask? MaskOf(SortingGroup group) => group.MaskPass == pass ? group.Mask : null;
 
     private void Enqueue(in Entry entry, SortingGroup? group)
     {
@@ -125,23 +169,31 @@ public sealed class WorldQueue
         foreach (ref readonly var entry in sorted)
         {
             if (entry.Group is { } group)
-                DrawGroup(group, list);
+                DrawGroup(group, entry.Seniority, list);
             else if (entry.Renderer is { } renderer)
                 DrawMasked(renderer, entry.Part, mask, list);
         }
     }
 
-    private void DrawGroup(SortingGroup group, DrawList list)
+    private void DrawGroup(SortingGroup group, long seniority, DrawList list)
     {
+        if (group.IsHeld && group.DecidedPass == pass)
+        {
+            Composer!.ShowHeld(group, list);
+            return;
+        }
+
         var members = CollectionsMarshal.AsSpan(group.Members);
         members.Sort();
-        var mask = group.MaskPass == pass ? group.Mask : null;
+        var mask = MaskOf(group);
         if (group.IsComposed && Composer is { } composer && composer.Open(group, members, mask, out var cell))
         {
             // A cell that still shows its members as they look is not drawn into again.
             if (cell != null)
                 DrawEntries(members, mask, cell);
             composer.Close(list);
+            if (IsOnScreen && group.PartialPass != pass)
+                Hold(group, members, mask, seniority, composer);
         }
         else
         {
@@ -149,6 +201,16 @@ public sealed class WorldQueue
         }
 
         group.Members.Clear();
+    }
+
+    /// <summary>Lets the group be shown from its cell in the next passes, until a member tells it of a change.</summary>
+    private static void Hold(
+        SortingGroup group, ReadOnlySpan<Entry> members, SpriteMask? mask, long seniority, GroupComposer composer)
+    {
+        group.Holds++;
+        foreach (ref readonly var member in members)
+            member.Renderer!.Hold(group);
+        composer.Hold(group, mask, seniority, group.GatheredVersion);
     }
 
     private static void DrawMasked(Renderer renderer, int part, SpriteMask? mask, DrawList list)
