@@ -30,7 +30,7 @@ public sealed partial class SceneObject
             if (field == value) return;
             field = value;
             // A camera may not see its renderers any more, which changes the look of their group.
-            SortingGroup.Around(this)?.Touch();
+            Graphics.SortingGroup.Around(this)?.Touch();
         }
     } = DefaultLayer;
 
@@ -54,12 +54,13 @@ public sealed partial class SceneObject
             for (SceneObject? above = value; above is not null; above = above.parent)
                 if (above == this) throw new InvalidOperationException($"{Name} cannot stand under itself.");
 
-            SortingGroup.Around(parent)?.Touch();
+            Graphics.SortingGroup.Around(parent)?.Touch();
             Siblings.Remove(this);
             parent = value;
             Siblings.Add(this);
-            SortingGroup.Reshaped();
-            SortingGroup.Holding(this)?.Touch();
+            if (SortingGroup == null)
+                Graphics.SortingGroup.Regroup(this);
+            Graphics.SortingGroup.Holding(this)?.Touch();
             Moved();
             RefreshActive();
         }

@@ -150,6 +150,7 @@ public sealed class WorldDrawingTests : IDisposable
             ("a part added", () => added = Put("YY", order: 6, parent: doll)),
             ("a part removed", () => added!.Owner.Destroy()),
             ("a part given another parent", () => hidden.Owner.Parent = null),
+            ("a part brought back", () => hidden.Owner.Parent = doll),
             ("a layer hidden that nothing is on", () => camera.HiddenLayers = ["Hidden"]),
             ("a part put on that layer", () => hair.Owner.Layer = "Hidden"),
             ("the layer seen again", () => camera.HiddenLayers = []),

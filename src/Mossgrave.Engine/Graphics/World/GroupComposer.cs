@@ -150,12 +150,11 @@ internal sealed class GroupComposer
 
     /// <summary>
     /// Whether the group's cell still shows its members as they look, with nothing told since it was held but a move, so
-    /// that the group can be shown from it without reading them; <paramref name="seniority"/> is where its entry sorts
-    /// among equals. It must lie wholly in the view, or a member that the view would leave out would be shown.
+    /// that the group can be shown from it without reading them. It must lie wholly in the view, or a member that the view
+    /// would leave out would be shown.
     /// </summary>
-    public bool TryHold(SortingGroup group, SpriteMask? mask, Rect view, out long seniority)
+    public bool TryHold(SortingGroup group, SpriteMask? mask, Rect view)
     {
-        seniority = 0;
         if (!isOpen || !cells.TryGetValue(group, out var cell) || !cell.IsHeld || cell.Slot < 0
             || cell.HeldVersion != group.LookVersion || cell.HeldMask != mask)
             return false;
@@ -170,7 +169,7 @@ internal sealed class GroupComposer
             || min.X + cell.Size.X + reach.X > view.MaxX || min.Y + cell.Size.Y + reach.Y > view.MaxY)
             return false;
 
-        (cell.Place, cell.Pass, seniority) = (new Box(min, min + cell.Size), pass, cell.Seniority);
+        (cell.Place, cell.Pass) = (new Box(min, min + cell.Size), pass);
         return true;
     }
 
@@ -187,7 +186,7 @@ internal sealed class GroupComposer
     /// Takes the look of the group just shown to hold while nothing tells it otherwise: <paramref name="version"/> is the
     /// group's count of changes when its members were gathered.
     /// </summary>
-    public void Hold(SortingGroup group, SpriteMask? mask, long seniority, int version)
+    public void Hold(SortingGroup group, SpriteMask? mask, int version)
     {
         if (!cells.TryGetValue(group, out var cell) || cell.Pass != pass || cell.Slot < 0)
             return;
@@ -195,7 +194,7 @@ internal sealed class GroupComposer
         var matrix = group.Owner.WorldMatrix;
         cell.Turn = new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22);
         cell.Offset = place.Min - matrix.Translation;
-        (cell.HeldVersion, cell.HeldMask, cell.Seniority, cell.IsHeld) = (version, mask, seniority, true);
+        (cell.HeldVersion, cell.HeldMask, cell.IsHeld) = (version, mask, true);
         cell.KeepMaterials(looks.AsSpan(0, partCount));
     }
 
@@ -414,8 +413,6 @@ internal sealed class GroupComposer
         public Vector4 Turn { get; set; }
 
         public Vector2 Offset { get; set; }
-
-        public long Seniority { get; set; }
 
         /// <summary>Where a held group is shown in this pass.</summary>
         public Box Place { get; set; }

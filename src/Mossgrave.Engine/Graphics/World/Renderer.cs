@@ -7,8 +7,6 @@ namespace Mossgrave.Engine.Graphics;
 public abstract class Renderer : Behaviour
 {
     private Compositor? compositor;
-    private SortingGroup? group;
-    private int groupShape = -1;
     private SortingGroup? heldBy;
     private int heldAt;
 
@@ -49,23 +47,17 @@ public abstract class Renderer : Behaviour
 
     internal long DrawnInFrame { get; set; } = -1;
 
-    /// <summary>Its place in the compositor's list, so that leaving the list takes no search.</summary>
+    /// <summary>Its place in its group's list or the compositor's, so that leaving the list takes no search.</summary>
     internal int Slot { get; set; }
 
     /// <summary>Breaks ties, so that two things in one place do not flicker: the one enabled later is in front.</summary>
     internal long Seniority { get; set; }
 
-    /// <summary>The nearest enabled group on or above its object, kept until the tree changes shape.</summary>
-    internal SortingGroup? Group
-    {
-        get
-        {
-            var shape = SortingGroup.Shape;
-            if (groupShape != shape)
-                (group, groupShape) = (SortingGroup.Around(Owner), shape);
-            return group;
-        }
-    }
+    /// <summary>The nearest enabled group on or above its object.</summary>
+    internal SortingGroup? Group => compositor != null ? Filed : SortingGroup.Around(Owner);
+
+    /// <summary>The group whose list it is in, while enabled; null for the compositor's own.</summary>
+    internal SortingGroup? Filed { get; set; }
 
     /// <summary>Whether it is among the members whose look its group last took to be held.</summary>
     private protected bool IsHeld => heldBy != null && heldBy.Holds == heldAt;
@@ -73,6 +65,17 @@ public abstract class Renderer : Behaviour
     private protected SortingGroup? HeldBy => heldBy;
 
     internal void SubmitTo(WorldQueue queue) => Submit(queue);
+
+    /// <summary>Files it again where it now belongs, after the tree above it changed.</summary>
+    internal void Regroup()
+    {
+        if (compositor != null && SortingGroup.Around(Owner) is var group && group != Filed)
+        {
+            compositor.Leave(this);
+            compositor.Join(this, group);
+            LookChanged();
+        }
+    }
 
     /// <summary>Is taken into its group's held look, as it looks now.</summary>
     internal virtual void Hold(SortingGroup holder) => (heldBy, heldAt) = (holder, holder.Holds);

@@ -11,10 +11,8 @@ namespace Mossgrave.Engine.Graphics;
 /// </remarks>
 public sealed class SortingGroup : Behaviour
 {
-    /// <summary>Counts the changes of the tree that may give a renderer another group, so that each keeps its own at hand.</summary>
-    private static int shape;
-
     private readonly List<SpriteRenderer> stirred = [];
+    private Compositor? compositor;
 
     public int SortingOrder { get; set; }
 
@@ -23,6 +21,15 @@ public sealed class SortingGroup : Behaviour
     /// looks the same and fills a fraction of the pixels. It does so only while they are upright sprites on whole units.
     /// </summary>
     public bool IsComposed { get; set; }
+
+    /// <summary>The enabled renderers whose nearest group it is, which a camera need not read while the group holds.</summary>
+    internal List<Renderer> Renderers { get; } = [];
+
+    /// <summary>Its place in the compositor's list.</summary>
+    internal int Slot { get; set; }
+
+    /// <summary>Breaks ties as a renderer's does: the group enabled later is in front.</summary>
+    internal long Seniority { get; set; }
 
     /// <summary>What a camera has found in the group; empty between passes.</summary>
     internal List<WorldQueue.Entry> Members { get; } = [];
@@ -52,8 +59,6 @@ public sealed class SortingGroup : Behaviour
     /// <summary>The pass in which a member was left out (out of view, on a hidden layer, or no sprite), which holds nothing.</summary>
     internal long PartialPass { get; set; } = -1;
 
-    internal static int Shape => shape;
-
     /// <summary>The nearest enabled group on or above an object.</summary>
     internal static SortingGroup? Around(SceneObject? member)
     {
@@ -69,7 +74,21 @@ public sealed class SortingGroup : Behaviour
     /// <summary>The group above a changed object whose members it moves: its own group moves with it, as one.</summary>
     internal static SortingGroup? Holding(SceneObject changed) => Around(changed.SortingGroup != null ? changed.Parent : changed);
 
-    internal static void Reshaped() => Interlocked.Increment(ref shape);
+    /// <summary>Files the enabled renderers on and under an object, but for those under another group, where they now belong.</summary>
+    internal static void Regroup(SceneObject top)
+    {
+        foreach (var behaviour in top.Behaviours)
+        {
+            if (behaviour is Renderer renderer)
+                renderer.Regroup();
+        }
+
+        foreach (var child in top.Children)
+        {
+            if (child.SortingGroup == null)
+                Regroup(child);
+        }
+    }
 
     /// <summary>Something that decides its look may have changed.</summary>
     internal void Touch() => LookVersion++;
@@ -90,18 +109,22 @@ public sealed class SortingGroup : Behaviour
     protected override void OnEnable()
     {
         Owner.SortingGroup = this;
+        compositor = Compositor.Current;
+        compositor.Add(this);
         Changed();
     }
 
     protected override void OnDisable()
     {
         Owner.SortingGroup = null;
+        compositor?.Remove(this);
+        compositor = null;
         Changed();
     }
 
     private void Changed()
     {
-        Reshaped();
+        Regroup(Owner);
         Touch();
         Holding(Owner)?.Touch();
     }

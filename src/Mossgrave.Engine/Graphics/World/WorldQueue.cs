@@ -96,29 +96,50 @@ public sealed class WorldQueue
     private void GatherRenderers(Camera camera)
     {
         // By index: a renderer may enable others as it submits.
-        for (var i = 0; i < compositor.Renderers.Count; i++)
+        var renderers = compositor.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
         {
-            submitter = compositor.Renderers[i];
-            try
-            {
-                var group = submitter.Group;
-                if (group != null && IsHeld(group))
-                    continue;
+            if (camera.Sees(renderers[i].Owner.Layer))
+                Submit(renderers[i]);
+        }
 
-                // A group with something it does not draw now, or that may draw in ways that it is not told of, holds nothing.
-                var isSeen = camera.Sees(submitter.Owner.Layer);
-                if (group != null && (!isSeen || submitter is not SpriteRenderer))
-                    group.PartialPass = pass;
-                if (isSeen)
-                    submitter.SubmitTo(this);
-            }
-            catch (Exception failure)
-            {
-                Guard.Report(failure);
-            }
+        var groups = compositor.Groups;
+        for (var i = 0; i < groups.Count; i++)
+        {
+            var group = groups[i];
+            if (!IsHeld(group))
+                GatherMembers(camera, group);
         }
 
         submitter = null;
+    }
+
+    private void GatherMembers(Camera camera, SortingGroup group)
+    {
+        var members = group.Renderers;
+        for (var i = 0; i < members.Count; i++)
+        {
+            // A group with something it does not draw now, or that may draw in ways that it is not told of, holds nothing.
+            var member = members[i];
+            var isSeen = camera.Sees(member.Owner.Layer);
+            if (!isSeen || member is not SpriteRenderer)
+                group.PartialPass = pass;
+            if (isSeen)
+                Submit(member);
+        }
+    }
+
+    private void Submit(Renderer renderer)
+    {
+        submitter = renderer;
+        try
+        {
+            renderer.SubmitTo(this);
+        }
+        catch (Exception failure)
+        {
+            Guard.Report(failure);
+        }
     }
 
     /// <summary>
@@ -138,14 +159,14 @@ public sealed class WorldQueue
         group.GatheredVersion = group.LookVersion;
         group.IsHeld = false;
         if (!group.IsComposed || !IsOnScreen || Composer is not { } composer
-            || !composer.TryHold(group, MaskOf(group), View, out var seniority))
+            || !composer.TryHold(group, MaskOf(group), View))
             return false;
 
         group.IsHeld = true;
         group.HeldInFrame = compositor.FrameNumber;
         var position = group.Owner.Position;
         Enqueue(
-            new Entry(group.SortingOrder, position.Y, position.Z, seniority, 0, null, group),
+            new Entry(group.SortingOrder, position.Y, position.Z, group.Seniority, 0, null, group),
             SortingGroup.Around(group.Owner.Parent));
         return true;
     }
@@ -157,7 +178,7 @@ public sealed class WorldQueue
         if (group is { Members.Count: 0 })
         {
             var position = group.Owner.Position;
-            var whole = new Entry(group.SortingOrder, position.Y, position.Z, entry.Seniority, 0, null, group);
+            var whole = new Entry(group.SortingOrder, position.Y, position.Z, group.Seniority, 0, null, group);
             Enqueue(whole, SortingGroup.Around(group.Owner.Parent));
         }
 
@@ -169,13 +190,13 @@ public sealed class WorldQueue
         foreach (ref readonly var entry in sorted)
         {
             if (entry.Group is { } group)
-                DrawGroup(group, entry.Seniority, list);
+                DrawGroup(group, list);
             else if (entry.Renderer is { } renderer)
                 DrawMasked(renderer, entry.Part, mask, list);
         }
     }
 
-    private void DrawGroup(SortingGroup group, long seniority, DrawList list)
+    private void DrawGroup(SortingGroup group, DrawList list)
     {
         if (group.IsHeld && group.DecidedPass == pass)
         {
@@ -193,7 +214,7 @@ public sealed class WorldQueue
                 DrawEntries(members, mask, cell);
             composer.Close(list);
             if (IsOnScreen && group.PartialPass != pass)
-                Hold(group, members, mask, seniority, composer);
+                Hold(group, members, mask, composer);
         }
         else
         {
@@ -204,13 +225,12 @@ public sealed class WorldQueue
     }
 
     /// <summary>Lets the group be shown from its cell in the next passes, until a member tells it of a change.</summary>
-    private static void Hold(
-        SortingGroup group, ReadOnlySpan<Entry> members, SpriteMask? mask, long seniority, GroupComposer composer)
+    private static void Hold(SortingGroup group, ReadOnlySpan<Entry> members, SpriteMask? mask, GroupComposer composer)
     {
         group.Holds++;
         foreach (ref readonly var member in members)
             member.Renderer!.Hold(group);
-        composer.Hold(group, mask, seniority, group.GatheredVersion);
+        composer.Hold(group, mask, group.GatheredVersion);
     }
 
     private static void DrawMasked(Renderer renderer, int part, SpriteMask? mask, DrawList list)
