@@ -55,9 +55,11 @@ public sealed partial class SceneObject
                 if (above == this) throw new InvalidOperationException($"{Name} cannot stand under itself.");
 
             Graphics.SortingGroup.Around(parent)?.Touch();
+            Watch(parent, -watchers);
             Siblings.Remove(this);
             parent = value;
             Siblings.Add(this);
+            Watch(parent, watchers);
             if (SortingGroup == null)
                 Graphics.SortingGroup.Regroup(this);
             Graphics.SortingGroup.Holding(this)?.Touch();
