@@ -56,7 +56,7 @@ public sealed class SortingGroup : Behaviour
     /// <summary>Its count of changes when its members were last gathered.</summary>
     internal int GatheredVersion { get; set; }
 
-    /// <summary>The pass in which a member was left out (out of view, on a hidden layer, or no sprite), which holds nothing.</summary>
+    /// <summary>The pass in which a member was left out (out of view or on a hidden layer) or is not a sprite: it holds nothing.</summary>
     internal long PartialPass { get; set; } = -1;
 
     /// <summary>The nearest enabled group on or above an object.</summary>
