@@ -169,7 +169,7 @@ public sealed class WorldDrawingTests : IDisposable
         {
             camera.ComposesGroups = true;
             run.Frames(2);
-            if (group.IsHeld)
+            if (group.IsHeld && hair.IsVisible)
                 heldBefore.Add(change);
             make();
             run.Frames();
@@ -182,6 +182,12 @@ public sealed class WorldDrawingTests : IDisposable
         // A group with a part that the camera does not see, or out of view, is drawn part by part and holds nothing.
         string[] drawnAsParts = ["the layer seen again", "the whole back in view"];
         Assert.Equal(changes.Select(each => each.Change).Except(drawnAsParts), heldBefore);
+
+        // A part of a held group counts as drawn only while its group is shown.
+        camera.ComposesGroups = true;
+        doll.Position += new Vector3(-40, 0, 0);
+        run.Frames();
+        Assert.False(hair.IsVisible);
     }
 
     [RenderFact]
