@@ -8,6 +8,9 @@ public sealed partial class Animator
     private bool isBound;
     private int nextEvent;
 
+    /// <summary>The frames of the clip, from the first up to the second, over which the last pose stays as it is.</summary>
+    private (float From, float Until) posed;
+
     /// <summary>Counts the clips begun, which tells whether an event's listener has played something else.</summary>
     private int beginnings;
 
@@ -22,21 +25,31 @@ public sealed partial class Animator
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Counts the poses written, so that what follows the animated objects can tell when they may have changed.</summary>
+    public int Poses { get; private set; }
+
     /// <summary>Writes the current moment of the clip to its targets now, running or not.</summary>
     public void Pose()
     {
         if (Clip is not { } clip)
             return;
 
+        Poses++;
         foreach (var track in clip.Tracks)
             track(Time);
 
+        var frame = Time * clip.FramesPerSecond;
+        posed = clip.Tracks.Count > 0 ? (frame, frame) : (float.NegativeInfinity, float.PositiveInfinity);
         Bind();
         foreach (ref readonly var channel in clip.Channels.AsSpan())
         {
             ref readonly var binding = ref bindings[channel.Target];
-            if (binding.Target is { } target && GetLayerWeight(channel.Layer) >= PlayingWeight)
-                channel.Write(target, binding.Renderer, Time * clip.FramesPerSecond);
+            if (binding.Target is not { } target || GetLayerWeight(channel.Layer) < PlayingWeight)
+                continue;
+
+            channel.Write(target, binding.Renderer, frame);
+            var (from, until) = channel.Curve.Holding(frame);
+            posed = (MathF.Max(posed.From, from), MathF.Min(posed.Until, until));
         }
     }
 
@@ -46,6 +59,7 @@ public sealed partial class Animator
         if (IsPlaying)
             Pose();
         isBound = false;
+        Unpose();
     }
 
     protected override void OnAnimate()
@@ -63,7 +77,11 @@ public sealed partial class Animator
     {
         (Clip, Time, nextEvent, IsPlaying) = (clip, 0, 0, clip is not null);
         beginnings++;
+        Unpose();
     }
+
+    /// <summary>The next moment is posed whatever it is, since what the last pose wrote may no longer be what it would write.</summary>
+    private void Unpose() => posed = (0, 0);
 
     private void Advance(Clip clip, float seconds)
     {
@@ -86,8 +104,11 @@ public sealed partial class Animator
     /// <summary>Poses the clip and raises the events passed on the way. False if a listener played something else.</summary>
     private bool MoveTo(Clip clip, float time)
     {
+        // Frames step, so most moments write what the last pose did: those are not posed again.
         Time = time;
-        Pose();
+        var frame = time * clip.FramesPerSecond;
+        if (frame < posed.From || frame >= posed.Until)
+            Pose();
 
         var begun = beginnings;
         while (begun == beginnings && nextEvent < clip.Events.Count && clip.Events[nextEvent].Seconds <= time)

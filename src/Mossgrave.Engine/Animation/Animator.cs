@@ -68,7 +68,12 @@ public sealed partial class Animator : Behaviour
     public float GetLayerWeight(int layer) => layer == 0 ? 1 : layerWeights.GetValueOrDefault(layer);
 
     /// <summary>Frames cannot be blended, so a layer plays fully from a weight of one half and not at all below.</summary>
-    public void SetLayerWeight(int layer, float weight) => layerWeights[layer] = weight;
+    public void SetLayerWeight(int layer, float weight)
+    {
+        if (GetLayerWeight(layer) >= PlayingWeight != weight >= PlayingWeight)
+            Unpose();
+        layerWeights[layer] = weight;
+    }
 
     /// <summary>On this object only, plays another clip of the set wherever <paramref name="clip"/> would play.</summary>
     public void Override(string clip, string replacement)
@@ -94,6 +99,7 @@ public sealed partial class Animator : Behaviour
     public void Rebind()
     {
         isBound = false;
+        Unpose();
         Stop();
         if (Animations.Start is { } start)
         {

@@ -20,15 +20,15 @@ internal sealed class ChannelReader(Func<string, IReadOnlyList<Sprite>> findShee
 
             foreach (var (property, json) in track.Members().Where(member => member.Name != "sheet"))
             {
-                var (length, write) = ReadChannel(property, json, (string?)track["sheet"] ?? "");
-                channels.Add(new Channel(Targets.IndexOf(path), property, layer, length, write));
+                var (curve, write) = ReadChannel(property, json, (string?)track["sheet"] ?? "");
+                channels.Add(new Channel(Targets.IndexOf(path), property, layer, curve, write));
             }
         }
 
         return channels;
     }
 
-    private (float, ChannelWriter) ReadChannel(string property, JsonNode json, string sheet) => property switch
+    private (ICurve, ChannelWriter) ReadChannel(string property, JsonNode json, string sheet) => property switch
     {
         "position" => OnObject(Pairs(json), (target, place) => target.LocalPosition = place.WithZ(target.LocalPosition.Z)),
         "rotation" => OnObject(Numbers(json), (target, degrees) => target.LocalRotation = degrees),
@@ -43,12 +43,12 @@ internal sealed class ChannelReader(Func<string, IReadOnlyList<Sprite>> findShee
         _ => throw new FormatException($"\"{property}\" is not a channel"),
     };
 
-    private static (float, ChannelWriter) OnObject<T>(Curve<T> curve, Action<SceneObject, T> set) =>
-        (curve.Length, (target, _, time) => set(target, curve.At(time)));
+    private static (ICurve, ChannelWriter) OnObject<T>(Curve<T> curve, Action<SceneObject, T> set) =>
+        (curve, (target, _, time) => set(target, curve.At(time)));
 
-    private static (float, ChannelWriter) OnSprite<T>(Curve<T> curve, Action<SpriteRenderer, T> set)
+    private static (ICurve, ChannelWriter) OnSprite<T>(Curve<T> curve, Action<SpriteRenderer, T> set)
     {
-        return (curve.Length, Write);
+        return (curve, Write);
 
         void Write(SceneObject target, SpriteRenderer? renderer, float time)
         {

@@ -22,7 +22,10 @@ public sealed class Compositor : IFrameSystem
     /// <summary>Above 1, the frames in between keep the last picture: for long runs that nobody watches.</summary>
     public int FramesPerPicture { get; set; } = 1;
 
+    /// <summary>The enabled renderers that are in no group; each enabled group keeps its own.</summary>
     internal List<Renderer> Renderers { get; } = [];
+
+    internal List<SortingGroup> Groups { get; } = [];
 
     internal HashSet<SpriteMask> Masks { get; } = [];
 
@@ -61,16 +64,41 @@ public sealed class Compositor : IFrameSystem
 
     internal void Add(Renderer renderer)
     {
-        renderer.Slot = Renderers.Count;
         renderer.Seniority = ++enabledRenderers;
-        Renderers.Add(renderer);
+        Join(renderer, SortingGroup.Around(renderer.Owner));
     }
 
-    internal void Remove(Renderer renderer)
+    internal void Remove(Renderer renderer) => Leave(renderer);
+
+    internal void Add(SortingGroup group)
     {
-        var last = Renderers[^1];
-        Renderers[last.Slot = renderer.Slot] = last;
-        Renderers.RemoveAt(Renderers.Count - 1);
+        group.Seniority = ++enabledRenderers;
+        group.Slot = Groups.Count;
+        Groups.Add(group);
+    }
+
+    internal void Remove(SortingGroup group)
+    {
+        var last = Groups[^1];
+        Groups[last.Slot = group.Slot] = last;
+        Groups.RemoveAt(Groups.Count - 1);
+    }
+
+    /// <summary>Files an enabled renderer with its nearest group, or with those in none.</summary>
+    internal void Join(Renderer renderer, SortingGroup? group)
+    {
+        var list = group?.Renderers ?? Renderers;
+        (renderer.Slot, renderer.Filed) = (list.Count, group);
+        list.Add(renderer);
+    }
+
+    internal void Leave(Renderer renderer)
+    {
+        var list = renderer.Filed?.Renderers ?? Renderers;
+        var last = list[^1];
+        list[last.Slot = renderer.Slot] = last;
+        list.RemoveAt(list.Count - 1);
+        renderer.Filed = null;
     }
 
     private void DrawOverlay(IOverlay overlay)

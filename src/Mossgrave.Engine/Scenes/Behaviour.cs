@@ -18,6 +18,9 @@ public abstract class Behaviour
 
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is not on a scene object yet.");
 
+    /// <summary>Its object, even once destroyed; null before it is on one.</summary>
+    internal SceneObject? Placed => owner;
+
     /// <summary>On an object and not destroyed.</summary>
     public bool IsLive => owner is not null && !isRemoved;
 

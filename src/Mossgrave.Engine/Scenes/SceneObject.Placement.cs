@@ -8,9 +8,30 @@ public sealed partial class SceneObject
     private float localRotation, worldZ;
     private Matrix3x2 worldMatrix;
     private bool isStale = true;
+    private Action? placementChanged;
+
+    /// <summary>Counts the placements taken, so that a child knows whether the one it was placed against still holds.</summary>
+    private int placements;
+
+    private int parentPlacement;
+
+    /// <summary>How many listen to <see cref="PlacementChanged"/> on this object and under it.</summary>
+    private int watchers;
 
     /// <summary>Raised when a world placement that has been read stops being true; not again until it is read anew.</summary>
-    internal event Action? PlacementChanged;
+    internal event Action? PlacementChanged
+    {
+        add
+        {
+            placementChanged += value;
+            Watch(this, 1);
+        }
+        remove
+        {
+            placementChanged -= value;
+            Watch(this, -1);
+        }
+    }
 
     public Vector3 LocalPosition
     {
@@ -20,6 +41,7 @@ public sealed partial class SceneObject
             if (localPosition == value) return;
             localPosition = value;
             Moved();
+            Graphics.SortingGroup.Holding(this)?.Touch();
         }
     }
 
@@ -32,6 +54,7 @@ public sealed partial class SceneObject
             if (localRotation == value) return;
             localRotation = value;
             Moved();
+            Graphics.SortingGroup.Holding(this)?.Touch();
         }
     }
 
@@ -43,6 +66,7 @@ public sealed partial class SceneObject
             if (localScale == value) return;
             localScale = value;
             Moved();
+            Graphics.SortingGroup.Holding(this)?.Touch();
         }
     }
 
@@ -59,28 +83,47 @@ public sealed partial class SceneObject
     {
         get
         {
-            if (isStale) Place();
+            Update();
             return ref worldMatrix;
         }
     }
 
-    private void Place()
+    private static void Watch(SceneObject? from, int count)
+    {
+        for (; from is not null; from = from.parent) from.watchers += count;
+    }
+
+    /// <summary>Places this object again if it or anything above it moved since; returns the count of its placements.</summary>
+    private int Update()
+    {
+        int above = parent?.Update() ?? 0;
+        if (isStale || above != parentPlacement) Place(above);
+        return placements;
+    }
+
+    private void Place(int above)
     {
         var local = Matrix3x2.CreateScale(localScale);
         if (localRotation != 0) local *= Matrix3x2.CreateRotation(float.DegreesToRadians(localRotation));
         local.Translation = localPosition.XY();
 
-        worldMatrix = parent is null ? local : local * parent.WorldMatrix;
+        worldMatrix = parent is null ? local : local * parent.worldMatrix;
         worldZ = localPosition.Z + (parent?.worldZ ?? 0);
-        isStale = false;
+        (isStale, parentPlacement) = (false, above);
+        placements++;
     }
 
+    /// <summary>
+    /// Marks this object's placement stale. What is under it finds out when it is read, since it compares the placement that
+    /// it was placed against; only objects that are listened to are told at once.
+    /// </summary>
     private void Moved()
     {
-        // Placing an object places its parent first, so everything under a stale one is stale already.
+        // Placing an object places its parent first, so what listens under a stale one was told already.
         if (isStale) return;
         isStale = true;
-        PlacementChanged?.Invoke();
-        foreach (SceneObject child in children) child.Moved();
+        placementChanged?.Invoke();
+        foreach (SceneObject child in children)
+            if (child.watchers > 0) child.Moved();
     }
 }

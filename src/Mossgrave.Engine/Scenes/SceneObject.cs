@@ -22,7 +22,17 @@ public sealed partial class SceneObject
     public string Name { get; set; }
 
     /// <summary>The name by which physics queries and cameras pick this object out.</summary>
-    public string Layer { get; set; } = DefaultLayer;
+    public string Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            // A camera may not see its renderers any more, which changes the look of their group.
+            Graphics.SortingGroup.Around(this)?.Touch();
+        }
+    } = DefaultLayer;
 
     /// <summary>Whether this object outlives the scene. It counts only at the root.</summary>
     public bool IsPersistent { get; set; }
@@ -44,9 +54,15 @@ public sealed partial class SceneObject
             for (SceneObject? above = value; above is not null; above = above.parent)
                 if (above == this) throw new InvalidOperationException($"{Name} cannot stand under itself.");
 
+            Graphics.SortingGroup.Around(parent)?.Touch();
+            Watch(parent, -watchers);
             Siblings.Remove(this);
             parent = value;
             Siblings.Add(this);
+            Watch(parent, watchers);
+            if (SortingGroup == null)
+                Graphics.SortingGroup.Regroup(this);
+            Graphics.SortingGroup.Holding(this)?.Touch();
             Moved();
             RefreshActive();
         }

@@ -90,6 +90,34 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("Main", 0, new Vector3(0, 0, 3)), (animator.State, Frame, arm.LocalPosition));
     }
 
+    [Fact]
+    public void A_step_is_posed_when_it_comes_and_a_glide_in_every_frame()
+    {
+        animator.Set("Idle", false);
+        Pass(0.001);
+        var (poses, shown) = (animator.Poses, new List<int?> { Frame });
+        for (var i = 0; i < 60; i++)
+        {
+            Pass(1 / 60.0);
+            shown.Add(Frame);
+        }
+
+        var steps = Enumerable.Range(1, shown.Count - 1).Count(i => shown[i] != shown[i - 1]);
+        Assert.InRange(steps, 4, 30);
+        Assert.Equal(steps, animator.Poses - poses);
+
+        animator.Play("Swing");
+        poses = animator.Poses;
+        var places = new HashSet<float>();
+        for (var i = 0; i < 5; i++)
+        {
+            Pass(1 / 60.0);
+            places.Add(arm.LocalPosition.X);
+        }
+
+        Assert.Equal((5, 5), (places.Count, animator.Poses - poses));
+    }
+
     [Theory]
     [InlineData(0.007)]
     [InlineData(0.1)]

@@ -118,39 +118,76 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [RenderFact]
-    public void A_composed_group_shows_each_change_of_its_look()
+    public void A_group_held_whole_shows_each_change_of_its_look_made_while_nothing_else_moves()
     {
-        var (doll, hair) = Doll(new Vector3(0.3f, -0.45f, 0));
-        var body = doll.Children.Select(child => child.Find<SpriteRenderer>()).OfType<SpriteRenderer>().First(part => part != hair);
-        var flash = new Material("Flash");
+        var (doll, hair) = Doll(new Vector3(-3.5f, 1.1f, 0));
+        var group = doll.Get<SortingGroup>();
+        var (body, faded) = Parts(doll) switch { [var first, var second, ..] => (first, second), _ => throw new InvalidOperationException() };
+        var hidden = Put("MMM", order: 5, y: 1, parent: doll);
+        hidden.Enabled = false;
+        var flash = new Material("Flash", Shading.Palette);
         var hat = doll.FindChild("hat")!;
-        Action[] changes =
+        var mask = hat.Get<SpriteMask>();
+        var (frame, otherFrame) = (hair.Sprite, Sketch.Of("CCC_", Vector2.Zero));
+        SpriteRenderer? added = null;
+        Compositor.Current.Dyes.Set(7, [Sketch.Ink('M')]);
+        (string Change, Action Make)[] changes =
         [
-            () => hair.Color = Sketch.Ink('R'),
-            () => hair.Sprite = Sketch.Of("C_CC", Vector2.Zero),
-            () => hair.FlipX = true,
-            () => hair.Owner.LocalPosition += new Vector3(1, 0, 0),
-            () => hat.LocalPosition += new Vector3(1, 0, 0),
-            () => hair.Opacity = 0.5f,
-            () => body.Material = flash,
-            () => flash.Set("_SolidColor", 1),
-            () => flash.Set("_OutlineColor", Sketch.Ink('G')),
+            ("the frame", () => hair.Sprite = otherFrame),
+            ("a frame set and set back", () => (hair.Sprite, hair.Sprite) = (frame, otherFrame)),
+            ("the dye", () => body.Color = new Color(1, 7 / 255f, 1)),
+            ("the tint", () => faded.Color = new Color(0.5f, 1, 1)),
+            ("the facing", () => hair.FlipX = true),
+            ("the opacity", () => hair.Opacity = 0.5f),
+            ("a flash put on", () => body.Material = flash),
+            ("the flash lit", () => flash.Set("_SolidColor", 1)),
+            ("an outline's colour", () => flash.Set("_Outline", 1)),
+            ("the order of two parts", () => hair.SortingOrder = 0),
+            ("a part moved", () => hair.Owner.LocalPosition += new Vector3(1, 0, 0)),
+            ("a part moved in depth", () => hair.Owner.LocalPosition += new Vector3(0, 0, 2)),
+            ("a part shown", () => hidden.Enabled = true),
+            ("a part hidden", () => body.Enabled = false),
+            ("a part added", () => added = Put("YY", order: 6, parent: doll)),
+            ("a part removed", () => added!.Owner.Destroy()),
+            ("a part given another parent", () => hidden.Owner.Parent = null),
+            ("a part brought back", () => hidden.Owner.Parent = doll),
+            ("a layer hidden that nothing is on", () => camera.HiddenLayers = ["Hidden"]),
+            ("a part put on that layer", () => hair.Owner.Layer = "Hidden"),
+            ("the layer seen again", () => camera.HiddenLayers = []),
+            ("the hat's mask moved", () => hat.LocalPosition += new Vector3(1, 0, 0)),
+            ("the hat's mask changed", () => mask.Sprite = Sketch.Of("WW", Vector2.Zero)),
+            ("the hat's mask taken off", () => mask.Enabled = false),
+            ("the whole moved", () => doll.Position += new Vector3(0.37f, 0.21f, 0)),
+            ("the whole half out of view", () => doll.Position += new Vector3(-8, 0, 0)),
+            ("the whole back in view", () => doll.Position += new Vector3(8, 0, 0)),
         ];
-        run.Host.Display.Size = new Resolution(40, 30);
+        run.Host.Display.Size = new Resolution(60, 30);
         camera.ReferenceHeight = 10;
 
-        foreach (var change in changes)
+        var heldBefore = new List<string>();
+        foreach (var (change, make) in changes)
         {
             camera.ComposesGroups = true;
-            run.Frames();
-            change();
+            run.Frames(2);
+            if (group.IsHeld && hair.IsVisible)
+                heldBefore.Add(change);
+            make();
             run.Frames();
             var composed = OffscreenRenderer.Capture();
-            Assert.NotEmpty(Composed());
             camera.ComposesGroups = false;
             run.Frames();
-            AssertAlike(OffscreenRenderer.Capture(), composed);
+            AssertAlike(OffscreenRenderer.Capture(), composed, change);
         }
+
+        // A group with a part that the camera does not see, or out of view, is drawn part by part and holds nothing.
+        string[] drawnAsParts = ["the layer seen again", "the whole back in view"];
+        Assert.Equal(changes.Select(each => each.Change).Except(drawnAsParts), heldBefore);
+
+        // A part of a held group counts as drawn only while its group is shown.
+        camera.ComposesGroups = true;
+        doll.Position += new Vector3(-40, 0, 0);
+        run.Frames();
+        Assert.False(hair.IsVisible);
     }
 
     [RenderFact]
@@ -292,13 +329,13 @@ public sealed class WorldDrawingTests : IDisposable
     /// <summary>
     /// Alike pixel for pixel, but for the rounding of a half-transparent pixel that is blended twice, once into a picture.
     /// </summary>
-    private static void AssertAlike(Bitmap expected, Bitmap actual)
+    private static void AssertAlike(Bitmap expected, Bitmap actual, string after = "")
     {
         var (wanted, got) = (expected.Pixels.ToArray(), actual.Pixels.ToArray());
         var differing = Enumerable.Range(0, wanted.Length).Where(i =>
             Math.Abs(wanted[i].R - got[i].R) > 1 || Math.Abs(wanted[i].G - got[i].G) > 1 || Math.Abs(wanted[i].B - got[i].B) > 1
             || wanted[i].A != got[i].A).Select(i => (i % expected.Width, i / expected.Width, wanted[i], got[i]));
-        Assert.Empty(differing);
+        Assert.True(!differing.Any(), $"after {after}: {string.Join(", ", differing.Take(4))}");
     }
 
     /// <summary>A composed group of a masked part, an outlined one and a faded one as wide as a few, and its masked part.</summary>
@@ -315,6 +352,10 @@ public sealed class WorldDrawingTests : IDisposable
         masked.Material = Material.MaskedPalette;
         return (doll, masked);
     }
+
+    /// <summary>The sprites of a doll, in the order they were put on it.</summary>
+    private static SpriteRenderer[] Parts(SceneObject doll) =>
+        [.. doll.Children.Select(child => child.Find<SpriteRenderer>()).OfType<SpriteRenderer>()];
 
     private static (RenderTexture Texture, int Version, Vertex[] Vertices) Picture()
     {

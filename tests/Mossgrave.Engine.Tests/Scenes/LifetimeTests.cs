@@ -116,6 +116,41 @@ public sealed class LifetimeTests : IDisposable
         Assert.Equal(new Vector3(4, 0, 0), child.LocalPosition);
     }
 
+    [Fact]
+    public void What_stands_under_a_moved_object_is_found_where_it_now_is_and_a_listener_there_is_told_once()
+    {
+        var world = new SceneObject("world");
+        var root = world.AddChild("root");
+        var middle = root.AddChild("middle", new Vector3(10, 0, 0));
+        var leaf = middle.AddChild("leaf", new Vector3(0, 10, 0));
+        var box = leaf.AddChild("box", new Vector3(0, 0, 1));
+        var told = 0;
+        box.PlacementChanged += () => told++;
+        (string Move, Action Make, Vector3 Expected)[] moves =
+        [
+            ("the root", () => root.Position = new Vector3(100, 0, 0), new Vector3(110, 10, 1)),
+            ("the root twice", () => (root.Position, root.Position) = (new(150, 0, 0), new(200, 0, 0)), new Vector3(210, 10, 1)),
+            ("the middle turned", () => middle.LocalRotation = 90, new Vector3(200, 0, 1)),
+            ("the leaf", () => leaf.LocalPosition = new Vector3(0, 20, 0), new Vector3(190, 0, 1)),
+            ("the leaf to the root", () => leaf.Parent = root, new Vector3(200, 20, 1)),
+            ("the root scaled", () => root.LocalScale = new Vector2(2), new Vector3(200, 40, 1)),
+            ("the world", () => world.Position = new Vector3(0, -40, 0), new Vector3(200, 0, 1)),
+        ];
+
+        _ = box.Position;
+        foreach (var (move, make, expected) in moves)
+        {
+            var before = told;
+            make();
+            Assert.True(told == before + 1, $"told {told - before} times of {move}");
+            Assert.Equal(expected, box.Position);
+        }
+
+        // The middle that it left moves nothing under it now.
+        middle.LocalPosition = default;
+        Assert.Equal(told, moves.Length);
+    }
+
     private IEnumerator<Wait> Note(Wait wait)
     {
         yield return wait;

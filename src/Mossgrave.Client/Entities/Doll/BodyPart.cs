@@ -17,7 +17,28 @@ public abstract class BodyPart(SpriteRenderer renderer, ReferenceReskinAnimation
     public Direction direction { get; private set; }
 
     /// <summary>The object whose local x and y this part copies.</summary>
-    public SceneObject? referenceTransformY { get; set; }
+    public SceneObject? referenceTransformY
+    {
+        get;
+        set
+        {
+            field = value;
+            dressed();
+        }
+    }
+
+    /// <summary>The doll that wears it, which counts the changes that following depends on.</summary>
+    public PaperDoll? wornOn
+    {
+        get;
+        set
+        {
+            field = follower.wornOn = value;
+            dressed();
+        }
+    }
+
+    public void dressed() => wornOn?.dressed();
 
     protected int sortOrder => GameData.data.layerSettings.getLayerSettings(direction).getSortOrder(layer);
 
@@ -26,6 +47,7 @@ public abstract class BodyPart(SpriteRenderer renderer, ReferenceReskinAnimation
 
     public virtual void setDirection(Direction direction, bool keepY = false)
     {
+        dressed();
         this.direction = direction;
         Owner.LocalPosition = keepY ? Owner.LocalPosition with { Z = 0 } : default;
         spriteRenderer.SortingOrder = sortOrder;
@@ -37,11 +59,16 @@ public abstract class BodyPart(SpriteRenderer renderer, ReferenceReskinAnimation
 
     public void show()
     {
+        dressed();
         spriteRenderer.SortingOrder = sortOrder;
         spriteRenderer.Enabled = true;
     }
 
-    public void hide() => spriteRenderer.Enabled = false;
+    public void hide()
+    {
+        dressed();
+        spriteRenderer.Enabled = false;
+    }
 
     /// <summary>Takes frame and place from what this part follows.</summary>
     public void follow()

@@ -13,10 +13,15 @@ public sealed class HelmetBodyPart(SpriteRenderer renderer, SpriteMask mask)
     }
 
     /// <summary>Shows or hides the helmet together with its mask.</summary>
-    public void setIsMasked(bool isMasked) => spriteRenderer.Enabled = spriteMask.Enabled = isMasked;
+    public void setIsMasked(bool isMasked)
+    {
+        dressed();
+        spriteRenderer.Enabled = spriteMask.Enabled = isMasked;
+    }
 
     protected override void moveTo(PlayerAnimationLayer newLayer)
     {
+        dressed();
         layer = newLayer;
         Owner.LocalPosition = new Vector3(0, Owner.LocalPosition.Y, sortOrder);
     }

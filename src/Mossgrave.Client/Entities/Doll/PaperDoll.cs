@@ -32,12 +32,23 @@ public sealed class PaperDoll
             part.referenceTransformY = nudeBody.Owner;
         }
 
+        foreach (var part in new BodyPart[] { nudeBody, nudeUpperArm, head, helmet })
+            part.wornOn = this;
+
         animator = doll.Add(Animator.Load("player"));
         (this.plate = plate).attachTo(character);
     }
 
     /// <summary>The parent of every part.</summary>
     public SceneObject root => sortingGroup.Owner;
+
+    /// <summary>
+    /// Counts the changes to its parts that following depends on, besides the animator's poses: parts that followed since
+    /// the last pose and the last change are where they would follow to.
+    /// </summary>
+    public int dressings { get; private set; }
+
+    public void dressed() => dressings++;
 
     private static T addPart<T>(SceneObject doll, PlayerAnimationLayer layer, Func<SpriteRenderer, T> make) where T : BodyPart
     {

@@ -8,6 +8,7 @@ public sealed class PlayerBodyPart(SpriteRenderer renderer) : WornBodyPart(rende
     /// <summary>Forgets how its last wearer showed it.</summary>
     public void reset()
     {
+        dressed();
         disableDye();
         setFlipped(false);
         spriteRenderer.Sprite = null;
@@ -28,6 +29,7 @@ public sealed class PlayerBodyPart(SpriteRenderer renderer) : WornBodyPart(rende
 
     public void setDead()
     {
+        dressed();
         layer = PlayerAnimationLayer.Nude;
         Owner.Name = "Ghost";
         Owner.LocalPosition = default;

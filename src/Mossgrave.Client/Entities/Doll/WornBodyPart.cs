@@ -57,6 +57,7 @@ public abstract class WornBodyPart(SpriteRenderer renderer, ReferenceReskinAnima
 
     protected virtual void moveTo(PlayerAnimationLayer newLayer)
     {
+        dressed();
         layer = newLayer;
         Owner.LocalPosition = Owner.LocalPosition with { Z = 0 };
     }

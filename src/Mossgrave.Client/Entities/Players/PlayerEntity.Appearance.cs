@@ -95,6 +95,7 @@ public partial class PlayerEntity
         if (index >= playerBodyParts.Count) playerBodyParts.Add(PlayerObjectPooler.instance.getPooledBodyPart());
 
         var part = playerBodyParts[Math.Min(index, playerBodyParts.Count - 1)];
+        part.wornOn = doll;
         part.reset();
         part.Owner.Parent = doll.root;
         part.Owner.LocalPosition = default;
@@ -222,6 +223,7 @@ public partial class PlayerEntity
     {
         playerBodyParts.Remove(part);
         part.reset();
+        part.wornOn = null;
         PlayerObjectPooler.instance.returnToPool(part);
     }
 

@@ -13,6 +13,9 @@ public partial class PlayerEntity : Entity
     });
 
     public readonly PaperDoll doll;
+
+    /// <summary>The animator's poses and the dressings counted when the parts last followed.</summary>
+    private (int poses, int dressings) followed = (-1, -1);
     public readonly Stats stats = new();
     public StaffLevel staffLevel;
     public Membership membership;
@@ -114,6 +117,10 @@ public partial class PlayerEntity : Entity
 
     protected override void OnLateFrame()
     {
+        // The parts follow the body's frame and place, which only the animator's poses and the dressing of the doll change.
+        if ((animator.Poses, doll.dressings) == followed) return;
+
+        followed = (animator.Poses, doll.dressings);
         doll.nudeUpperArm.follow();
         doll.head.follow();
         if (hasHeadwear) doll.helmet.follow();

@@ -59,6 +59,9 @@ public sealed class Material(string name, Shading shading = Shading.Tint, Maskin
     /// <summary>Changes whenever a property that drawing depends on may have, so that a kept picture can tell it is stale.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>Whether it is shared by everything, and so never changes.</summary>
+    internal bool IsFixed => IsShared;
+
     private bool IsShared { get; init; }
 
     public Material Copy()

@@ -47,9 +47,25 @@ public sealed class Camera : Behaviour
     public RenderTexture? Target { get; set; }
 
     /// <summary>The only layers drawn; all of them when unset.</summary>
-    public string[]? Layers { get; set; }
+    public string[]? Layers
+    {
+        get;
+        set
+        {
+            field = value;
+            LayersSet++;
+        }
+    }
 
-    public string[] HiddenLayers { get; set; } = [];
+    public string[] HiddenLayers
+    {
+        get;
+        set
+        {
+            field = value;
+            LayersSet++;
+        }
+    } = [];
 
     /// <summary>Drains the colour from the world. Screen overlays keep theirs.</summary>
     public bool IsGrey { get; set; }
@@ -73,6 +89,9 @@ public sealed class Camera : Behaviour
 
     /// <summary>A material that the finished picture is copied through.</summary>
     public Material? Effect { get; set; }
+
+    /// <summary>Counts the times that the layers it sees were set.</summary>
+    internal int LayersSet { get; private set; }
 
     /// <summary>The viewport in pixels.</summary>
     public Rect PixelRect
@@ -156,21 +175,23 @@ public sealed class Camera : Behaviour
         var queue = Compositor.Current.Queue;
         list.PushGrey(IsGrey);
         list.PushClip(PixelRect);
-        queue.Gather(this);
         var isWholeZoom = Zoom is > 1 and var zoom && zoom == MathF.Round(zoom);
+
+        // Before gathering, since a group whose cell still shows it is gathered whole.
+        if (isWholeZoom && ComposesGroups)
+        {
+            queue.Composer = composer ??= new GroupComposer();
+            queue.Canvases = canvases ??= new CellPicture(PlateRowHeight, PassesAPlateIsKeptUnshown, PassesBetweenPlateDrafts);
+            composer.Begin(LayersSet);
+            canvases.Begin();
+        }
+
+        queue.Gather(this);
         var ground = isWholeZoom && ScalesUpTheGround ? queue.CountLeadingWhole() : 0;
         if (ground > 0)
             DrawGround(list, queue, ground);
         else
             PaintBackground(list);
-
-        if (isWholeZoom && ComposesGroups)
-        {
-            queue.Composer = composer ??= new GroupComposer();
-            queue.Canvases = canvases ??= new CellPicture(PlateRowHeight, PassesAPlateIsKeptUnshown, PassesBetweenPlateDrafts);
-            composer.Begin();
-            canvases.Begin();
-        }
 
         list.PushTransform(WorldToPixels);
         queue.DrawRange(ground, queue.Count, list);

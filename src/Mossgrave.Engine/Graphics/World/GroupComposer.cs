@@ -27,11 +27,21 @@ internal sealed class GroupComposer
     private bool isDrawing;
     private Box place;
     private int partCount;
+    private int layers;
 
     private readonly CellPicture picture = new(rowHeight: CellPicture.Tallest);
 
-    public void Begin()
+    /// <summary>Opens a pass of the camera, whose layers have been set <paramref name="layersSet"/> times.</summary>
+    public void Begin(int layersSet)
     {
+        // A camera that sees other layers may not see all of a group that it held.
+        if (layersSet != layers)
+        {
+            foreach (var cell in cells.Values)
+                cell.IsHeld = false;
+            layers = layersSet;
+        }
+
         picture.Begin();
         isOpen = true;
     }
@@ -71,7 +81,8 @@ internal sealed class GroupComposer
             cells.Add(group, cell);
         }
 
-        cell.Pass = picture.Pass;
+        // Held again only if the caller finds every member in this pass.
+        (cell.Pass, cell.IsHeld) = (picture.Pass, false);
         var size = place.Max - place.Min;
         var maskLook = MaskLook(mask);
         var looksNow = looks.AsSpan(0, partCount);
@@ -95,6 +106,56 @@ internal sealed class GroupComposer
         (open, isDrawing) = (cell, true);
         into = scratch;
         return true;
+    }
+
+    /// <summary>
+    /// Whether the group's cell still shows its members as they look, with nothing told since it was held but a move, so
+    /// that the group can be shown from it without reading them. It must lie wholly in the view, or a member that the view
+    /// would leave out would be shown.
+    /// </summary>
+    public bool TryHold(SortingGroup group, SpriteMask? mask, Rect view)
+    {
+        if (!isOpen || !cells.TryGetValue(group, out var cell) || !cell.IsHeld || cell.Slot < 0
+            || cell.HeldVersion != group.LookVersion || cell.HeldMask != mask)
+            return false;
+
+        var matrix = group.Owner.WorldMatrix;
+        if (new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22) != cell.Turn || !cell.MaterialsHold())
+            return false;
+
+        var min = matrix.Translation + cell.Offset;
+        var reach = new Vector2(2);
+        if (min.X - reach.X < view.X || min.Y - reach.Y < view.Y
+            || min.X + cell.Size.X + reach.X > view.MaxX || min.Y + cell.Size.Y + reach.Y > view.MaxY)
+            return false;
+
+        (cell.Place, cell.Pass) = (new Box(min, min + cell.Size), picture.Pass);
+        return true;
+    }
+
+    /// <summary>Shows a group's held cell where <see cref="TryHold"/> found it.</summary>
+    public void ShowHeld(SortingGroup group, DrawList list)
+    {
+        var cell = cells[group];
+        place = cell.Place;
+        foreach (ref readonly var band in cell.Bands.AsSpan(0, cell.BandCount))
+            Show(list, cell, band);
+    }
+
+    /// <summary>
+    /// Takes the look of the group just shown to hold while nothing tells it otherwise: <paramref name="version"/> is the
+    /// group's count of changes when its members were gathered.
+    /// </summary>
+    public void Hold(SortingGroup group, SpriteMask? mask, int version)
+    {
+        if (!cells.TryGetValue(group, out var cell) || cell.Pass != picture.Pass || cell.Slot < 0)
+            return;
+
+        var matrix = group.Owner.WorldMatrix;
+        cell.Turn = new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22);
+        cell.Offset = place.Min - matrix.Translation;
+        (cell.HeldVersion, cell.HeldMask, cell.IsHeld) = (version, mask, true);
+        cell.KeepMaterials(looks.AsSpan(0, partCount));
     }
 
     /// <summary>Shows the cell that was opened, where its members stand, keeping what was drawn into it.</summary>
@@ -199,12 +260,67 @@ internal sealed class GroupComposer
 
         public Vector2 Size { get; private set; }
 
+        /// <summary>Whether its group may be shown from it without reading the members, until the group is told otherwise.</summary>
+        public bool IsHeld { get; set; }
+
+        public int HeldVersion { get; set; }
+
+        public SpriteMask? HeldMask { get; set; }
+
+        /// <summary>The group's turn and scale when held, and the corner of its place from the group's position.</summary>
+        public Vector4 Turn { get; set; }
+
+        public Vector2 Offset { get; set; }
+
+        /// <summary>Where a held group is shown in this pass.</summary>
+        public Box Place { get; set; }
+
+        private Material[] Materials { get; set; } = new Material[2];
+
+        private int[] MaterialVersions { get; set; } = new int[2];
+
+        private int MaterialCount { get; set; }
+
         public void Remember(ReadOnlySpan<Look> looks, MaskPlace mask, Vector2 size)
         {
             looks.CopyTo(Looks);
             (LookCount, Mask, Size) = (looks.Length, mask, size);
         }
 
-        public override void Forget() => LookCount = 0;
+        public override void Forget() => (LookCount, IsHeld) = (0, false);
+
+        /// <summary>Keeps the versions of the materials that can change, which nothing else tells the group of.</summary>
+        public void KeepMaterials(ReadOnlySpan<Look> looks)
+        {
+            MaterialCount = 0;
+            foreach (ref readonly var look in looks)
+            {
+                if (look.Material.IsFixed || Materials.AsSpan(0, MaterialCount).Contains(look.Material))
+                    continue;
+
+                if (MaterialCount == Materials.Length)
+                    (Materials, MaterialVersions) = (Grown(Materials), Grown(MaterialVersions));
+                (Materials[MaterialCount], MaterialVersions[MaterialCount]) = (look.Material, look.MaterialVersion);
+                MaterialCount++;
+            }
+        }
+
+        public bool MaterialsHold()
+        {
+            for (var i = 0; i < MaterialCount; i++)
+            {
+                if (Materials[i].Version != MaterialVersions[i])
+                    return false;
+            }
+
+            return true;
+        }
+
+        private static T[] Grown<T>(T[] items)
+        {
+            var grown = new T[items.Length * 2];
+            items.CopyTo(grown, 0);
+            return grown;
+        }
     }
 }

@@ -10,27 +10,102 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     private const float OutlineDepth = 0.01f;
 
     private Matrix3x2 placement;
+    private HeldLook held;
+    private bool isStirred;
 
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Stirred();
+        }
+    } = sprite;
 
     /// <summary>A tint; under a palette material, the dye indices.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Stirred();
+        }
+    } = Color.White;
 
     /// <summary>Fades the sprite even where the colour's alpha is a dye index.</summary>
-    public float Opacity { get; set; } = 1;
+    public float Opacity
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Stirred();
+        }
+    } = 1;
 
-    public bool FlipX { get; set; }
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Stirred();
+        }
+    }
 
-    public bool FlipY { get; set; }
+    public bool FlipY
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Stirred();
+        }
+    }
 
     /// <summary>When set, the sprite is nine-sliced to this size.</summary>
-    public Vector2? Size { get; set; }
+    public Vector2? Size
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LookChanged();
+        }
+    }
 
     /// <summary>The upright rectangle of the world around the visible pixels.</summary>
     public Rect Bounds => Sprite == null ? default : Box.Of(LocalBounds(Sprite)).Through(Placement).ToRect();
 
     private Matrix3x2 Placement =>
         FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Owner.WorldMatrix : Owner.WorldMatrix;
+
+    internal override void Hold(SortingGroup holder)
+    {
+        base.Hold(holder);
+        (held, isStirred) = (Look, false);
+    }
+
+    /// <summary>Whether it looks as it did when its group held it, after being stirred.</summary>
+    internal bool SettlesBack()
+    {
+        isStirred = false;
+        return held == Look;
+    }
 
     protected override void Submit(WorldQueue queue)
     {
@@ -39,7 +114,10 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
         placement = Placement;
         if (!Box.Of(LocalBounds(Sprite).Grown(OutlineWidth)).Through(placement).Overlaps(Box.Of(queue.View)))
+        {
+            queue.LeaveOut();
             return;
+        }
 
         var position = Owner.Position;
         queue.Add(position.Y, position.Z);
@@ -75,6 +153,23 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         list.Pop();
     }
 
+    /// <summary>
+    /// A change that its group, if holding it, checks at the next pass, since an animator may set a frame that a follower
+    /// sets back; otherwise the group is told at once.
+    /// </summary>
+    private void Stirred()
+    {
+        if (!IsHeld)
+            LookChanged();
+        else if (!isStirred)
+        {
+            isStirred = true;
+            HeldBy!.Stir(this);
+        }
+    }
+
+    private HeldLook Look => new(Sprite, Color, Opacity, FlipX, FlipY);
+
     private Rect LocalBounds(Sprite sprite)
     {
         if (Size is not { } size)
@@ -83,4 +178,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         var pivot = sprite.Pivot / sprite.Size * size;
         return new Rect(-pivot.X, pivot.Y - size.Y, size.X, size.Y);
     }
+
+    private readonly record struct HeldLook(Sprite? Sprite, Color Color, float Opacity, bool FlipX, bool FlipY);
 }

@@ -36,9 +36,14 @@ public sealed class WorldQueue
         if (IsOnScreen)
             renderer.DrawnInFrame = compositor.FrameNumber;
 
-        Enqueue(
-            new Entry(renderer.SortingOrder, y, z, renderer.Seniority, part, renderer, null),
-            SortingGroup.Around(renderer.Owner));
+        Enqueue(new Entry(renderer.SortingOrder, y, z, renderer.Seniority, part, renderer, null), renderer.Group);
+    }
+
+    /// <summary>The renderer that is submitting leaves something out that lies beyond the view.</summary>
+    internal void LeaveOut()
+    {
+        if (submitter?.Group is { } group)
+            group.PartialPass = pass;
     }
 
     /// <summary>Gathers and sorts what the camera sees, to be drawn by <see cref="DrawRange"/> and then let go.</summary>
@@ -94,29 +99,89 @@ public sealed class WorldQueue
     private void GatherRenderers(Camera camera)
     {
         // By index: a renderer may enable others as it submits.
-        for (var i = 0; i < compositor.Renderers.Count; i++)
+        var renderers = compositor.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
         {
-            submitter = compositor.Renderers[i];
-            try
-            {
-                if (camera.Sees(submitter.Owner.Layer))
-                    submitter.SubmitTo(this);
-            }
-            catch (Exception failure)
-            {
-                Guard.Report(failure);
-            }
+            if (camera.Sees(renderers[i].Owner.Layer))
+                Submit(renderers[i]);
+        }
+
+        var groups = compositor.Groups;
+        for (var i = 0; i < groups.Count; i++)
+        {
+            var group = groups[i];
+            if (!IsHeld(group))
+                GatherMembers(camera, group);
         }
 
         submitter = null;
     }
+
+    private void GatherMembers(Camera camera, SortingGroup group)
+    {
+        var members = group.Renderers;
+        for (var i = 0; i < members.Count; i++)
+        {
+            // A group with something it does not draw now, or that may draw in ways that it is not told of, holds nothing.
+            var member = members[i];
+            var isSeen = camera.Sees(member.Owner.Layer);
+            if (!isSeen || member is not SpriteRenderer)
+                group.PartialPass = pass;
+            if (isSeen)
+                Submit(member);
+        }
+    }
+
+    private void Submit(Renderer renderer)
+    {
+        submitter = renderer;
+        try
+        {
+            renderer.SubmitTo(this);
+        }
+        catch (Exception failure)
+        {
+            Guard.Report(failure);
+        }
+    }
+
+    /// <summary>
+    /// Decides once a pass whether a group is shown from its held cell; if so, gathers it as one entry, and its members
+    /// are not submitted.
+    /// </summary>
+    private bool IsHeld(SortingGroup group)
+    {
+        if (group.DecidedPass == pass)
+            return group.IsHeld;
+
+        // A member that was stirred and looks otherwise now is as good as told.
+        if (!group.SettlesBack())
+            group.Touch();
+
+        group.DecidedPass = pass;
+        group.GatheredVersion = group.LookVersion;
+        group.IsHeld = false;
+        if (!group.IsComposed || !IsOnScreen || Composer is not { } composer
+            || !composer.TryHold(group, MaskOf(group), View))
+            return false;
+
+        group.IsHeld = true;
+        group.HeldInFrame = compositor.FrameNumber;
+        var position = group.Owner.Position;
+        Enqueue(
+            new Entry(group.SortingOrder, position.Y, position.Z, group.Seniority, 0, null, group),
+            SortingGroup.Around(group.Owner.Parent));
+        return true;
+    }
+
+    private SpriteMask? MaskOf(SortingGroup group) => group.MaskPass == pass ? group.Mask : null;
 
     private void Enqueue(in Entry entry, SortingGroup? group)
     {
         if (group is { Members.Count: 0 })
         {
             var position = group.Owner.Position;
-            var whole = new Entry(group.SortingOrder, position.Y, position.Z, entry.Seniority, 0, null, group);
+            var whole = new Entry(group.SortingOrder, position.Y, position.Z, group.Seniority, 0, null, group);
             Enqueue(whole, SortingGroup.Around(group.Owner.Parent));
         }
 
@@ -136,15 +201,23 @@ public sealed class WorldQueue
 
     private void DrawGroup(SortingGroup group, DrawList list)
     {
+        if (group.IsHeld && group.DecidedPass == pass)
+        {
+            Composer!.ShowHeld(group, list);
+            return;
+        }
+
         var members = CollectionsMarshal.AsSpan(group.Members);
         members.Sort();
-        var mask = group.MaskPass == pass ? group.Mask : null;
+        var mask = MaskOf(group);
         if (group.IsComposed && Composer is { } composer && composer.Open(group, members, mask, out var cell))
         {
             // A cell that still shows its members as they look is not drawn into again.
             if (cell != null)
                 DrawEntries(members, mask, cell);
             composer.Close(list);
+            if (IsOnScreen && group.PartialPass != pass)
+                Hold(group, members, mask, composer);
         }
         else
         {
@@ -152,6 +225,15 @@ public sealed class WorldQueue
         }
 
         group.Members.Clear();
+    }
+
+    /// <summary>Lets the group be shown from its cell in the next passes, until a member tells it of a change.</summary>
+    private static void Hold(SortingGroup group, ReadOnlySpan<Entry> members, SpriteMask? mask, GroupComposer composer)
+    {
+        group.Holds++;
+        foreach (ref readonly var member in members)
+            member.Renderer!.Hold(group);
+        composer.Hold(group, mask, group.GatheredVersion);
     }
 
     private static void DrawMasked(Renderer renderer, int part, SpriteMask? mask, DrawList list)
