@@ -27,10 +27,8 @@ public sealed partial class SceneObject
         get;
         set
         {
-            if (field == value) return;
-            field = value;
             // A camera may not see its renderers any more, which changes the look of their group.
-            Graphics.SortingGroup.Around(this)?.Touch();
+            if (Fields.Change(ref field, value)) Graphics.SortingGroup.Around(this)?.Touch();
         }
     } = DefaultLayer;
 

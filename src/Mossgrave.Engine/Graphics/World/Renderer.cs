@@ -15,10 +15,8 @@ public abstract class Renderer : Behaviour
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            LookChanged();
+            if (Fields.Change(ref field, value))
+                LookChanged();
         }
     }
 
@@ -27,10 +25,8 @@ public abstract class Renderer : Behaviour
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            LookChanged();
+            if (Fields.Change(ref field, value))
+                LookChanged();
         }
     } = Material.Default;
 

@@ -14,10 +14,8 @@ public sealed class SpriteMask(Sprite? sprite = null) : Behaviour
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            Changed();
+            if (Fields.Change(ref field, value))
+                Changed();
         }
     } = sprite;
 
@@ -27,10 +25,8 @@ public sealed class SpriteMask(Sprite? sprite = null) : Behaviour
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            Changed();
+            if (Fields.Change(ref field, value))
+                Changed();
         }
     }
 

@@ -18,10 +18,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            Stirred();
+            if (Fields.Change(ref field, value))
+                Stirred();
         }
     } = sprite;
 
@@ -31,10 +29,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            Stirred();
+            if (Fields.Change(ref field, value))
+                Stirred();
         }
     } = Color.White;
 
@@ -44,10 +40,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            Stirred();
+            if (Fields.Change(ref field, value))
+                Stirred();
         }
     } = 1;
 
@@ -56,10 +50,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            Stirred();
+            if (Fields.Change(ref field, value))
+                Stirred();
         }
     }
 
@@ -68,10 +60,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            Stirred();
+            if (Fields.Change(ref field, value))
+                Stirred();
         }
     }
 
@@ -81,10 +71,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            LookChanged();
+            if (Fields.Change(ref field, value))
+                LookChanged();
         }
     }
 
