@@ -12,6 +12,9 @@ namespace Mossgrave.Engine.Graphics;
 /// </remarks>
 internal sealed class CellPicture
 {
+    // How far a part may lie off a whole pixel and still count as on one.
+    public const float Tolerance = 1 / 256f;
+
     public const int Width = 2048;
 
     /// <summary>The tallest cell.</summary>
@@ -148,6 +151,33 @@ internal sealed class CellPicture
         var corner = Corner(cell);
         return new Box(corner + part.Min, corner + part.Max);
     }
+
+    /// <summary>
+    /// The box around parts that each lie a whole number of pixels from the others, rounded to whole pixels, with each part
+    /// made relative to its corner; false when there are none, or one lies off the others' pixels.
+    /// </summary>
+    public static bool TryEnclose(Span<Box> parts, out Box place)
+    {
+        place = default;
+        if (parts.IsEmpty)
+            return false;
+
+        place = parts[0];
+        foreach (ref readonly var part in parts[1..])
+        {
+            if (!IsWhole(part.Min - place.Min) || !IsWhole(part.Max - place.Min))
+                return false;
+            place = new Box(Vector2.Min(place.Min, part.Min), Vector2.Max(place.Max, part.Max));
+        }
+
+        place = new Box(place.Min, place.Min + Vector2.Round(place.Size));
+        foreach (ref var part in parts)
+            part = new Box(Vector2.Round(part.Min - place.Min), Vector2.Round(part.Max - place.Min));
+        return true;
+    }
+
+    private static bool IsWhole(Vector2 offset) =>
+        MathF.Abs(offset.X - MathF.Round(offset.X)) < Tolerance && MathF.Abs(offset.Y - MathF.Round(offset.Y)) < Tolerance;
 
     /// <summary>
     /// Finds the bands between the parts' top and bottom edges, each only as wide as the parts that it crosses: a cell's box

@@ -15,9 +15,6 @@ internal sealed class GroupComposer
 {
     private const int MostParts = 32;
 
-    // How far a part may lie off a whole unit and still count as on one.
-    private const float Tolerance = 1 / 256f;
-
     private readonly Dictionary<SortingGroup, Cell> cells = [];
     private readonly Stack<Cell> spare = [];
     private readonly Box[] parts = new Box[MostParts];
@@ -187,7 +184,7 @@ internal sealed class GroupComposer
             return default;
 
         var matrix = mask.Owner.WorldMatrix;
-        var offset = Vector2.Round((matrix.Translation - place.Min) / Tolerance);
+        var offset = Vector2.Round((matrix.Translation - place.Min) / CellPicture.Tolerance);
         return new MaskPlace(sprite, new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22), offset);
     }
 
@@ -212,20 +209,14 @@ internal sealed class GroupComposer
             var bounds = Box.Of(part.Bounds);
             if (member.Part != 0)
                 bounds = new Box(bounds.Min - Vector2.One, bounds.Max + Vector2.One);
-            if (partCount == 0)
-                place = bounds;
-            else if (!IsWhole(bounds.Min - place.Min) || !IsWhole(bounds.Max - place.Min))
-                return false;
-
             parts[partCount++] = bounds;
-            place = new Box(Vector2.Min(place.Min, bounds.Min), Vector2.Max(place.Max, bounds.Max));
         }
 
-        var size = Vector2.Round(place.Max - place.Min);
-        place = new Box(place.Min, place.Min + size);
+        if (!CellPicture.TryEnclose(parts.AsSpan(0, partCount), out place))
+            return false;
+
         for (var i = 0; i < partCount; i++)
         {
-            parts[i] = new Box(Vector2.Round(parts[i].Min - place.Min), Vector2.Round(parts[i].Max - place.Min));
             var part = (SpriteRenderer)members[i].Renderer!;
             var matrix = part.Owner.WorldMatrix;
             var facing = new Vector2(part.FlipX ? -matrix.M11 : matrix.M11, part.FlipY ? -matrix.M22 : matrix.M22);
@@ -233,14 +224,11 @@ internal sealed class GroupComposer
                 part.Sprite!, part.Material, part.Material.Version, part.Color, part.Opacity, members[i].Part, parts[i].Min, facing);
         }
 
-        return partCount > 0 && size.X <= CellPicture.Tallest && size.Y <= CellPicture.Tallest;
+        return place.Size.X <= CellPicture.Tallest && place.Size.Y <= CellPicture.Tallest;
     }
 
     private static bool IsUpright(in Matrix3x2 matrix) =>
         matrix is { M12: 0, M21: 0 } && MathF.Abs(matrix.M11) == 1 && MathF.Abs(matrix.M22) == 1;
-
-    private static bool IsWhole(Vector2 offset) =>
-        MathF.Abs(offset.X - MathF.Round(offset.X)) < Tolerance && MathF.Abs(offset.Y - MathF.Round(offset.Y)) < Tolerance;
 
     /// <summary>What decides how one part looks in its cell. A material's version stands for its dyes, flash and outline.</summary>
     private readonly record struct Look(

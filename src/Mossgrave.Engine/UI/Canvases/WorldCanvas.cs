@@ -11,9 +11,6 @@ public class WorldCanvas : Renderer
     /// <summary>The most that the content may ask for, in interface pixels.</summary>
     private static readonly Vector2 Largest = new(320, 240);
 
-    // How far a part may lie off a whole pixel and still count as on one.
-    private const float Tolerance = 1 / 256f;
-
     /// <summary>Where content that is kept is recorded; one for each thread that draws.</summary>
     [ThreadStatic]
     private static DrawList? recorder;
@@ -176,7 +173,6 @@ public class WorldCanvas : Renderer
         if (partBoxes is null || partBoxes.Length < parts.Length)
             partBoxes = new Box[Math.Max(parts.Length, 64)];
         var boxes = partBoxes.AsSpan(0, parts.Length);
-        var place = default(Box);
         for (var i = 0; i < parts.Length; i++)
         {
             ref readonly var part = ref parts[i];
@@ -186,23 +182,13 @@ public class WorldCanvas : Renderer
             if (part.Sprite != Sprite.White && !(IsWholeTexel(toTarget.M11) && IsWholeTexel(toTarget.M22)))
                 return false;
 
-            var box = Box.Around(Vector2.Transform(part.Area.Min, toTarget), Vector2.Transform(part.Area.Max, toTarget));
-            if (i == 0)
-                place = box;
-            else if (!IsWhole(box.Min - place.Min) || !IsWhole(box.Max - place.Min))
-                return false;
-
-            boxes[i] = box;
-            place = new Box(Vector2.Min(place.Min, box.Min), Vector2.Max(place.Max, box.Max));
+            boxes[i] = Box.Around(Vector2.Transform(part.Area.Min, toTarget), Vector2.Transform(part.Area.Max, toTarget));
         }
 
-        var size = Vector2.Round(place.Size);
-        if (size.X > CellPicture.Widest || size.Y > CellPicture.Tallest)
+        if (!CellPicture.TryEnclose(boxes, out var place) || place.Size.X > CellPicture.Widest || place.Size.Y > CellPicture.Tallest)
             return false;
 
-        cell.Place = new Box(place.Min, place.Min + size);
-        foreach (ref var box in boxes)
-            box = new Box(Vector2.Round(box.Min - place.Min), Vector2.Round(box.Max - place.Min));
+        cell.Place = place;
         CellPicture.FindBands(boxes, cell);
         return true;
     }
@@ -210,11 +196,8 @@ public class WorldCanvas : Renderer
     private static bool IsWholeTexel(float pixelsPerTexel)
     {
         var size = MathF.Abs(pixelsPerTexel);
-        return size >= 1 - Tolerance && MathF.Abs(size - MathF.Round(size)) < Tolerance;
+        return size >= 1 - CellPicture.Tolerance && MathF.Abs(size - MathF.Round(size)) < CellPicture.Tolerance;
     }
-
-    private static bool IsWhole(Vector2 offset) =>
-        MathF.Abs(offset.X - MathF.Round(offset.X)) < Tolerance && MathF.Abs(offset.Y - MathF.Round(offset.Y)) < Tolerance;
 
     /// <summary>The canvas's cell in one camera's picture, and the recording that it was drawn from.</summary>
     private sealed class KeptCell(CellPicture picture) : PictureCell
