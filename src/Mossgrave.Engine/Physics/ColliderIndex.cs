@@ -1,7 +1,8 @@
 namespace Mossgrave.Engine.Physics;
 
 /// <summary>
-/// The running colliders, filed by the squares of a coarse grid. The first query after any change files them afresh.
+/// The running colliders, filed by the squares of a coarse grid. The first query after a change files them afresh; a
+/// collider that moves within the squares that it is filed in changes nothing, since its outline is read when asked.
 /// </summary>
 internal sealed class ColliderIndex
 {
@@ -33,6 +34,13 @@ internal sealed class ColliderIndex
     }
 
     public void Invalidate() => isFiled = false;
+
+    /// <summary>In a crowd someone moves every frame, mostly within the squares that they were filed in.</summary>
+    public void Moved(Collider collider)
+    {
+        if (isFiled && SquaresOf(collider.Bounds) != collider.FiledSquares)
+            isFiled = false;
+    }
 
     public Collider? Nearest(in Shape shape, ReadOnlySpan<string> layers)
     {
@@ -86,6 +94,7 @@ internal sealed class ColliderIndex
     private void File(Collider collider)
     {
         var (first, last) = SquaresOf(collider.Bounds);
+        collider.FiledSquares = (first, last);
         if ((last.X - first.X + 1) * (last.Y - first.Y + 1) > MostSquares)
         {
             oversized.Add(collider);
