@@ -37,6 +37,10 @@ public sealed class PlateStacker : Behaviour
     private int filedCount;
     private Vector2 largestPlaced;
     private int[] firstInCell = [];
+
+    /// <summary>The bottoms and tops of the placed plates that share some width with the one being placed.</summary>
+    private (float bottom, float top)[] beside = new (float, float)[64];
+    private int besideCount;
     private int columns, rows;
     private Vector2 cellSize;
 
@@ -88,14 +92,30 @@ public sealed class PlateStacker : Behaviour
     }
 
     /// <summary>Raises the plate above every nearer plate that it would touch, and again until it touches none.</summary>
+    /// <remarks>
+    /// A lift only moves the plate up, so the placed plates beside it are read from the grid once, row by row as the plate
+    /// rises, and each lift looks only at those. In a throng a plate is lifted several times through rows full of plates.
+    /// </remarks>
     private void place(Shown plate)
     {
         Rect area = plate.area;
+        var (left, right) = (column(area.X - largestPlaced.X), column(area.MaxX));
+        int nextRow = row(area.Y - largestPlaced.Y);
+        besideCount = 0;
         float lift = 0;
         for (int attempt = 0; attempt < MOST_LIFTS; attempt++)
         {
-            float clear = clearHeight(area.Moved(new(0, lift)));
-            if (clear <= area.Y + lift) break;
+            float bottom = area.Y + lift, top = bottom + area.Height;
+            for (int lastRow = row(top); nextRow <= lastRow; nextRow++) gatherBeside(area, nextRow, left, right);
+
+            float clear = bottom;
+            for (int i = 0; i < besideCount; i++)
+            {
+                var (otherBottom, otherTop) = beside[i];
+                // In a throng many of the plates beside overlap, and a branch on each would often be guessed wrong.
+                clear = (otherBottom < top) & (bottom < otherTop) ? Math.Max(clear, otherTop + GAP) : clear;
+            }
+            if (clear <= bottom) break;
 
             lift = clear - area.Y;
         }
@@ -103,24 +123,21 @@ public sealed class PlateStacker : Behaviour
         file(area.Moved(new(0, lift)));
     }
 
-    /// <summary>The least bottom that clears every placed plate that the area touches; its own bottom when it touches none.</summary>
-    private float clearHeight(Rect area)
+    /// <summary>Adds the bottom and top of each plate filed in the row that shares some width with the area.</summary>
+    private void gatherBeside(Rect area, int row, int left, int right)
     {
-        float clear = area.Y;
-        var (left, bottom) = (column(area.X - largestPlaced.X), row(area.Y - largestPlaced.Y));
-        var (right, top) = (column(area.MaxX), row(area.MaxY));
-        for (int row = bottom; row <= top; row++)
+        float maxX = area.MaxX;
+        for (int column = left; column <= right; column++)
         {
-            for (int column = left; column <= right; column++)
+            for (int at = firstInCell[row * columns + column]; at >= 0; at = filed[at].next)
             {
-                for (int at = firstInCell[row * columns + column]; at >= 0; at = filed[at].next)
-                {
-                    ref readonly Rect other = ref filed[at].area;
-                    if (other.Overlaps(area)) clear = Math.Max(clear, other.MaxY + GAP);
-                }
+                ref readonly Rect other = ref filed[at].area;
+                if (other.X >= maxX || area.X >= other.MaxX) continue;
+
+                if (besideCount == beside.Length) Array.Resize(ref beside, besideCount * 2);
+                beside[besideCount++] = (other.Y, other.MaxY);
             }
         }
-        return clear;
     }
 
     private void file(Rect area)
