@@ -135,16 +135,17 @@ public sealed class PlateStacker : Behaviour
         float maxX = area.MaxX;
         for (int column = left; column <= right; column++)
         {
+            // A crowd's cells hold many plates, and whether each is taken is a guess that a branch would often get wrong, so
+            // each is written and counted only if taken.
             for (int at = firstInCell[row * columns + column]; at >= 0; at = filed[at].next)
             {
                 ref readonly var other = ref filed[at];
-                if (column != left && column != other.firstColumn) continue;
-
                 float bottom = other.area.Y, top = bottom + other.area.Height;
-                if (other.area.X >= maxX || area.X >= other.area.X + other.area.Width || top <= lifted) continue;
-
+                bool taken = (column == left | column == other.firstColumn)
+                    & (other.area.X < maxX) & (area.X < other.area.X + other.area.Width) & (top > lifted);
                 if (besideCount == beside.Length) Array.Resize(ref beside, besideCount * 2);
-                beside[besideCount++] = (bottom, top);
+                beside[besideCount] = (bottom, top);
+                besideCount += taken ? 1 : 0;
             }
         }
     }
