@@ -9,6 +9,9 @@ public abstract class Collider : Behaviour
     /// <summary>The squares of the index that it was last filed in.</summary>
     internal (Cell First, Cell Last) FiledSquares { get; set; }
 
+    /// <summary>Counts its filings, so that the index can tell its entries from the last filing from those before.</summary>
+    internal int Filing { get; set; }
+
     /// <summary>The upright box around it, in the world.</summary>
     public abstract Rect Bounds { get; }
 
