@@ -10,7 +10,7 @@ public sealed class Mixer : IFrameSystem, IDisposable
     private const int MostLoopsOfObjects = 16;
 
     private readonly List<SoundInstance> sounding = [];
-    private readonly List<SoundInstance> loopsOfObjects = [];
+    private readonly SoundInstance[] nearestLoops = new SoundInstance[MostLoopsOfObjects];
     private readonly IAudioOutput? output = Runtime.Current.Host.Audio;
 
     public Mixer() => output?.Source = samples => Mix(samples, output.SampleRate);
@@ -60,16 +60,37 @@ public sealed class Mixer : IFrameSystem, IDisposable
         Started?.Invoke(instance);
     }
 
+    /// <summary>
+    /// Keeps the nearest loops of objects, in order, and mutes the rest: a crowd has a loop for each walker, and nearly all
+    /// of them are out of earshot, so one comparison with the farthest kept sends most of them off.
+    /// </summary>
     private void MuteFarLoops()
     {
+        var kept = 0;
         foreach (var instance in sounding)
-            if (instance.AttachedTo is not null && instance.Event.Settings.Loop)
-                loopsOfObjects.Add(instance);
+        {
+            if (instance.AttachedTo is null || !instance.Event.Settings.Loop)
+                continue;
 
-        loopsOfObjects.Sort(static (a, b) => b.Nearness.CompareTo(a.Nearness));
-        for (var i = MostLoopsOfObjects; i < loopsOfObjects.Count; i++)
-            loopsOfObjects[i].MuteUntilLocated();
-        loopsOfObjects.Clear();
+            var nearness = instance.Nearness;
+            if (kept == MostLoopsOfObjects)
+            {
+                if (nearness <= nearestLoops[kept - 1].Nearness)
+                {
+                    instance.MuteUntilLocated();
+                    continue;
+                }
+
+                nearestLoops[--kept].MuteUntilLocated();
+            }
+
+            var at = kept++;
+            for (; at > 0 && nearestLoops[at - 1].Nearness < nearness; at--)
+                nearestLoops[at] = nearestLoops[at - 1];
+            nearestLoops[at] = instance;
+        }
+
+        Array.Clear(nearestLoops);
     }
 
     private void Mix(Span<float> samples, int sampleRate)

@@ -4,6 +4,13 @@ namespace Mossgrave.Engine.Physics;
 public abstract class Collider : Behaviour
 {
     private ColliderIndex? index;
+    private Action? moved;
+
+    /// <summary>The squares of the index that it was last filed in.</summary>
+    internal (Cell First, Cell Last) FiledSquares { get; set; }
+
+    /// <summary>Counts its filings, so that the index can tell its entries from the last filing from those before.</summary>
+    internal int Filing { get; set; }
 
     /// <summary>The upright box around it, in the world.</summary>
     public abstract Rect Bounds { get; }
@@ -16,7 +23,8 @@ public abstract class Collider : Behaviour
     {
         index = Runtime.Service<ColliderIndex>();
         index.Add(this);
-        Owner.PlacementChanged += index.Invalidate;
+        moved ??= OnMoved;
+        Owner.PlacementChanged += moved;
     }
 
     protected override void OnDisable()
@@ -24,10 +32,12 @@ public abstract class Collider : Behaviour
         if (index is null)
             return;
 
-        Owner.PlacementChanged -= index.Invalidate;
+        Owner.PlacementChanged -= moved;
         index.Remove(this);
         index = null;
     }
+
+    private void OnMoved() => index?.Moved(this);
 
     /// <summary>Sets a field that the outline depends on.</summary>
     protected void Reshape<T>(ref T field, T value)

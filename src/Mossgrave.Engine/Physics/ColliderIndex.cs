@@ -1,7 +1,9 @@
 namespace Mossgrave.Engine.Physics;
 
 /// <summary>
-/// The running colliders, filed by the squares of a coarse grid. The first query after any change files them afresh.
+/// The running colliders, filed by the squares of a coarse grid. The first query after a change files them afresh; a
+/// collider that moves within the squares that it is filed in changes nothing, since its outline is read when asked, and
+/// one that moves into others is filed there alone, its old entries left to be skipped until there are many of them.
 /// </summary>
 internal sealed class ColliderIndex
 {
@@ -13,7 +15,8 @@ internal sealed class ColliderIndex
 
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> oversized = [];
-    private readonly List<(Collider Collider, int Next)> entries = [];
+    private readonly List<(Collider Collider, int Filing, int Next)> entries = [];
+    private int staleEntries;
     private readonly int[] firstEntries = new int[GridSide * GridSide];
     private bool isFiled;
 
@@ -34,6 +37,31 @@ internal sealed class ColliderIndex
 
     public void Invalidate() => isFiled = false;
 
+    /// <summary>In a crowd someone moves every frame, mostly within the squares that they were filed in.</summary>
+    public void Moved(Collider collider)
+    {
+        if (!isFiled)
+            return;
+
+        var (first, last) = SquaresOf(collider.Bounds);
+        if ((first, last) == collider.FiledSquares)
+            return;
+
+        // What is oversized is not in the squares; one that becomes so or stops being so has everything filed again.
+        var (oldFirst, oldLast) = collider.FiledSquares;
+        var oldCount = (oldLast.X - oldFirst.X + 1) * (oldLast.Y - oldFirst.Y + 1);
+        if (oldCount > MostSquares || (last.X - first.X + 1) * (last.Y - first.Y + 1) > MostSquares
+            || staleEntries + oldCount > colliders.Count)
+        {
+            isFiled = false;
+            return;
+        }
+
+        staleEntries += oldCount;
+        collider.Filing++;
+        File(collider);
+    }
+
     public Collider? Nearest(in Shape shape, ReadOnlySpan<string> layers)
     {
         if (!isFiled)
@@ -47,7 +75,11 @@ internal sealed class ColliderIndex
         for (var y = first.Y; y <= last.Y; y++)
             for (var x = first.X; x <= last.X; x++)
                 for (var entry = FirstEntry(x, y); entry >= 0; entry = entries[entry].Next)
-                    Consider(entries[entry].Collider, shape, layers, ref nearest);
+                {
+                    var (collider, filing, _) = entries[entry];
+                    if (filing == collider.Filing)
+                        Consider(collider, shape, layers, ref nearest);
+                }
         return nearest;
     }
 
@@ -75,7 +107,7 @@ internal sealed class ColliderIndex
 
     private void FileAll()
     {
-        isFiled = true;
+        (isFiled, staleEntries) = (true, 0);
         Array.Fill(firstEntries, -1);
         entries.Clear();
         oversized.Clear();
@@ -86,6 +118,7 @@ internal sealed class ColliderIndex
     private void File(Collider collider)
     {
         var (first, last) = SquaresOf(collider.Bounds);
+        collider.FiledSquares = (first, last);
         if ((last.X - first.X + 1) * (last.Y - first.Y + 1) > MostSquares)
         {
             oversized.Add(collider);
@@ -96,7 +129,7 @@ internal sealed class ColliderIndex
         {
             for (var x = first.X; x <= last.X; x++)
             {
-                entries.Add((collider, FirstEntry(x, y)));
+                entries.Add((collider, collider.Filing, FirstEntry(x, y)));
                 FirstEntry(x, y) = entries.Count - 1;
             }
         }

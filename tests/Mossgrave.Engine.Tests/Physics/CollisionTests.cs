@@ -16,8 +16,11 @@ public sealed class CollisionTests : IDisposable
         for (var i = 0; i < 2000; i++)
         {
             var changed = boxes[random.Next(boxes.Length)];
-            if (i % 3 == 0)
+            // A step mostly stays within the squares that the collider is filed in; a jump mostly leaves them.
+            if (i % 6 == 0)
                 changed.Owner.Position = Anywhere().WithZ(0);
+            else if (i % 3 == 0)
+                changed.Owner.Position += new Vector3(random.Next(-20, 21), random.Next(-20, 21), 0);
             else if (i % 3 == 1)
                 changed.Size = new Vector2(random.Next(1, 200));
             else

@@ -29,14 +29,19 @@ public sealed class PlateStacker : Behaviour
     private int shownCount;
 
     /// <summary>
-    /// The plates placed so far, each filed in the cell of a grid over the view where its bottom left corner lies, so that a
-    /// plate is compared only with those around it, however many there are. A cell's plates are a chain through this array,
-    /// which has room for every plate shown.
+    /// The plates placed so far, each filed in the cells of a grid over the view that its bottom edge lies in, so that a
+    /// plate is compared only with those around it, however many there are, and a wide plate among them does not widen every
+    /// plate's search. A cell's plates are a chain through this array; each entry also holds the plate's first column, so that a
+    /// plate filed in several columns is taken once.
     /// </summary>
-    private (Rect area, int next)[] filed = new (Rect, int)[64];
+    private (Rect area, int firstColumn, int next)[] filed = new (Rect, int, int)[256];
     private int filedCount;
-    private Vector2 largestPlaced;
+    private float tallestPlaced;
     private int[] firstInCell = [];
+
+    /// <summary>The bottoms and tops of the placed plates that share some width with the one being placed.</summary>
+    private (float bottom, float top)[] beside = new (float, float)[64];
+    private int besideCount;
     private int columns, rows;
     private Vector2 cellSize;
 
@@ -80,7 +85,6 @@ public sealed class PlateStacker : Behaviour
         {
             Array.Resize(ref shown, shownCount * 2);
             Array.Resize(ref nearness, shownCount * 2);
-            Array.Resize(ref filed, shownCount * 2);
         }
         shown[shownCount] = new Shown(canvas, canvas.Area);
         nearness[shownCount] = (ulong)orderedBits(standing.Y) << 32 | (uint)shownCount;
@@ -88,14 +92,33 @@ public sealed class PlateStacker : Behaviour
     }
 
     /// <summary>Raises the plate above every nearer plate that it would touch, and again until it touches none.</summary>
+    /// <remarks>
+    /// A lift only moves the plate up, so the placed plates beside it are read from the grid once, row by row as the plate
+    /// rises, and each lift looks only at those. In a throng a plate is lifted several times through rows full of plates.
+    /// </remarks>
     private void place(Shown plate)
     {
         Rect area = plate.area;
+        var (left, right) = (column(area.X), column(area.MaxX));
+        int nextRow = row(area.Y - tallestPlaced);
+        besideCount = 0;
         float lift = 0;
         for (int attempt = 0; attempt < MOST_LIFTS; attempt++)
         {
-            float clear = clearHeight(area.Moved(new(0, lift)));
-            if (clear <= area.Y + lift) break;
+            float bottom = area.Y + lift, top = bottom + area.Height;
+            for (int lastRow = row(top); nextRow <= lastRow; nextRow++) gatherBeside(area, bottom, nextRow, left, right);
+
+            // The plate rises above every plate that it touches now, so only those above it are kept for the next lift.
+            float clear = bottom;
+            int above = 0;
+            for (int i = 0; i < besideCount; i++)
+            {
+                var (otherBottom, otherTop) = beside[i];
+                if (otherBottom >= top) beside[above++] = (otherBottom, otherTop);
+                else if (bottom < otherTop) clear = Math.Max(clear, otherTop + GAP);
+            }
+            besideCount = above;
+            if (clear <= bottom) break;
 
             lift = clear - area.Y;
         }
@@ -103,40 +126,49 @@ public sealed class PlateStacker : Behaviour
         file(area.Moved(new(0, lift)));
     }
 
-    /// <summary>The least bottom that clears every placed plate that the area touches; its own bottom when it touches none.</summary>
-    private float clearHeight(Rect area)
+    /// <summary>
+    /// Adds the bottom and top of each plate filed in the row that shares some width with the area and reaches above the
+    /// bottom that it is lifted to: the plate only rises, so one below that never touches it.
+    /// </summary>
+    private void gatherBeside(Rect area, float lifted, int row, int left, int right)
     {
-        float clear = area.Y;
-        var (left, bottom) = (column(area.X - largestPlaced.X), row(area.Y - largestPlaced.Y));
-        var (right, top) = (column(area.MaxX), row(area.MaxY));
-        for (int row = bottom; row <= top; row++)
+        float maxX = area.MaxX;
+        for (int column = left; column <= right; column++)
         {
-            for (int column = left; column <= right; column++)
+            // A crowd's cells hold many plates, and whether each is taken is a guess that a branch would often get wrong, so
+            // each is written and counted only if taken.
+            for (int at = firstInCell[row * columns + column]; at >= 0; at = filed[at].next)
             {
-                for (int at = firstInCell[row * columns + column]; at >= 0; at = filed[at].next)
-                {
-                    ref readonly Rect other = ref filed[at].area;
-                    if (other.Overlaps(area)) clear = Math.Max(clear, other.MaxY + GAP);
-                }
+                ref readonly var other = ref filed[at];
+                float bottom = other.area.Y, top = bottom + other.area.Height;
+                bool taken = (column == left | column == other.firstColumn)
+                    & (other.area.X < maxX) & (area.X < other.area.X + other.area.Width) & (top > lifted);
+                if (besideCount == beside.Length) Array.Resize(ref beside, besideCount * 2);
+                beside[besideCount] = (bottom, top);
+                besideCount += taken ? 1 : 0;
             }
         }
-        return clear;
     }
 
     private void file(Rect area)
     {
         if (area.IsEmpty) return;
 
-        ref int first = ref firstInCell[row(area.Y) * columns + column(area.X)];
-        filed[filedCount] = (area, first);
-        first = filedCount++;
-        largestPlaced = Vector2.Max(largestPlaced, area.Size);
+        var (left, right, bottom) = (column(area.X), column(area.MaxX), row(area.Y));
+        for (int column = left; column <= right; column++)
+        {
+            if (filedCount == filed.Length) Array.Resize(ref filed, filedCount * 2);
+            ref int first = ref firstInCell[bottom * columns + column];
+            filed[filedCount] = (area, left, first);
+            first = filedCount++;
+        }
+        tallestPlaced = Math.Max(tallestPlaced, area.Height);
     }
 
     /// <summary>Fits an empty grid over the view. What lies beyond it is filed in the cells at its edge.</summary>
     private void clearGrid()
     {
-        (filedCount, largestPlaced) = (0, Vector2.Zero);
+        (filedCount, tallestPlaced) = (0, 0);
         cellSize = Vector2.Max(new(CELL_WIDTH, CELL_HEIGHT), new Vector2(view.Width, view.Height) / MOST_CELLS);
         columns = Math.Clamp((int)MathF.Ceiling(view.Width / cellSize.X), 1, MOST_CELLS);
         rows = Math.Clamp((int)MathF.Ceiling(view.Height / cellSize.Y), 1, MOST_CELLS);

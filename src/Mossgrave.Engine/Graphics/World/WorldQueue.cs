@@ -5,7 +5,10 @@ namespace Mossgrave.Engine.Graphics;
 /// <summary>Gathers what one camera sees, sorts it and draws it.</summary>
 public sealed class WorldQueue
 {
-    private readonly List<Entry> entries = [];
+    private List<Entry> entries = [];
+    private List<Entry> sorted = [];
+    private ulong[] sortKeys = new ulong[256];
+    private int[] sortOrder = new int[256];
     private readonly Compositor compositor;
     private Renderer? submitter;
     private SpriteMask? sceneMask;
@@ -54,7 +57,51 @@ public sealed class WorldQueue
         pass++;
         AssignMasks(camera);
         GatherRenderers(camera);
-        CollectionsMarshal.AsSpan(entries).Sort();
+        SortEntries();
+    }
+
+    /// <summary>
+    /// Sorts the entries by their packed keys alone, which decide nearly every pair, and the few with equal keys by the
+    /// rest: in a crowd there are thousands, and moving whole entries for each comparison cost more than the sort's work.
+    /// </summary>
+    private void SortEntries()
+    {
+        var gathered = CollectionsMarshal.AsSpan(entries);
+        var count = gathered.Length;
+        if (sortKeys.Length < count)
+            (sortKeys, sortOrder) = (new ulong[count * 2], new int[count * 2]);
+
+        var keys = sortKeys.AsSpan(0, count);
+        var order = sortOrder.AsSpan(0, count);
+        for (var i = 0; i < count; i++)
+        {
+            keys[i] = gathered[i].Key;
+            order[i] = i;
+        }
+        keys.Sort(order);
+
+        for (var start = 0; start < count;)
+        {
+            var end = start + 1;
+            while (end < count && keys[end] == keys[start])
+                end++;
+            for (var i = start + 1; i < end; i++)
+            {
+                // Equal keys are few and short runs: an insertion sort by the whole order.
+                var at = order[i];
+                var j = i;
+                for (; j > start && gathered[at].CompareTo(gathered[order[j - 1]]) < 0; j--)
+                    order[j] = order[j - 1];
+                order[j] = at;
+            }
+            start = end;
+        }
+
+        CollectionsMarshal.SetCount(sorted, count);
+        var target = CollectionsMarshal.AsSpan(sorted);
+        for (var i = 0; i < count; i++)
+            target[i] = gathered[order[i]];
+        (entries, sorted) = (sorted, entries);
     }
 
     /// <summary>
@@ -263,10 +310,10 @@ public sealed class WorldQueue
         : IComparable<Entry>
     {
         /// <summary>The order and then the height, packed so that one comparison of integers decides nearly every pair.</summary>
-        private readonly ulong key = (ulong)(uint)(Order ^ int.MinValue) << 32 | ~SortableBits(Y);
+        public ulong Key { get; } = (ulong)(uint)(Order ^ int.MinValue) << 32 | ~SortableBits(Y);
 
         public int CompareTo(Entry other) =>
-            key != other.key ? key.CompareTo(other.key)
+            Key != other.Key ? Key.CompareTo(other.Key)
             : Z != other.Z ? other.Z.CompareTo(Z)
             : Seniority != other.Seniority ? Seniority.CompareTo(other.Seniority)
             : Part.CompareTo(other.Part);
