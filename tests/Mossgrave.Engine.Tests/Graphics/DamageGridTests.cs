@@ -135,7 +135,8 @@ public class DamageGridTests
     /// <summary>
     /// A render texture keeps its pixels and is drawn again only where its list changed: found by the renderer for one that
     /// is drawn anew, or when it was kept for one that is drafted. Frame after frame, what it shows must be what the same list
-    /// drawn afresh shows, pixel for pixel, also when a drafted picture changed twice between two frames shown, or not at all.
+    /// drawn afresh shows, pixel for pixel, also when a drafted picture changed twice between two frames shown, changed and was
+    /// then kept unchanged, or did not change at all.
     /// </summary>
     [RenderFact]
     public void A_kept_picture_drawn_again_in_parts_is_the_same_as_one_drawn_whole()
@@ -147,11 +148,13 @@ public class DamageGridTests
             var shown = new Sprite(kept);
             for (var frame = 0; frame < 12; frame++)
             {
-                // A drafted picture is drafted as it was every other frame, and twice, unseen in between, now and then.
+                // A drafted picture is drafted as it was every other frame, and now and then twice, unseen in between: changed
+                // twice, or changed and then kept unchanged.
                 var seed = !isDrafted || frame % 5 == 3 ? frame : frame / 2 * 2;
                 if (!isDrafted)
                     Draw(kept.Redraw(), seed);
-                foreach (var drafted in !isDrafted ? [] : frame % 5 == 3 ? new[] { frame + 100, seed } : [seed])
+                var drafts = frame % 5 == 3 ? new[] { frame + 100, seed } : frame % 5 == 2 ? [seed, seed] : [seed];
+                foreach (var drafted in !isDrafted ? [] : drafts)
                 {
                     Draw(kept.Draft(), drafted);
                     kept.Keep();

@@ -57,7 +57,11 @@ public sealed class RenderTexture(int width, int height) : Texture
         changes.Find(draft, 0);
         changedWhenLastKept = changes is not { IsWhole: false, Areas.IsEmpty: true };
         if (!changedWhenLastKept)
+        {
+            // The grid no longer holds where the last version changed from the one before it.
+            changedTo = -1;
             return;
+        }
 
         (Drawing, draft) = (draft, Drawing);
         MarkChanged();
