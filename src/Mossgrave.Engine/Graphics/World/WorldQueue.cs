@@ -80,27 +80,22 @@ public sealed class WorldQueue
         }
         keys.Sort(order);
 
+        CollectionsMarshal.SetCount(sorted, count);
+        var target = CollectionsMarshal.AsSpan(sorted);
+        for (var i = 0; i < count; i++)
+            target[i] = gathered[order[i]];
+
+        // Equal keys are few and short runs, each put in order by the whole comparison.
         for (var start = 0; start < count;)
         {
             var end = start + 1;
             while (end < count && keys[end] == keys[start])
                 end++;
-            for (var i = start + 1; i < end; i++)
-            {
-                // Equal keys are few and short runs: an insertion sort by the whole order.
-                var at = order[i];
-                var j = i;
-                for (; j > start && gathered[at].CompareTo(gathered[order[j - 1]]) < 0; j--)
-                    order[j] = order[j - 1];
-                order[j] = at;
-            }
+            if (end - start > 1)
+                target[start..end].Sort();
             start = end;
         }
 
-        CollectionsMarshal.SetCount(sorted, count);
-        var target = CollectionsMarshal.AsSpan(sorted);
-        for (var i = 0; i < count; i++)
-            target[i] = gathered[order[i]];
         (entries, sorted) = (sorted, entries);
     }
 
