@@ -209,10 +209,7 @@ public sealed class WorldQueue
 
         group.IsHeld = true;
         group.HeldInFrame = compositor.FrameNumber;
-        var position = group.Owner.Position;
-        Enqueue(
-            new Entry(group.SortingOrder, position.Y, position.Z, group.Seniority, 0, null, group),
-            SortingGroup.Around(group.Owner.Parent));
+        EnqueueWhole(group);
         return true;
     }
 
@@ -221,13 +218,18 @@ public sealed class WorldQueue
     private void Enqueue(in Entry entry, SortingGroup? group)
     {
         if (group is { Members.Count: 0 })
-        {
-            var position = group.Owner.Position;
-            var whole = new Entry(group.SortingOrder, position.Y, position.Z, group.Seniority, 0, null, group);
-            Enqueue(whole, SortingGroup.Around(group.Owner.Parent));
-        }
+            EnqueueWhole(group);
 
         (group?.Members ?? entries).Add(entry);
+    }
+
+    /// <summary>Queues a group as one entry where it sorts, within the group above it if any.</summary>
+    private void EnqueueWhole(SortingGroup group)
+    {
+        var position = group.Owner.Position;
+        Enqueue(
+            new Entry(group.SortingOrder, position.Y, position.Z, group.Seniority, 0, null, group),
+            SortingGroup.Around(group.Owner.Parent));
     }
 
     private void DrawEntries(ReadOnlySpan<Entry> sorted, SpriteMask? mask, DrawList list)
