@@ -415,7 +415,8 @@ internal class PictureCell
     {
     }
 
-    private static T[] Grown<T>(T[] items)
+    /// <summary>A copy of the items with room for as many again.</summary>
+    private protected static T[] Grown<T>(T[] items)
     {
         var grown = new T[items.Length * 2];
         items.CopyTo(grown, 0);

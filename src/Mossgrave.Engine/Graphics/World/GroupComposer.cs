@@ -303,12 +303,5 @@ internal sealed class GroupComposer
 
             return true;
         }
-
-        private static T[] Grown<T>(T[] items)
-        {
-            var grown = new T[items.Length * 2];
-            items.CopyTo(grown, 0);
-            return grown;
-        }
     }
 }
