@@ -60,9 +60,7 @@ public sealed class Material(string name, Shading shading = Shading.Tint, Maskin
     internal int Version { get; private set; }
 
     /// <summary>Whether it is shared by everything, and so never changes.</summary>
-    internal bool IsFixed => IsShared;
-
-    private bool IsShared { get; init; }
+    internal bool IsShared { get; private init; }
 
     public Material Copy()
     {

@@ -283,7 +283,7 @@ internal sealed class GroupComposer
             MaterialCount = 0;
             foreach (ref readonly var look in looks)
             {
-                if (look.Material.IsFixed || Materials.AsSpan(0, MaterialCount).Contains(look.Material))
+                if (look.Material.IsShared || Materials.AsSpan(0, MaterialCount).Contains(look.Material))
                     continue;
 
                 if (MaterialCount == Materials.Length)
