@@ -117,7 +117,7 @@ internal sealed class GroupComposer
             return false;
 
         var matrix = group.Owner.WorldMatrix;
-        if (new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22) != cell.Turn || !cell.MaterialsHold())
+        if (TurnOf(matrix) != cell.Turn || !cell.MaterialsHold())
             return false;
 
         var min = matrix.Translation + cell.Offset;
@@ -149,7 +149,7 @@ internal sealed class GroupComposer
             return;
 
         var matrix = group.Owner.WorldMatrix;
-        cell.Turn = new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22);
+        cell.Turn = TurnOf(matrix);
         cell.Offset = place.Min - matrix.Translation;
         (cell.HeldVersion, cell.HeldMask, cell.IsHeld) = (version, mask, true);
         cell.KeepMaterials(looks.AsSpan(0, partCount));
@@ -185,7 +185,7 @@ internal sealed class GroupComposer
 
         var matrix = mask.Owner.WorldMatrix;
         var offset = Vector2.Round((matrix.Translation - place.Min) / CellPicture.Tolerance);
-        return new MaskPlace(sprite, new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22), offset);
+        return new MaskPlace(sprite, TurnOf(matrix), offset);
     }
 
     /// <summary>
@@ -226,6 +226,9 @@ internal sealed class GroupComposer
 
         return place.Size.X <= CellPicture.Tallest && place.Size.Y <= CellPicture.Tallest;
     }
+
+    /// <summary>The turn and scale of a placement, without where it stands.</summary>
+    private static Vector4 TurnOf(in Matrix3x2 matrix) => new(matrix.M11, matrix.M12, matrix.M21, matrix.M22);
 
     private static bool IsUpright(in Matrix3x2 matrix) =>
         matrix is { M12: 0, M21: 0 } && MathF.Abs(matrix.M11) == 1 && MathF.Abs(matrix.M22) == 1;
