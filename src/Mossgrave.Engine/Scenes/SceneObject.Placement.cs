@@ -40,8 +40,7 @@ public sealed partial class SceneObject
         {
             if (localPosition == value) return;
             localPosition = value;
-            Moved();
-            Graphics.SortingGroup.Holding(this)?.Touch();
+            Shifted();
         }
     }
 
@@ -53,8 +52,7 @@ public sealed partial class SceneObject
         {
             if (localRotation == value) return;
             localRotation = value;
-            Moved();
-            Graphics.SortingGroup.Holding(this)?.Touch();
+            Shifted();
         }
     }
 
@@ -65,8 +63,7 @@ public sealed partial class SceneObject
         {
             if (localScale == value) return;
             localScale = value;
-            Moved();
-            Graphics.SortingGroup.Holding(this)?.Touch();
+            Shifted();
         }
     }
 
@@ -111,6 +108,13 @@ public sealed partial class SceneObject
         worldZ = localPosition.Z + (parent?.worldZ ?? 0);
         (isStale, parentPlacement) = (false, above);
         placements++;
+    }
+
+    /// <summary>Its own placement was set: what is under it moves, and the group that holds it looks otherwise.</summary>
+    private void Shifted()
+    {
+        Moved();
+        Graphics.SortingGroup.Holding(this)?.Touch();
     }
 
     /// <summary>

@@ -60,8 +60,7 @@ public sealed partial class SceneObject
             Watch(parent, watchers);
             if (SortingGroup == null)
                 Graphics.SortingGroup.Regroup(this);
-            Graphics.SortingGroup.Holding(this)?.Touch();
-            Moved();
+            Shifted();
             RefreshActive();
         }
     }
