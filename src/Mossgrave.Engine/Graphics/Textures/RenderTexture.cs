@@ -69,7 +69,21 @@ public sealed class RenderTexture(int width, int height) : Texture
     }
 
     /// <summary>
-    /// Where the picture changed at the last <see cref="Keep"/>, if that made <paramref name="version"/> from the version
+    /// Takes what was changed in place in <see cref="Drawing"/> as a new version, where <paramref name="changed"/> was told
+    /// of it: a backend whose copy holds the version before draws only those areas again.
+    /// </summary>
+    internal void KeepChanged(DamageGrid changed)
+    {
+        if (changed is { IsWhole: false, Areas.IsEmpty: true })
+            return;
+
+        changes = changed;
+        MarkChanged();
+        changedTo = Version;
+    }
+
+    /// <summary>
+    /// Where the picture changed at the last <see cref="Keep"/> or <see cref="KeepChanged"/>, if that made <paramref name="version"/> from the version
     /// just before it; the digest took no dye table into account.
     /// </summary>
     public DamageGrid? ChangesTo(int version) => version == changedTo ? changes : null;

@@ -9,7 +9,7 @@ namespace Mossgrave.Engine.Graphics;
 /// <remarks>
 /// A group keeps its cell, and the quads that drew into it, for as long as it is shown and looks the same in its own
 /// coordinates: a group that only moves costs its few shown quads, and the quads of an unchanged cell stay the same in the
-/// picture from frame to frame. The picture is drafted again only when a cell changed, came or went.
+/// picture from frame to frame. The picture changes only where a cell changed, came or went.
 /// </remarks>
 internal sealed class GroupComposer
 {
