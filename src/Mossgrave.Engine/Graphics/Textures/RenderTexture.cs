@@ -74,17 +74,21 @@ public sealed class RenderTexture(int width, int height) : Texture
     /// </summary>
     internal void KeepChanged(DamageGrid changed)
     {
-        if (changed is { IsWhole: false, Areas.IsEmpty: true })
-            return;
-
         changes = changed;
+        if (changed is { IsWhole: false, Areas.IsEmpty: true })
+        {
+            // The grid no longer holds where the last version changed from the one before it.
+            changedTo = -1;
+            return;
+        }
+
         MarkChanged();
         changedTo = Version;
     }
 
     /// <summary>
-    /// Where the picture changed at the last <see cref="Keep"/> or <see cref="KeepChanged"/>, if that made <paramref name="version"/> from the version
-    /// just before it; the digest took no dye table into account.
+    /// Where the picture changed at the last <see cref="Keep"/> or <see cref="KeepChanged"/>, if that made
+    /// <paramref name="version"/> from the version just before it; no dye table is taken into account.
     /// </summary>
     public DamageGrid? ChangesTo(int version) => version == changedTo ? changes : null;
 
