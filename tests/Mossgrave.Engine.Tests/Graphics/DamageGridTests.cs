@@ -183,12 +183,16 @@ public class DamageGridTests
     /// <summary>
     /// A picture of cells is changed in place where a cell was drawn anew, came or went, and drawn again only there. Frame
     /// after frame, with cells drawn anew as they were batched or otherwise, growing into other places, hidden and shown
-    /// again, and now and then changed twice unseen, what it shows must be its cells drawn afresh, pixel for pixel.
+    /// again, now and then changed twice unseen, and once with the pixels of a texture that every cell shows changed, what it
+    /// shows must be its cells drawn afresh, pixel for pixel.
     /// </summary>
     [RenderFact]
     public void A_picture_of_cells_changed_in_parts_is_the_same_as_its_cells_drawn_whole()
     {
         var turtle = Sketch.Of("_RR_ RGGR RGGR _RR_");
+        var page = new PixelTexture(2, 2);
+        Paint(Color.White);
+        var tile = new Sprite("", page, new Region(0, 0, 2, 2));
         var picture = new CellPicture(rowHeight: 16);
         var cells = Enumerable.Range(0, 40).Select(_ => new PictureCell()).ToArray();
         var looks = new (Vector2 Size, int Seed, bool HasTurtle)[cells.Length];
@@ -198,6 +202,8 @@ public class DamageGridTests
 
         for (var frame = 0; frame < 24; frame++)
         {
+            if (frame == 13)
+                Paint(new Color(0, 0, 1));
             foreach (var _ in frame % 4 == 3 ? [0, 1] : new[] { 0 })
             {
                 picture.Begin();
@@ -239,12 +245,20 @@ public class DamageGridTests
             Assert.Equal(OffscreenRenderer.Capture(whole).Pixels.ToArray(), OffscreenRenderer.Capture(view).Pixels.ToArray());
         }
 
+        void Paint(Color colour)
+        {
+            for (var i = 0; i < 4; i++)
+                page.SetPixel(i % 2, i / 2, colour);
+            page.Apply();
+        }
+
         // Opaque, so that the picture shown over black is what its quads drawn over black are.
         void Draw(DrawList list, (Vector2 Size, int Seed, bool HasTurtle) look)
         {
             var shapes = new Random(look.Seed);
             list.Fill(new Rect(0, 0, look.Size.X, look.Size.Y), new Color(0.1f, 0.3f, 0.1f));
             list.Fill(new Rect(shapes.Next(0, (int)look.Size.X - 2), shapes.Next(0, (int)look.Size.Y - 2), 2, 2), Color.Red);
+            list.Draw(tile, new Rect(0, 0, 2, 2), Color.White);
             if (look.HasTurtle)
                 list.Draw(turtle, new Rect(shapes.Next(0, (int)look.Size.X - 4), shapes.Next(0, (int)look.Size.Y - 4), 4, 4), Color.White);
         }
