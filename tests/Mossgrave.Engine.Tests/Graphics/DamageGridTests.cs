@@ -179,4 +179,88 @@ public class DamageGridTests
                 list.Draw(turtle, new Rect(random.Next(0, 4 * Cell), random.Next(0, 3 * Cell), 12, 12), new Color(1, 1, 1, 0.5f));
         }
     }
+
+    /// <summary>
+    /// A picture of cells is changed in place where a cell was drawn anew, came or went, and drawn again only there. Frame
+    /// after frame, with cells drawn anew as they were batched or otherwise, growing into other places, hidden and shown
+    /// again, now and then changed twice unseen, and once with the pixels of a texture that every cell shows changed, what it
+    /// shows must be its cells drawn afresh, pixel for pixel.
+    /// </summary>
+    [RenderFact]
+    public void A_picture_of_cells_changed_in_parts_is_the_same_as_its_cells_drawn_whole()
+    {
+        var turtle = Sketch.Of("_RR_ RGGR RGGR _RR_");
+        var page = new PixelTexture(2, 2);
+        Paint(Color.White);
+        var tile = new Sprite("", page, new Region(0, 0, 2, 2));
+        var picture = new CellPicture(rowHeight: 16);
+        var cells = Enumerable.Range(0, 40).Select(_ => new PictureCell()).ToArray();
+        var looks = new (Vector2 Size, int Seed, bool HasTurtle)[cells.Length];
+        var random = new Random(7);
+        for (var i = 0; i < cells.Length; i++)
+            looks[i] = (new Vector2(random.Next(4, 40), random.Next(4, 30)), i, i % 3 == 0);
+
+        for (var frame = 0; frame < 24; frame++)
+        {
+            if (frame == 13)
+                Paint(new Color(0, 0, 1));
+            foreach (var _ in frame % 4 == 3 ? [0, 1] : new[] { 0 })
+            {
+                picture.Begin();
+                for (var i = 0; i < cells.Length; i++)
+                {
+                    var (cell, look) = (cells[i], looks[i]);
+                    if (random.Next(8) == 0)
+                        continue;
+
+                    var change = random.Next(10);
+                    if (change == 0)
+                        look.Size += new Vector2(random.Next(0, 17), random.Next(0, 9));
+                    else if (change < 4)
+                        look.Seed = random.Next();
+                    else if (change == 4)
+                        look.HasTurtle = !look.HasTurtle;
+
+                    var slot = cell.Slot;
+                    look.Size = Vector2.Min(look.Size, new Vector2(64, 32));
+                    if (!picture.Fit(cell, look.Size))
+                        continue;
+                    if (cell.Slot != slot || look != looks[i] || cell.VertexCount == 0)
+                    {
+                        Draw(picture.Redraw(look.Size), look);
+                        picture.Keep(cell);
+                    }
+
+                    looks[i] = look;
+                }
+
+                picture.End();
+            }
+
+            var whole = new DrawList(picture.Texture.Width, picture.Texture.Height) { Background = Color.Black };
+            foreach (var cell in cells.Where(cell => cell.Slot >= 0))
+                whole.AddQuads(cell.Vertices.AsSpan(0, cell.VertexCount), cell.Batches.AsSpan(0, cell.BatchCount));
+            var view = new DrawList(whole.Width, whole.Height) { Background = Color.Black };
+            view.Draw(new Sprite(picture.Texture), new Rect(0, 0, whole.Width, whole.Height), Color.White);
+            Assert.Equal(OffscreenRenderer.Capture(whole).Pixels.ToArray(), OffscreenRenderer.Capture(view).Pixels.ToArray());
+        }
+
+        void Paint(Color colour)
+        {
+            for (var i = 0; i < 4; i++)
+                page.SetPixel(i % 2, i / 2, colour);
+            page.Apply();
+        }
+
+        // Opaque, so that the picture shown over black is what its quads drawn over black are.
+        void Draw(DrawList list, (Vector2 Size, int Seed, bool HasTurtle) look)
+        {
+            var shapes = new Random(look.Seed);
+            list.Fill(new Rect(0, 0, look.Size.X, look.Size.Y), new Color(0.1f, 0.3f, 0.1f));
+            list.Fill(new Rect(shapes.Next(0, (int)look.Size.X - 2), shapes.Next(0, (int)look.Size.Y - 2), 2, 2), Color.Red);
+            list.Draw(tile, new Rect(0, 0, 2, 2), Color.White);
+            if (look.HasTurtle)
+                list.Draw(turtle, new Rect(shapes.Next(0, (int)look.Size.X - 4), shapes.Next(0, (int)look.Size.Y - 4), 4, 4), Color.White);
+        }
+    }
 }

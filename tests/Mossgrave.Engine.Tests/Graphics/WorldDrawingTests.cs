@@ -108,10 +108,10 @@ public sealed class WorldDrawingTests : IDisposable
         Assert.Equal(quads.Length, changed.Length);
         Assert.Equal(4, Enumerable.Range(0, quads.Length).Count(i => !quads[i].Equals(changed[i])));
 
-        // The cell of a group that is gone is not drawn into the picture, nor shown.
+        // The cell of a group that is gone draws nothing into the picture, nor is shown.
         second.Active = false;
         run.Frames();
-        var left = Picture().Vertices;
+        var left = Picture().Vertices.Chunk(4).Where(quad => quad.Any(corner => corner.Position != quad[0].Position)).SelectMany(quad => quad).ToArray();
         Assert.True(left.Length < quads.Length);
         Assert.True(left.SequenceEqual(changed[..left.Length]) || left.SequenceEqual(changed[^left.Length..]));
         Assert.True(Composed().Length < shown.Length);

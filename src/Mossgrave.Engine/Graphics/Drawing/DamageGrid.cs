@@ -41,6 +41,8 @@ public sealed class DamageGrid
     private (int Width, int Height, Color Background, int Dyes) drawn;
     private int columns, rows;
     private bool hasPrevious;
+    private int boundsKnown;
+    private bool changesWhole;
     private int busyFrames;
     private int framesWhole;
 
@@ -116,6 +118,61 @@ public sealed class DamageGrid
             // One more busy frame after the rest starts another.
             (framesWhole, busyFrames) = (FramesResting, BusyFramesToRest - 1);
         }
+    }
+
+    /// <summary>
+    /// Starts being told where a list that is changed in place changed, rather than digesting all of it: a picture of many
+    /// cells, of which a few change a frame, knows which quads it changed. The bounds of the others are kept.
+    /// </summary>
+    /// <param name="isWhole">Whether the list was made anew, so that all of it counts as changed and no bounds are kept.</param>
+    internal void BeginChanges(DrawList list, bool isWhole)
+    {
+        if (list.Width != drawn.Width || list.Height != drawn.Height)
+        {
+            columns = (list.Width + CellSize - 1) / CellSize;
+            rows = (list.Height + CellSize - 1) / CellSize;
+            (digests, previous) = (new ulong[columns * rows], new ulong[columns * rows]);
+        }
+
+        drawn = (list.Width, list.Height, list.Background, 0);
+        (hasPrevious, changesWhole) = (false, isWhole);
+        if (isWhole)
+            boundsKnown = 0;
+        Array.Fill(digests, 0UL);
+        Array.Fill(previous, 0UL);
+        areas.Clear();
+    }
+
+    /// <summary>
+    /// Counts the cells under some quads as changed, both where they lay and where they lie now; quads past those told of
+    /// before are new, and must follow on from them.
+    /// </summary>
+    internal void Change(DrawList list, int firstQuad, int quadCount)
+    {
+        var end = firstQuad + quadCount;
+        if (bounds.Length < end)
+            Array.Resize(ref bounds, Math.Max(end, bounds.Length * 2));
+
+        var whole = new Box(Vector2.Zero, new Vector2(list.Width, list.Height));
+        for (var quad = firstQuad; quad < end; quad++)
+        {
+            if (quad < boundsKnown)
+                Mark(bounds[quad]);
+
+            bounds[quad] = Around(list.Vertices.Slice(quad * 4, 4), whole);
+            Mark(bounds[quad]);
+        }
+
+        boundsKnown = Math.Max(boundsKnown, end);
+    }
+
+    /// <summary>Gathers the cells told of since <see cref="BeginChanges"/> into areas, as <see cref="Find"/> would.</summary>
+    internal void EndChanges()
+    {
+        if (changesWhole)
+            WholeChanged();
+        else
+            Gather();
     }
 
     private void WholeChanged()
@@ -199,6 +256,17 @@ public sealed class DamageGrid
             for (var i = 0; i < cells.Length; i++)
                 cells[i] = Mix(cells[i], digest);
         }
+    }
+
+    private void Mark(Box box)
+    {
+        if (box.IsEmpty)
+            return;
+
+        var (left, top) = ((int)(box.Min.X / CellSize), (int)(box.Min.Y / CellSize));
+        var (right, bottom) = (Math.Min(columns - 1, (int)(box.Max.X / CellSize)), Math.Min(rows - 1, (int)(box.Max.Y / CellSize)));
+        for (var row = top; row <= bottom; row++)
+            digests.AsSpan(row * columns + left, right - left + 1).Fill(1);
     }
 
     /// <summary>Gathers the changed cells into a few areas, or finds the whole target changed.</summary>

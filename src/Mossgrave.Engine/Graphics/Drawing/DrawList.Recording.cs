@@ -62,6 +62,15 @@ public sealed partial class DrawList
         }
     }
 
+    /// <summary>
+    /// The corners of quads already added, to be changed in place by one who keeps them batching as before: the same
+    /// textures and materials, each quad as masked and as dyed as the one it replaces.
+    /// </summary>
+    internal Span<Vertex> QuadsAt(int firstQuad, int quadCount) => vertices.AsSpan(firstQuad * 4, quadCount * 4);
+
+    /// <summary>How many quads the list holds before it must grow.</summary>
+    internal int QuadRoom => vertices.Length / 4;
+
     /// <summary>Keeps a part; one that a clip, a mask or greying touched would look different elsewhere, so it spoils the recording.</summary>
     private void Record(Sprite sprite, Box part, in Matrix3x2 toTarget, in Paint paint)
     {

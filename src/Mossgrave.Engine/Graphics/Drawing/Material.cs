@@ -38,7 +38,7 @@ public sealed class Material(string name, Shading shading = Shading.Tint, Maskin
         {
             RefuseIfShared();
             field = value;
-            Version++;
+            Changed();
         }
     }
 
@@ -58,6 +58,12 @@ public sealed class Material(string name, Shading shading = Shading.Tint, Maskin
 
     /// <summary>Changes whenever a property that drawing depends on may have, so that a kept picture can tell it is stale.</summary>
     internal int Version { get; private set; }
+
+    /// <summary>
+    /// Counts the changes to every material, so that a picture drawn with many of them can tell that none changed without
+    /// asking each.
+    /// </summary>
+    internal static int Changes { get; private set; }
 
     /// <summary>Whether it is shared by everything, and so never changes.</summary>
     internal bool IsShared { get; private init; }
@@ -84,7 +90,7 @@ public sealed class Material(string name, Shading shading = Shading.Tint, Maskin
 
     private void Apply(string property, object value)
     {
-        Version++;
+        Changed();
         switch (property)
         {
             case "_Color": Tint = (Color)value; break;
@@ -95,6 +101,12 @@ public sealed class Material(string name, Shading shading = Shading.Tint, Maskin
             case "_SwapTex": SwapReplacements = (PixelTexture)value; break;
             case "_numSwapColors": SwapCount = Convert.ToInt32(value); break;
         }
+    }
+
+    private void Changed()
+    {
+        Version++;
+        Changes++;
     }
 
     private void RefuseIfShared()

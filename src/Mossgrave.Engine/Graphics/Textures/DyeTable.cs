@@ -19,7 +19,7 @@ public sealed class DyeTable
             Set(index, Linen);
     }
 
-    public PixelTexture Texture { get; } = new(Shades, Rows);
+    public PixelTexture Texture { get; } = new(Shades, Rows) { IsDyeTable = true };
 
     /// <summary>Sets a row, from outline to highlight. A short row repeats its last colour.</summary>
     public void Set(int index, IReadOnlyList<Color> shades)

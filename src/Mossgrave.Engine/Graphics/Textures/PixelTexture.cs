@@ -3,6 +3,7 @@ namespace Mossgrave.Engine.Graphics;
 /// <summary>A texture written pixel by pixel. Changes show after <see cref="Apply"/>.</summary>
 public sealed class PixelTexture : Texture
 {
+    private static int edits;
     private readonly Lock gate = new();
     private readonly int width, height;
     private Bitmap? bitmap;
@@ -44,7 +45,21 @@ public sealed class PixelTexture : Texture
 
     public void SetPixel(int x, int y, Color color) => Bitmap[x, y] = Pixel.From(color);
 
-    public void Apply() => MarkChanged();
+    public void Apply()
+    {
+        if (!IsDyeTable)
+            Interlocked.Increment(ref edits);
+        MarkChanged();
+    }
+
+    /// <summary>
+    /// Counts the times that any texture's pixels were changed where they may already be shown (but the dye table's, which
+    /// a backend follows by itself), so that a picture drawn from many textures can tell that none changed without asking
+    /// each. Writing a picture into room that was empty changes none that are shown.
+    /// </summary>
+    internal static int Edits => Volatile.Read(ref edits);
+
+    internal bool IsDyeTable { get; init; }
 
     /// <summary>
     /// Puts a picture's top left at (x, y): into the engine's pixels or, once they were handed over, on its way to the backend.

@@ -69,8 +69,26 @@ public sealed class RenderTexture(int width, int height) : Texture
     }
 
     /// <summary>
-    /// Where the picture changed at the last <see cref="Keep"/>, if that made <paramref name="version"/> from the version
-    /// just before it; the digest took no dye table into account.
+    /// Takes what was changed in place in <see cref="Drawing"/> as a new version, where <paramref name="changed"/> was told
+    /// of it: a backend whose copy holds the version before draws only those areas again.
+    /// </summary>
+    internal void KeepChanged(DamageGrid changed)
+    {
+        changes = changed;
+        if (changed is { IsWhole: false, Areas.IsEmpty: true })
+        {
+            // The grid no longer holds where the last version changed from the one before it.
+            changedTo = -1;
+            return;
+        }
+
+        MarkChanged();
+        changedTo = Version;
+    }
+
+    /// <summary>
+    /// Where the picture changed at the last <see cref="Keep"/> or <see cref="KeepChanged"/>, if that made
+    /// <paramref name="version"/> from the version just before it; no dye table is taken into account.
     /// </summary>
     public DamageGrid? ChangesTo(int version) => version == changedTo ? changes : null;
 

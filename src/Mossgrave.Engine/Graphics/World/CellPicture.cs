@@ -5,10 +5,11 @@ namespace Mossgrave.Engine.Graphics;
 /// scaled up: a camera's composed people are in one, and its kept name plates in another.
 /// </summary>
 /// <remarks>
-/// A cell keeps the quads that drew it, so the picture is drafted again from them only when a cell changed, came or went,
-/// and handed on only if it then differs: while no cell changes, quads that read it do not count as changed either. A cell
-/// takes whole columns of a few rows, first fit, and keeps them while its content still fits, so the quads of an unchanged
-/// cell stay the same in the picture from frame to frame; the picture is drawn by the cells' places, not by how they sort.
+/// A cell keeps the quads that drew it, and the picture changes only where a cell changed, came or went: its list is changed
+/// in those quads alone, and a backend draws only the cells under them again. While no cell changes, quads that read the
+/// picture do not count as changed either. A cell takes whole columns of a few rows, first fit, and keeps them while its
+/// content still fits, so the quads of an unchanged cell stay the same in the picture from frame to frame; the picture is
+/// drawn by the cells' places, not by how they sort.
 /// </remarks>
 internal sealed class CellPicture
 {
@@ -41,6 +42,17 @@ internal sealed class CellPicture
     private long lastDraft = long.MinValue / 2;
     private bool isStale = true;
     private bool wantsRows;
+
+    // The picture's list is changed in place: a cell drawn anew that batches as before takes the place of its old quads,
+    // others leave theirs empty and are added at the end, and only the cells under changed quads are drawn again. The list
+    // is made anew from the cells, in their order, when it has a new size, when pixels that quads read may have changed,
+    // when more of it is empty than not, or when it would have to grow while some of it is empty.
+    private readonly DamageGrid changes = new(restsWhenBusy: false);
+    private bool isChanging;
+    private bool isMadeAnew = true;
+    private int liveQuads, emptyQuads;
+    private int cellsReadingPictures;
+    private int editsSeen;
     private bool hasMadeRoom;
 
     // The smallest block that found no room in this pass: no larger one will, and a full picture is not searched again.
@@ -90,13 +102,13 @@ internal sealed class CellPicture
             ? Math.Min(mostRows, Rows * 2)
             : Math.Max(fewestRows, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, used)));
         if (rowsWanted > Rows || rowsWanted * 4 <= Rows)
-            (Texture, isStale) = (new RenderTexture(Width, rowsWanted * rowHeight), true);
+            (Texture, isStale, isMadeAnew) = (new RenderTexture(Width, rowsWanted * rowHeight), true, true);
 
         (wantsRows, hasMadeRoom, failed) = (false, false, (int.MaxValue, int.MaxValue));
         Pass++;
     }
 
-    /// <summary>Lets go of the cells that were not shown for long enough, and drafts the picture again if a cell changed.</summary>
+    /// <summary>Lets go of the cells that were not shown for long enough, and keeps the picture's changes if a cell changed.</summary>
     public void End()
     {
         ReleaseUnshown(Pass - keepsUnshownFor);
@@ -104,16 +116,19 @@ internal sealed class CellPicture
         if (!isStale)
             return;
 
-        var draft = Texture.Draft();
-        for (var slot = 0; slot < Rows * Columns; slot++)
+        // A cell that shows another picture, which changes without its cell, is made anew with the rest.
+        var list = Texture.Drawing;
+        if (isMadeAnew || emptyQuads > liveQuads || cellsReadingPictures > 0
+            || PixelTexture.Edits != editsSeen)
+            MakeAnew(list);
+
+        if (isChanging)
         {
-            // A cell fills each of its slots, but is drawn from its first.
-            if (cellAt[slot] is { } cell && cell.Slot == slot)
-                draft.AddQuads(cell.Vertices.AsSpan(0, cell.VertexCount), cell.Batches.AsSpan(0, cell.BatchCount));
+            changes.EndChanges();
+            Texture.KeepChanged(changes);
         }
 
-        Texture.Keep();
-        (isStale, lastDraft) = (false, Pass);
+        (isStale, isChanging, lastDraft) = (false, false, Pass);
     }
 
     /// <summary>
@@ -141,8 +156,28 @@ internal sealed class CellPicture
     /// <summary>Keeps what was drawn since <see cref="Redraw"/> as the cell's content.</summary>
     public void Keep(PictureCell cell)
     {
-        cell.Keep(scratch, Corner(cell));
         isStale = true;
+        var isInPlace = !isMadeAnew && cell.ListFirst >= 0 && cell.BatchesAs(scratch);
+        if (!isInPlace)
+            Withdraw(cell);
+        cell.Keep(scratch, Corner(cell));
+        if (isMadeAnew)
+            return;
+
+        // Rather than growing the list, which would allocate, the empty quads are let go.
+        var list = Texture.Drawing;
+        var quads = cell.VertexCount / 4;
+        if (!isInPlace && list.QuadCount + quads > list.QuadRoom && emptyQuads > 0)
+        {
+            isMadeAnew = true;
+            return;
+        }
+
+        if (isInPlace)
+            cell.Vertices.AsSpan(0, cell.VertexCount).CopyTo(list.QuadsAt(cell.ListFirst, quads));
+        else
+            Add(list, cell);
+        Changing(list).Change(list, cell.ListFirst, quads);
     }
 
     /// <summary>Where a box of the cell, in pixels from its top left, lies in the picture.</summary>
@@ -233,6 +268,60 @@ internal sealed class CellPicture
     private Vector2 Corner(PictureCell cell) =>
         new(cell.Slot % Columns * ColumnWidth, cell.Slot / Columns * rowHeight);
 
+    /// <summary>Makes the list anew from the cells, in their order; all of it counts as changed.</summary>
+    private void MakeAnew(DrawList list)
+    {
+        editsSeen = PixelTexture.Edits;
+        list.Reset(Texture.Width, Texture.Height);
+        (liveQuads, emptyQuads, cellsReadingPictures) = (0, 0, 0);
+        for (var slot = 0; slot < Rows * Columns; slot++)
+        {
+            // A cell fills each of its slots, but is drawn from its first.
+            if (cellAt[slot] is { } cell && cell.Slot == slot)
+                Add(list, cell);
+        }
+
+        changes.BeginChanges(list, isWhole: true);
+        changes.Change(list, 0, list.QuadCount);
+        (isChanging, isMadeAnew) = (true, false);
+    }
+
+    /// <summary>Adds a cell's quads at the end of the list.</summary>
+    private void Add(DrawList list, PictureCell cell)
+    {
+        cell.ListFirst = list.QuadCount;
+        list.AddQuads(cell.Vertices.AsSpan(0, cell.VertexCount), cell.Batches.AsSpan(0, cell.BatchCount));
+        liveQuads += cell.VertexCount / 4;
+        cellsReadingPictures += cell.ReadsPictures ? 1 : 0;
+    }
+
+    /// <summary>Empties the quads that a cell has in the list, which leave its pixels clear when drawn again.</summary>
+    private void Withdraw(PictureCell cell)
+    {
+        if (cell.ListFirst < 0)
+            return;
+
+        var (first, quads) = (cell.ListFirst, cell.VertexCount / 4);
+        cell.ListFirst = -1;
+        if (isMadeAnew)
+            return;
+
+        var list = Texture.Drawing;
+        foreach (ref var corner in list.QuadsAt(first, quads))
+            corner.Position = default;
+        Changing(list).Change(list, first, quads);
+        (liveQuads, emptyQuads) = (liveQuads - quads, emptyQuads + quads);
+        cellsReadingPictures -= cell.ReadsPictures ? 1 : 0;
+    }
+
+    private DamageGrid Changing(DrawList list)
+    {
+        if (!isChanging)
+            changes.BeginChanges(list, isWhole: false);
+        isChanging = true;
+        return changes;
+    }
+
     private void ReleaseUnshown(long since)
     {
         for (var i = taken.Count - 1; i >= 0; i--)
@@ -295,12 +384,13 @@ internal sealed class CellPicture
         return false;
     }
 
-    /// <summary>Frees a cell's place; what it showed is left out of the picture when it is next drafted.</summary>
+    /// <summary>Frees a cell's place, and empties its quads in the picture.</summary>
     private void Release(PictureCell cell)
     {
         if (cell.Slot < 0)
             return;
 
+        Withdraw(cell);
         Mark(cell, null);
         var last = taken[^1];
         (taken[cell.TakenAt], last.TakenAt) = (last, cell.TakenAt);
@@ -381,6 +471,31 @@ internal class PictureCell
 
     public int BatchCount { get; private set; }
 
+    /// <summary>Where its quads begin in the picture's list; -1 while they are not there.</summary>
+    public int ListFirst { get; set; } = -1;
+
+    /// <summary>Whether its quads read another picture, whose pixels change without it.</summary>
+    public bool ReadsPictures { get; private set; }
+
+    /// <summary>
+    /// Whether content drawn anew batches as the kept content does, quad for quad, so that it can take the kept quads'
+    /// place in the picture's list.
+    /// </summary>
+    public bool BatchesAs(DrawList drawn)
+    {
+        var vertices = drawn.Vertices;
+        if (vertices.Length != VertexCount || !drawn.Batches.SequenceEqual(Batches.AsSpan(0, BatchCount)))
+            return false;
+
+        for (var i = 0; i < vertices.Length; i += 4)
+        {
+            if (KindOf(vertices[i]) != KindOf(Vertices[i]))
+                return false;
+        }
+
+        return true;
+    }
+
     public void AddBand(Box band)
     {
         if (band.Min.X >= band.Max.X || band.Min.Y >= band.Max.Y)
@@ -408,7 +523,14 @@ internal class PictureCell
             Batches = Grown(Batches);
         batches.CopyTo(Batches);
         (VertexCount, BatchCount) = (vertices.Length, batches.Length);
+        ReadsPictures = false;
+        foreach (ref readonly var batch in batches)
+            ReadsPictures |= batch.Texture is RenderTexture || batch.Mask is RenderTexture || batch.Composite is RenderTexture;
     }
+
+    /// <summary>What decides how a quad batches in another list: whether it is masked, and whether it is dyed.</summary>
+    private static int KindOf(in Vertex corner) =>
+        (corner.Masking != Masking.None ? 2 : 0) | (corner.Shading == Shading.Palette ? 1 : 0);
 
     /// <summary>Called when the cell loses its place, after which it shows nothing until it is drawn again.</summary>
     public virtual void Forget()

@@ -9,7 +9,7 @@ namespace Mossgrave.Engine.Graphics;
 /// <remarks>
 /// A group keeps its cell, and the quads that drew into it, for as long as it is shown and looks the same in its own
 /// coordinates: a group that only moves costs its few shown quads, and the quads of an unchanged cell stay the same in the
-/// picture from frame to frame. The picture is drafted again only when a cell changed, came or went.
+/// picture from frame to frame. The picture changes only where a cell changed, came or went.
 /// </remarks>
 internal sealed class GroupComposer
 {
@@ -24,6 +24,9 @@ internal sealed class GroupComposer
     private bool isDrawing;
     private Box place;
     private int partCount;
+
+    // The count of all materials' changes when the looks were taken.
+    private int materialChangesAtLooks;
     private int layers;
 
     private readonly CellPicture picture = new(rowHeight: CellPicture.Tallest);
@@ -53,11 +56,8 @@ internal sealed class GroupComposer
         foreach (var (group, cell) in cells)
         {
             // Its character left the view, or is drawn as parts: the picture has let its cell go.
-            if (cell.Pass == picture.Pass)
-                continue;
-
-            cells.Remove(group);
-            spare.Push(cell);
+            if (cell.Pass != picture.Pass)
+                Remove(group, cell);
         }
     }
 
@@ -72,10 +72,11 @@ internal sealed class GroupComposer
         if (!isOpen || open != null || !TryFindPlace(members, out place))
             return false;
 
-        if (!cells.TryGetValue(group, out var cell))
+        if (CellOf(group) is not { } cell)
         {
             cell = spare.Count > 0 ? spare.Pop() : new Cell();
             cells.Add(group, cell);
+            (group.Composer, group.Cell) = (this, cell);
         }
 
         // Held again only if the caller finds every member in this pass.
@@ -91,8 +92,7 @@ internal sealed class GroupComposer
 
         if (!picture.Fit(cell, size))
         {
-            cells.Remove(group);
-            spare.Push(cell);
+            Remove(group, cell);
             return false;
         }
 
@@ -112,7 +112,7 @@ internal sealed class GroupComposer
     /// </summary>
     public bool TryHold(SortingGroup group, SpriteMask? mask, Rect view)
     {
-        if (!isOpen || !cells.TryGetValue(group, out var cell) || !cell.IsHeld || cell.Slot < 0
+        if (!isOpen || CellOf(group) is not { } cell || !cell.IsHeld || cell.Slot < 0
             || cell.HeldVersion != group.LookVersion || cell.HeldMask != mask)
             return false;
 
@@ -133,7 +133,7 @@ internal sealed class GroupComposer
     /// <summary>Shows a group's held cell where <see cref="TryHold"/> found it.</summary>
     public void ShowHeld(SortingGroup group, DrawList list)
     {
-        var cell = cells[group];
+        var cell = CellOf(group)!;
         place = cell.Place;
         foreach (ref readonly var band in cell.Bands.AsSpan(0, cell.BandCount))
             Show(list, cell, band);
@@ -145,14 +145,14 @@ internal sealed class GroupComposer
     /// </summary>
     public void Hold(SortingGroup group, SpriteMask? mask, int version)
     {
-        if (!cells.TryGetValue(group, out var cell) || cell.Pass != picture.Pass || cell.Slot < 0)
+        if (CellOf(group) is not { } cell || cell.Pass != picture.Pass || cell.Slot < 0)
             return;
 
         var matrix = group.Owner.WorldMatrix;
         cell.Turn = TurnOf(matrix);
         cell.Offset = place.Min - matrix.Translation;
         (cell.HeldVersion, cell.HeldMask, cell.IsHeld) = (version, mask, true);
-        cell.KeepMaterials(looks.AsSpan(0, partCount));
+        cell.KeepMaterials(looks.AsSpan(0, partCount), materialChangesAtLooks);
     }
 
     /// <summary>Shows the cell that was opened, where its members stand, keeping what was drawn into it.</summary>
@@ -167,6 +167,17 @@ internal sealed class GroupComposer
 
         foreach (ref readonly var band in cell.Bands.AsSpan(0, cell.BandCount))
             Show(list, cell, band);
+    }
+
+    private Cell? CellOf(SortingGroup group) =>
+        group.Composer == this ? (Cell)group.Cell! : cells.GetValueOrDefault(group);
+
+    private void Remove(SortingGroup group, Cell cell)
+    {
+        cells.Remove(group);
+        spare.Push(cell);
+        if (group.Composer == this)
+            (group.Composer, group.Cell) = (null, null);
     }
 
     /// <summary>Shows a box of the cell, given in units from the bottom left of its place in the world.</summary>
@@ -215,6 +226,7 @@ internal sealed class GroupComposer
         if (!CellPicture.TryEnclose(parts.AsSpan(0, partCount), out place))
             return false;
 
+        materialChangesAtLooks = Material.Changes;
         for (var i = 0; i < partCount; i++)
         {
             var part = (SpriteRenderer)members[i].Renderer!;
@@ -272,6 +284,9 @@ internal sealed class GroupComposer
 
         private int MaterialCount { get; set; }
 
+        /// <summary>The count of all materials' changes when its own were last found as they were kept.</summary>
+        private int MaterialChanges { get; set; }
+
         public void Remember(ReadOnlySpan<Look> looks, MaskPlace mask, Vector2 size)
         {
             looks.CopyTo(Looks);
@@ -281,9 +296,9 @@ internal sealed class GroupComposer
         public override void Forget() => (LookCount, IsHeld) = (0, false);
 
         /// <summary>Keeps the versions of the materials that can change, which nothing else tells the group of.</summary>
-        public void KeepMaterials(ReadOnlySpan<Look> looks)
+        public void KeepMaterials(ReadOnlySpan<Look> looks, int materialChanges)
         {
-            MaterialCount = 0;
+            (MaterialCount, MaterialChanges) = (0, materialChanges);
             foreach (ref readonly var look in looks)
             {
                 if (look.Material.IsShared || Materials.AsSpan(0, MaterialCount).Contains(look.Material))
@@ -298,12 +313,17 @@ internal sealed class GroupComposer
 
         public bool MaterialsHold()
         {
+            // Most passes change no material anywhere, and each of a crowd's materials is one more object to bring in.
+            if (MaterialChanges == Material.Changes)
+                return true;
+
             for (var i = 0; i < MaterialCount; i++)
             {
                 if (Materials[i].Version != MaterialVersions[i])
                     return false;
             }
 
+            MaterialChanges = Material.Changes;
             return true;
         }
     }

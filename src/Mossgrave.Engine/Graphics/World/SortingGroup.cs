@@ -12,6 +12,7 @@ namespace Mossgrave.Engine.Graphics;
 public sealed class SortingGroup : Behaviour
 {
     private readonly List<SpriteRenderer> stirred = [];
+    private bool isStirred;
     private Compositor? compositor;
 
     public int SortingOrder { get; set; }
@@ -56,6 +57,11 @@ public sealed class SortingGroup : Behaviour
     /// <summary>Its count of changes when its members were last gathered.</summary>
     internal int GatheredVersion { get; set; }
 
+    /// <summary>The composer that last took it into a cell, and that cell, so that a camera finds it without a lookup.</summary>
+    internal GroupComposer? Composer { get; set; }
+
+    internal PictureCell? Cell { get; set; }
+
     /// <summary>The pass in which a member was left out (out of view or on a hidden layer) or is not a sprite: it holds nothing.</summary>
     internal long PartialPass { get; set; } = -1;
 
@@ -94,11 +100,20 @@ public sealed class SortingGroup : Behaviour
     internal void Touch() => LookVersion++;
 
     /// <summary>A held member's sprite, tint, opacity or flip changed, perhaps only for a moment.</summary>
-    internal void Stir(SpriteRenderer member) => stirred.Add(member);
+    internal void Stir(SpriteRenderer member)
+    {
+        stirred.Add(member);
+        isStirred = true;
+    }
 
     /// <summary>Whether every member that was stirred since it was held looks as it did then; forgets them either way.</summary>
     internal bool SettlesBack()
     {
+        // Read on every group in every pass, where the list is mostly empty and would be one more object to bring in.
+        if (!isStirred)
+            return true;
+
+        isStirred = false;
         var settled = true;
         foreach (var member in stirred)
             settled &= member.SettlesBack();
