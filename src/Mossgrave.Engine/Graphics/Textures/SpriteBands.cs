@@ -10,15 +10,19 @@ internal static class SpriteBands
     /// <summary>Pictures smaller than this (glyphs, shadows, most parts) are always drawn whole.</summary>
     public const int FewestTexels = 512;
 
-    /// <summary>What one more quad costs the driver, in texels drawn at the smallest zoom that shows bands.</summary>
+    /// <summary>
+    /// What one more quad costs the driver, about 4 µs, in the texels that it fills meanwhile at a zoom of 4, the game's at
+    /// 1280x720; at a larger zoom a band spares more.
+    /// </summary>
     public const int QuadTexels = 16;
 
-    /// <summary>The smallest zoom, across and down multiplied, at which bands spare more than their quads cost.</summary>
+    /// <summary>The zoom, across times down, under which bands spare too few pixels for their quads.</summary>
     public const float LeastZoomSquared = 9;
 
+    /// <summary>A picture whose best bands are more is cut with dearer quads, as a few wide bands do nearly as well.</summary>
     public const int MostBands = 6;
 
-    /// <summary>The fewest bands that spare the most, or none where the whole box is as good.</summary>
+    /// <summary>The bands from the region's top left, top first, that cost least, or none where the whole box does.</summary>
     public static Box[]? Find(Bitmap picture)
     {
         var (width, height) = (picture.Width, picture.Height);
@@ -27,59 +31,47 @@ internal static class SpriteBands
 
         Span<(int Start, int End)> rows = height <= 1024 ? stackalloc (int, int)[height] : new (int, int)[height];
         for (var y = 0; y < height; y++)
-            rows[y] = picture.VisibleColumns(y);
-
-        // cost[k, i]: the least that rows 0 to i cost in k quads at most; from[k, i]: where the last band starts.
-        var stride = height + 1;
-        var cost = new int[(MostBands + 1) * stride];
-        var from = new int[(MostBands + 1) * stride];
-        for (var i = 1; i <= height; i++)
         {
-            for (var k = 0; k <= MostBands; k++)
+            // An empty row widens no band.
+            var (start, end) = picture.VisibleColumns(y);
+            rows[y] = end > start ? (start, end) : (width, 0);
+        }
+
+        // A band costs its box and a quad; should that give too many, quads are made dearer until it does not.
+        var cost = new int[height + 1];
+        var from = new int[height + 1];
+        var bands = new List<Box>();
+        for (var quad = QuadTexels; ; quad *= 2)
+        {
+            for (var i = 1; i <= height; i++)
             {
-                var (best, bestFrom) = (int.MaxValue, -1);
+                var (best, bestFrom) = (int.MaxValue, 0);
                 var (left, right) = (width, 0);
                 for (var a = i - 1; a >= 0; a--)
                 {
-                    if (rows[a].End > rows[a].Start)
-                        (left, right) = (Math.Min(left, rows[a].Start), Math.Max(right, rows[a].End));
+                    (left, right) = (Math.Min(left, rows[a].Start), Math.Max(right, rows[a].End));
 
                     // An empty band needs no quad.
-                    var isEmpty = right <= left;
-                    if (!isEmpty && k == 0)
-                        break;
-
-                    var before = cost[(isEmpty ? k : k - 1) * stride + a];
-                    if (before == int.MaxValue)
-                        continue;
-
-                    var total = before + (isEmpty ? 0 : QuadTexels + (right - left) * (i - a));
+                    var total = cost[a] + (right > left ? quad + (right - left) * (i - a) : 0);
                     if (total < best)
                         (best, bestFrom) = (total, a);
                 }
 
-                (cost[k * stride + i], from[k * stride + i]) = (best, bestFrom);
+                (cost[i], from[i]) = (best, bestFrom);
             }
-        }
 
-        var bands = new List<Box>();
-        for (int i = height, k = MostBands; i > 0;)
-        {
-            var a = from[k * stride + i];
-            var (left, right) = (width, 0);
-            for (var y = a; y < i; y++)
+            bands.Clear();
+            for (var i = height; i > 0; i = from[i])
             {
-                if (rows[y].End > rows[y].Start)
+                var (left, right) = (width, 0);
+                for (var y = from[i]; y < i; y++)
                     (left, right) = (Math.Min(left, rows[y].Start), Math.Max(right, rows[y].End));
+                if (right > left)
+                    bands.Add(new Box(new Vector2(left, from[i]), new Vector2(right, i)));
             }
 
-            if (right > left)
-            {
-                bands.Add(new Box(new Vector2(left, a), new Vector2(right, i)));
-                k--;
-            }
-
-            i = a;
+            if (bands.Count <= MostBands)
+                break;
         }
 
         if (bands.Count == 1 && bands[0] == new Box(Vector2.Zero, new Vector2(width, height)))
