@@ -11,10 +11,11 @@ internal static class SpriteBands
     public const int FewestTexels = 512;
 
     /// <summary>
-    /// What one more quad costs the driver, about 4 µs, in the texels that it fills meanwhile at a zoom of 4, the game's at
-    /// 1280x720; at a larger zoom a band spares more.
+    /// What one more quad costs, in texels at a zoom of 4, the game's at 1280x720. The driver's rasteriser threads fill a quad's
+    /// pixels side by side, but the main thread sets up each quad alone, about 4 µs, even where the frame draws only what
+    /// changed and the band spares nothing; so a band must spare several times what 4 µs of filling costs.
     /// </summary>
-    public const int QuadTexels = 16;
+    public const int QuadTexels = 64;
 
     /// <summary>The zoom, across times down, under which bands spare too few pixels for their quads.</summary>
     public const float LeastZoomSquared = 9;
