@@ -142,6 +142,7 @@ public class DamageGridTests
     public void A_kept_picture_drawn_again_in_parts_is_the_same_as_one_drawn_whole()
     {
         var turtle = Sketch.Of("_RR_ RGGR RGGR _RR_");
+        var tree = Sketch.Tree();
         foreach (var isDrafted in new[] { false, true })
         {
             var kept = new RenderTexture(4 * Cell, 3 * Cell);
@@ -168,13 +169,15 @@ public class DamageGridTests
             }
         }
 
-        // Frames differ in where the square is, its colour, and how many half-seen sprites lie over it.
+        // Frames differ in where the square is, its colour, where a tree drawn in bands stands, and how many half-seen
+        // sprites lie over it.
         void Draw(DrawList list, int frame)
         {
             var random = new Random(frame);
             list.Background = Color.Black;
             list.Fill(new Rect(0, 0, 4 * Cell, 3 * Cell), new Color(0.1f, 0.3f, 0.1f));
             list.Fill(new Rect(random.Next(0, 3 * Cell), 4, 20, 20), frame % 3 == 0 ? new Color(0, 0, 1) : Color.Red);
+            list.Draw(tree, new Rect(frame % 4 * 8, 0, 3 * tree.Width, 3 * tree.Height), Color.White);
             for (var i = 0; i < frame % 4; i++)
                 list.Draw(turtle, new Rect(random.Next(0, 4 * Cell), random.Next(0, 3 * Cell), 12, 12), new Color(1, 1, 1, 0.5f));
         }

@@ -1,3 +1,4 @@
+using Mossgrave.Engine.Sdl;
 using static Mossgrave.Engine.Tests.Sketch;
 
 namespace Mossgrave.Engine.Tests;
@@ -127,6 +128,74 @@ public class DrawListTests
                 list.Draw(new Sprite(image), new Rect(0, 0, 2, 1), tint);
             });
         }
+    }
+
+    [RenderFact]
+    public void A_large_sprite_drawn_in_bands_shows_the_same_pixels_as_drawn_whole()
+    {
+        var foot = new Vector2(120, 220);
+        var tree = Tree();
+        var whole = new Sprite(tree.Name, tree.Texture, tree.Region) { Offset = tree.Offset, Size = tree.Size, Pivot = tree.Pivot };
+        var bands = tree.Bands ?? throw new InvalidOperationException("A tree should have bands.");
+        Assert.InRange(bands.Length, 2, SpriteBands.MostBands);
+        Assert.True(bands.Sum(band => band.Size.X * band.Size.Y) < 0.8f * tree.Region.Width * tree.Region.Height);
+
+        var dyes = new DyeTable();
+        dyes.Set(70, [.. "RGBYC".Select(Ink)]);
+        var glow = new Material("Glow");
+        glow.Set("_Color", new Color(1.5f, 0.5f, 1, 1));
+        var outlined = new Material("Outlined");
+        outlined.Set("_Outline", 1);
+        outlined.Set("_OutlineColor", Ink('M'));
+        var cut = new Material("Cut") { Cutout = Of("WW WW") };
+        var mask = Of("_WW_ WWWW _WW_");
+
+        // A zoom under three draws the sprite whole, since its bands would spare fewer pixels than their quads cost.
+        (string Name, Vector2 Zoom, Vector2 At, Color Tint, Material? Material, Action<DrawList>? Before, bool IsBanded)[] cases =
+        [
+            ("upright", new(4, -4), foot, White, null, null, true),
+            ("off whole pixels", new(6, -6), foot + new Vector2(0.4f, 0.6f), White, null, null, true),
+            ("mirrored", new(-4, -4), foot, White, null, null, true),
+            ("upside down and mirrored", new(-3, 3), new(120, 20), White, null, null, true),
+            ("stretched unevenly", new(3, -5), foot, White, null, null, true),
+            ("tinted and faded", new(4, -4), foot, new Color(0.5f, 1, 0.8f, 0.7f), glow, list => list.PushOpacity(0.6f), true),
+            ("dyed", new(4, -4), foot, Color.FromBytes(255, 0, 70, 0), Material.Palette, null, true),
+            ("outlined", new(4, -4), foot, White, outlined, null, true),
+            ("cut out", new(4, -4), foot, White, cut, null, true),
+            ("hidden under a mask", new(4, -4), foot, White, Material.SeeThrough,
+                list => list.PushMask(mask, new Rect(100, 90, 60, 50), Masking.HiddenInside), true),
+            ("shown inside a mask", new(4, -4), foot, White, null,
+                list => list.PushMask(mask, new Rect(70, 120, 80, 60), Masking.ShownInside), true),
+            ("clipped", new(4, -4), foot, White, null, list => list.PushClip(new Rect(90, 100, 60, 80)), true),
+            ("greyed", new(4, -4), foot, White, null, list => list.PushGrey(), true),
+            ("twice as large", new(2, -2), foot, White, null, null, false),
+        ];
+        foreach (var (name, zoom, at, tint, material, before, isBanded) in cases)
+        {
+            var placement = Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(at);
+            var (banded, plain) = (Drawn(tree), Drawn(whole));
+            Assert.True(isBanded == banded.QuadCount > plain.QuadCount, $"{name}: {banded.QuadCount} quads against {plain.QuadCount}");
+            Assert.True(
+                OffscreenRenderer.Capture(banded, dyes).Pixels.SequenceEqual(OffscreenRenderer.Capture(plain, dyes).Pixels),
+                $"{name}: the bands show other pixels");
+
+            DrawList Drawn(Sprite sprite)
+            {
+                var list = new DrawList(240, 240) { Background = Ink('h') };
+                before?.Invoke(list);
+                list.Draw(sprite, placement, tint, material);
+                return list;
+            }
+        }
+    }
+
+    [Fact]
+    public void Small_pictures_and_pictures_with_no_empty_corners_have_no_bands()
+    {
+        Assert.Null(Of("_RG_ RGGR _GR_").Bands);
+        var full = new Bitmap(30, 30);
+        full.Pixels.Fill(new Pixel(0, 255, 0));
+        Assert.Null(SpritePacker.Shared.Add("full", full, full.Bounds).Bands);
     }
 
     [Fact]

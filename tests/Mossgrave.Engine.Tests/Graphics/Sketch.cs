@@ -37,6 +37,25 @@ internal static class Sketch
         return SpritePacker.Shared.Add(text, picture, picture.Bounds, pivot, border);
     }
 
+    /// <summary>A round crown, soft at its edge and partly of a key colour, on a narrow trunk, in a frame with a margin.</summary>
+    public static Sprite Tree()
+    {
+        var picture = new Bitmap(28, 40);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var distance = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(14, 14));
+                if (distance < 10)
+                    picture[x, y] = (x + y) % 3 == 0 ? new Pixel(0, 153, 0) : new Pixel(30, (byte)(100 + 4 * y), 40, distance > 9 ? (byte)128 : (byte)255);
+                else if (y >= 23 && y < 37 && x >= 12 && x < 16)
+                    picture[x, y] = new Pixel(120, 70, (byte)(10 * x), 255);
+            }
+        }
+
+        return SpritePacker.Shared.Add("tree", picture, picture.Bounds, new Vector2(14, 38));
+    }
+
     public static string Read(Bitmap picture) =>
         string.Join(' ', Enumerable.Range(0, picture.Height).Select(y => string.Concat(picture.Row(y).ToArray().Select(Letter))));
 

@@ -25,7 +25,10 @@ public sealed partial class DrawList
         var third = new Corner(Vector2.Transform(part.Max, toTarget), texels.Max);
         if (toTarget is { M12: 0, M21: 0 })
         {
-            AddUpright(sprite.Texture, first, third, paint);
+            if (sprite.Bands is { } bands && part == Box.Of(sprite.Visible))
+                AddBands(sprite.Texture, bands, first, third, part.Size, new Vector2(toTarget.M11, toTarget.M22), paint);
+            else
+                AddUpright(sprite.Texture, first, third, paint);
             return;
         }
 
@@ -37,11 +40,36 @@ public sealed partial class DrawList
     }
 
     /// <summary>The common case. Its edges move to whole pixels, so that every art pixel is drawn equally wide.</summary>
-    private void AddUpright(Texture texture, Corner from, Corner to, in Paint paint, Texture? composite = null)
+    private void AddUpright(Texture texture, Corner from, Corner to, in Paint paint, Texture? composite = null) =>
+        AddUpright(texture, from, to, Box.Snap(from.Position), Box.Snap(to.Position), state.Clip, paint, composite);
+
+    /// <summary>
+    /// A whole sprite at a whole zoom, as the quads of its bands: each is the whole quad clipped to the band's pixels, so
+    /// every pixel reads the texel that it would have, and those left out would have read an empty one.
+    /// </summary>
+    private void AddBands(Texture texture, Box[] bands, Corner from, Corner to, Vector2 texels, Vector2 zoom, in Paint paint)
     {
         var start = Box.Snap(from.Position);
         var end = Box.Snap(to.Position);
-        var area = Box.Around(start, end).Intersect(state.Clip);
+
+        // Rounding may widen a quad by a pixel, and then its texels no longer lie on whole pixels from its corner.
+        if (MathF.Abs(zoom.X * zoom.Y) < SpriteBands.LeastZoomSquared || zoom != Vector2.Round(zoom) || end - start != texels * zoom)
+        {
+            AddUpright(texture, from, to, start, end, state.Clip, paint, null);
+            return;
+        }
+
+        foreach (ref readonly var band in bands.AsSpan())
+        {
+            var pixels = Box.Around(start + band.Min * zoom, start + band.Max * zoom);
+            AddUpright(texture, from, to, start, end, state.Clip.Intersect(pixels), paint, null);
+        }
+    }
+
+    private void AddUpright(
+        Texture texture, Corner from, Corner to, Vector2 start, Vector2 end, Box clip, in Paint paint, Texture? composite)
+    {
+        var area = Box.Around(start, end).Intersect(clip);
         if (area.IsEmpty)
             return;
 

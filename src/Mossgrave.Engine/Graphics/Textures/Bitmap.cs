@@ -45,6 +45,14 @@ public sealed class Bitmap(int width, int height)
             source.Row(region.Y + row).Slice(region.X, region.Width).CopyTo(Row(y + row)[x..]);
     }
 
+    /// <summary>The columns from the first visible pixel of a row to just past its last, or (0, 0) for an empty row.</summary>
+    public (int Start, int End) VisibleColumns(int y)
+    {
+        var row = MemoryMarshal.Cast<Pixel, uint>(Row(y));
+        var first = row.IndexOfAnyExceptInRange(0u, LastInvisible);
+        return first < 0 ? (0, 0) : (first, row.LastIndexOfAnyExceptInRange(0u, LastInvisible) + 1);
+    }
+
     /// <summary>The smallest part of <paramref name="region"/> that holds all of its visible pixels.</summary>
     public Region Trim(Region region)
     {

@@ -43,6 +43,12 @@ public sealed class Sprite
 
     public Border Border { get; init; }
 
+    /// <summary>
+    /// For a large picture, the rows of its visible pixels as a few boxes from the region's top left, each only as wide as
+    /// the pixels that its rows hold, so that it can be drawn without its empty corners; none where one box would do.
+    /// </summary>
+    internal Box[]? Bands { get; init; }
+
     public int Width => (int)Size.X;
 
     public int Height => (int)Size.Y;

@@ -56,6 +56,7 @@ public sealed class SpritePacker
             Size = size,
             Pivot = pivot ?? size / 2,
             Border = border,
+            Bands = place.Bands,
         };
     }
 
@@ -71,12 +72,13 @@ public sealed class SpritePacker
 
             var picture = new Bitmap(region.Width, region.Height);
             picture.Paste(source, region, 0, 0);
+            var bands = SpriteBands.Find(picture);
 
             // A picture larger than a page is a texture of its own.
             if (!Fits(picture.Width, picture.Height))
-                return place = new Place(PixelTexture.ForPictures(picture), picture.Bounds);
+                return place = new Place(PixelTexture.ForPictures(picture), picture.Bounds, bands);
 
-            place = Reserve(picture.Width, picture.Height);
+            place = Reserve(picture.Width, picture.Height) with { Bands = bands };
             place.Page.Write(picture, place.Region.X, place.Region.Y);
             return place;
         }
@@ -126,7 +128,7 @@ public sealed class SpritePacker
         return newPage;
     }
 
-    private readonly record struct Place(PixelTexture Page, Region Region);
+    private readonly record struct Place(PixelTexture Page, Region Region, Box[]? Bands = null);
 
     /// <summary>
     /// What tells two pictures apart without the page, which may be only in the driver: their size and a digest of their
