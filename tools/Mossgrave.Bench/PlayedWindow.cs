@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mossgrave.Engine.Sdl;
 
 namespace Mossgrave.Bench;
 
@@ -53,9 +54,20 @@ internal sealed class PlayedWindow : IDisposable
         IntoTheVillage();
     }
 
-    /// <summary>The frames shown so far, as the game last wrote them.</summary>
-    public long FramesShown =>
-        long.TryParse(File.ReadAllText(counterFile).Trim(), CultureInfo.InvariantCulture, out long frames) ? frames : 0;
+    /// <summary>The frames shown so far, as the game last wrote them, and the game's running time when it did.</summary>
+    public (long Frames, TimeSpan At) FramesShown
+    {
+        get
+        {
+            // A read that meets the game's write halfway finds no whole line; the next one will.
+            for (var tries = 0; ; tries++)
+            {
+                if (FrameCounter.TryRead(counterFile, out var frames, out var at) || tries == 10)
+                    return (frames, at);
+                Thread.Sleep(10);
+            }
+        }
+    }
 
     /// <summary>Processor time of the whole process, every thread of it.</summary>
     public TimeSpan ProcessorTime

@@ -92,12 +92,16 @@ internal static class WindowFigures
     private static (double Rate, double Cores) Count(PlayedWindow window)
     {
         Thread.Sleep(Settling);
-        long frames = window.FramesShown;
+        var (frames, at) = window.FramesShown;
         TimeSpan processor = window.ProcessorTime;
         var elapsed = Stopwatch.StartNew();
         Thread.Sleep(Counting);
         double seconds = elapsed.Elapsed.TotalSeconds;
-        return ((window.FramesShown - frames) / seconds, (window.ProcessorTime - processor).TotalSeconds / seconds);
+        double cores = (window.ProcessorTime - processor).TotalSeconds / seconds;
+
+        // The count is as old as a second when read, so the game's own times of counting divide it.
+        var (framesNow, atNow) = window.FramesShown;
+        return (atNow > at ? (framesNow - frames) / (atNow - at).TotalSeconds : 0, cores);
     }
 
     private static double FloorRate((int Width, int Height) size, string display)
