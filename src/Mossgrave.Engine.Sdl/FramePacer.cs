@@ -1,7 +1,8 @@
 namespace Mossgrave.Engine.Sdl;
 
 /// <summary>
-/// Works out how long to sleep between frames. It aims at deadlines, so oversleeping once does not lower the rate.
+/// Works out how long to sleep between frames. It aims at deadlines, so neither oversleeping once nor a frame a little late
+/// lowers the rate: the next frames rest less. After a stall of more than a frame it starts afresh rather than racing.
 /// </summary>
 internal sealed class FramePacer
 {
@@ -14,8 +15,8 @@ internal sealed class FramePacer
     {
         var period = TimeSpan.FromSeconds(1.0 / (targetRate is > 0 and < HighestRate ? targetRate : HighestRate));
         deadline += period;
-        if (deadline < now)
+        if (now - deadline > period)
             deadline = now;
-        return deadline - now;
+        return deadline > now ? deadline - now : TimeSpan.Zero;
     }
 }

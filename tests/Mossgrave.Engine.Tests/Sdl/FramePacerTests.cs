@@ -4,14 +4,16 @@ namespace Mossgrave.Engine.Tests;
 
 public class FramePacerTests
 {
-    [Fact]
-    public void Oversleeping_is_made_up_but_a_stall_is_not_raced_after()
+    // At 50 frames a second a frame is due every 20 ms.
+    [Theory]
+    [InlineData(new[] { 5, 28, 1000, 1005 }, new[] { 15, 12, 0, 15 })] // oversleeping made up; a stall not raced after
+    [InlineData(new[] { 5, 45, 62, 70 }, new[] { 15, 0, 0, 10 })] // a frame 5 ms late: the next rest less
+    public void Frames_keep_to_their_deadlines_unless_a_stall_passed_them(int[] frameEnds, int[] expectedRests)
     {
         var pacer = new FramePacer();
-        int[] frameEnds = [5, 28, 1000, 1005];
 
         var rests = frameEnds.Select(end => pacer.TimeToRest(TimeSpan.FromMilliseconds(end), targetRate: 50).TotalMilliseconds);
 
-        Assert.Equal([15, 12, 0, 15], rests);
+        Assert.Equal(expectedRests.Select(rest => (double)rest), rests);
     }
 }
