@@ -77,12 +77,8 @@ public sealed class DamageGrid
     public void Find(DrawList list, int dyesVersion)
     {
         var target = (list.Width, list.Height, list.Background, dyesVersion);
-        if (target.Width != drawn.Width || target.Height != drawn.Height)
+        if (Resize(list))
         {
-            columns = (list.Width + CellSize - 1) / CellSize;
-            rows = (list.Height + CellSize - 1) / CellSize;
-            digests = new ulong[columns * rows];
-            previous = new ulong[columns * rows];
             hasPrevious = false;
             framesWhole = Math.Max(framesWhole, framesToSettleASize);
         }
@@ -127,13 +123,7 @@ public sealed class DamageGrid
     /// <param name="isWhole">Whether the list was made anew, so that all of it counts as changed and no bounds are kept.</param>
     internal void BeginChanges(DrawList list, bool isWhole)
     {
-        if (list.Width != drawn.Width || list.Height != drawn.Height)
-        {
-            columns = (list.Width + CellSize - 1) / CellSize;
-            rows = (list.Height + CellSize - 1) / CellSize;
-            (digests, previous) = (new ulong[columns * rows], new ulong[columns * rows]);
-        }
-
+        Resize(list);
         drawn = (list.Width, list.Height, list.Background, 0);
         (hasPrevious, changesWhole) = (false, isWhole);
         if (isWhole)
@@ -173,6 +163,18 @@ public sealed class DamageGrid
             WholeChanged();
         else
             Gather();
+    }
+
+    /// <summary>Lays cells over a target of the list's size, if the last one had another; false if it had the same.</summary>
+    private bool Resize(DrawList list)
+    {
+        if (list.Width == drawn.Width && list.Height == drawn.Height)
+            return false;
+
+        columns = (list.Width + CellSize - 1) / CellSize;
+        rows = (list.Height + CellSize - 1) / CellSize;
+        (digests, previous) = (new ulong[columns * rows], new ulong[columns * rows]);
+        return true;
     }
 
     private void WholeChanged()
@@ -248,8 +250,7 @@ public sealed class DamageGrid
 
     private void Spread(Box box, ulong digest)
     {
-        var (left, top) = ((int)(box.Min.X / CellSize), (int)(box.Min.Y / CellSize));
-        var (right, bottom) = (Math.Min(columns - 1, (int)(box.Max.X / CellSize)), Math.Min(rows - 1, (int)(box.Max.Y / CellSize)));
+        var (left, top, right, bottom) = CellsUnder(box);
         for (var row = top; row <= bottom; row++)
         {
             var cells = digests.AsSpan(row * columns + left, right - left + 1);
@@ -263,11 +264,15 @@ public sealed class DamageGrid
         if (box.IsEmpty)
             return;
 
-        var (left, top) = ((int)(box.Min.X / CellSize), (int)(box.Min.Y / CellSize));
-        var (right, bottom) = (Math.Min(columns - 1, (int)(box.Max.X / CellSize)), Math.Min(rows - 1, (int)(box.Max.Y / CellSize)));
+        var (left, top, right, bottom) = CellsUnder(box);
         for (var row = top; row <= bottom; row++)
             digests.AsSpan(row * columns + left, right - left + 1).Fill(1);
     }
+
+    /// <summary>The first and last columns and rows of the cells that a box within the target touches.</summary>
+    private (int Left, int Top, int Right, int Bottom) CellsUnder(Box box) =>
+        ((int)(box.Min.X / CellSize), (int)(box.Min.Y / CellSize),
+            Math.Min(columns - 1, (int)(box.Max.X / CellSize)), Math.Min(rows - 1, (int)(box.Max.Y / CellSize)));
 
     /// <summary>Gathers the changed cells into a few areas, or finds the whole target changed.</summary>
     private void Gather()
