@@ -55,17 +55,9 @@ public sealed class RenderTexture(int width, int height) : Texture
 
         changes ??= new DamageGrid(restsWhenBusy: false);
         changes.Find(draft, 0);
-        changedWhenLastKept = changes is not { IsWhole: false, Areas.IsEmpty: true };
-        if (!changedWhenLastKept)
-        {
-            // The grid no longer holds where the last version changed from the one before it.
-            changedTo = -1;
-            return;
-        }
-
-        (Drawing, draft) = (draft, Drawing);
-        MarkChanged();
-        changedTo = Version;
+        changedWhenLastKept = TakeChanges(changes);
+        if (changedWhenLastKept)
+            (Drawing, draft) = (draft, Drawing);
     }
 
     /// <summary>
@@ -75,15 +67,22 @@ public sealed class RenderTexture(int width, int height) : Texture
     internal void KeepChanged(DamageGrid changed)
     {
         changes = changed;
-        if (changed is { IsWhole: false, Areas.IsEmpty: true })
+        TakeChanges(changed);
+    }
+
+    /// <summary>Makes a new version where the grid found any change, and says whether it did.</summary>
+    private bool TakeChanges(DamageGrid grid)
+    {
+        if (grid is { IsWhole: false, Areas.IsEmpty: true })
         {
             // The grid no longer holds where the last version changed from the one before it.
             changedTo = -1;
-            return;
+            return false;
         }
 
         MarkChanged();
         changedTo = Version;
+        return true;
     }
 
     /// <summary>
