@@ -13,6 +13,11 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     // game does; until then, the kept pixels cannot be trusted.
     private const int FramesToSettleASize = 30;
 
+    // Software OpenGL bins a frame's triangles on the calling thread, and its own threads fill them only once flushed: a
+    // flush every so many quads lets them fill the first while the rest are binned. A flush has a cost of its own: one every
+    // 150 quads halved the frames of a thousand players in view.
+    private const int QuadsToFlush = 700;
+
     private readonly GL gl;
     private readonly QuadBuffer quads;
     private readonly Dictionary<(bool IsPlain, bool Swaps, bool IsGrey, bool Composes), QuadShader> shaders = [];
@@ -137,8 +142,25 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         if (damage == null || damage.IsWhole)
         {
             gl.Clear(ClearBufferMask.ColorBufferBit);
+            var unflushed = 0;
             foreach (ref readonly var batch in list.Batches)
-                DrawBatch(batch, pixelsToClip);
+            {
+                UseBatch(batch, pixelsToClip);
+                var end = batch.FirstQuad + batch.QuadCount;
+                for (var first = batch.FirstQuad; first < end;)
+                {
+                    var count = Math.Min(end - first, QuadsToFlush - unflushed);
+                    quads.Draw(first, count);
+                    (first, unflushed) = (first + count, unflushed + count);
+                    if (unflushed < QuadsToFlush)
+                        continue;
+
+                    // A picture drawn into is flushed whole, when drawing turns to the window.
+                    if (target == null)
+                        gl.Flush();
+                    unflushed = 0;
+                }
+            }
             return;
         }
 
@@ -187,12 +209,6 @@ internal sealed class GlRenderer : IRenderer, IDisposable
             quads.DrawSome(firstIndex, indexCount);
         }
         quads.UseAll();
-    }
-
-    private void DrawBatch(in Batch batch, Vector4 pixelsToClip)
-    {
-        UseBatch(batch, pixelsToClip);
-        quads.Draw(batch);
     }
 
     private void UseBatch(in Batch batch, Vector4 pixelsToClip)

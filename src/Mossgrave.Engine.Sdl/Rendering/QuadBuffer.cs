@@ -35,12 +35,11 @@ internal sealed unsafe class QuadBuffer : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
     }
 
-    public void Draw(in Batch batch)
+    public void Draw(int firstQuad, int quadCount)
     {
-        var firstByte = batch.FirstQuad * CornerOrder.Length * sizeof(uint);
+        var firstByte = firstQuad * CornerOrder.Length * sizeof(uint);
         gl.DrawElements(
-            PrimitiveType.Triangles, (uint)(batch.QuadCount * CornerOrder.Length), DrawElementsType.UnsignedInt,
-            (void*)firstByte);
+            PrimitiveType.Triangles, (uint)(quadCount * CornerOrder.Length), DrawElementsType.UnsignedInt, (void*)firstByte);
     }
 
     /// <summary>The indices that make the two triangles of a quad.</summary>

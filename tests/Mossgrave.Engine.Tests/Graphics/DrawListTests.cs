@@ -20,6 +20,32 @@ public class DrawListTests
         });
     }
 
+    /// <summary>A frame of thousands of quads is drawn in pieces, to be filled while the rest is sent; each quad once.</summary>
+    [RenderFact]
+    public void Every_quad_of_a_long_list_is_drawn_once_across_its_batches()
+    {
+        var list = new DrawList(60, 60) { Background = Color.Black };
+        var glass = new Color(1, 1, 1, 0.5f);
+        for (var i = 0; i < 3000; i++)
+        {
+            list.Fill(new Rect(i % 60, i / 60, 1, 1), glass);
+            if (i % 700 != 0)
+                continue;
+
+            // Grey sprites take batches of their own.
+            list.PushGrey();
+            list.Draw(Of("R"), new Rect(i / 700, 55, 1, 1), White);
+            list.Pop();
+        }
+
+        Assert.True(list.Batches.Length > 2);
+        var pixels = Mossgrave.Engine.Sdl.OffscreenRenderer.Capture(list);
+        var once = pixels[0, 0];
+        Assert.NotEqual(new Pixel(0, 0, 0), once);
+        for (var i = 0; i < 3000; i++)
+            Assert.Equal(once, pixels[i % 60, i / 60]);
+    }
+
     [RenderFact]
     public void A_turned_sprite_is_clipped_too() => AssertDraws(".R .G ..", list =>
     {
