@@ -14,9 +14,9 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     private const int FramesToSettleASize = 30;
 
     // Software OpenGL bins a frame's triangles on the calling thread, and its own threads fill them only once flushed: a
-    // flush every so many quads lets them fill the first while the rest are binned. A flush has a cost of its own: one every
-    // 150 quads halved the frames of a thousand players in view.
-    private const int QuadsToFlush = 700;
+    // frame sent in pieces lets them fill the first while the rest are binned. A flush has a cost of its own (one every 150
+    // quads halved the frames of a thousand players in view), so there are few pieces, and none small.
+    private const int MostPieces = 3, FewestQuadsInAPiece = 700;
 
     private readonly GL gl;
     private readonly QuadBuffer quads;
@@ -142,17 +142,17 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         if (damage == null || damage.IsWhole)
         {
             gl.Clear(ClearBufferMask.ColorBufferBit);
-            var unflushed = 0;
+            var (unflushed, piece) = (0, Math.Max(FewestQuadsInAPiece, (list.QuadCount + MostPieces - 1) / MostPieces));
             foreach (ref readonly var batch in list.Batches)
             {
                 UseBatch(batch, pixelsToClip);
                 var end = batch.FirstQuad + batch.QuadCount;
                 for (var first = batch.FirstQuad; first < end;)
                 {
-                    var count = Math.Min(end - first, QuadsToFlush - unflushed);
+                    var count = Math.Min(end - first, piece - unflushed);
                     quads.Draw(first, count);
                     (first, unflushed) = (first + count, unflushed + count);
-                    if (unflushed < QuadsToFlush)
+                    if (unflushed < piece)
                         continue;
 
                     // A picture drawn into is flushed whole, when drawing turns to the window.
