@@ -39,7 +39,7 @@ public class DrawListTests
         }
 
         Assert.True(list.Batches.Length > 2);
-        var pixels = Mossgrave.Engine.Sdl.OffscreenRenderer.Capture(list);
+        var pixels = OffscreenRenderer.Capture(list);
         var once = pixels[0, 0];
         Assert.NotEqual(new Pixel(0, 0, 0), once);
         for (var i = 0; i < 3000; i++)
