@@ -7,6 +7,7 @@ internal static class FrameFigures
     private const int FramesPerSample = 3;
     private const int IdleFrames = 300;
     private const int SettlingFrames = 300;
+    private const int GrowthTurns = 3;
 
     /// <summary>Long enough for the runtime to have optimised the frame's code.</summary>
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
@@ -70,10 +71,18 @@ internal static class FrameFigures
         return samples.Average(each => each.Bytes);
     }
 
+    /// <remarks>
+    /// The larger crowd's frames reach further into the memory caches that whatever else runs on the machine shares, so
+    /// a turn of each swung the ratio between 2 and 5.7 from run to run. Each crowd is sampled in several turns with the
+    /// other, and its best frame kept.
+    /// </remarks>
     private static void MeasureGrowth(SteppedGame game, Crowd crowd, Screen screen)
     {
         game.Screen = screen;
-        Figure.PrintRatio("crowd.growth", TimeWith(players: 400), TimeWith(players: 100), "ms");
+        var (most, fewest) = (double.MaxValue, double.MaxValue);
+        for (var turn = 0; turn < GrowthTurns; turn++)
+            (most, fewest) = (Math.Min(most, TimeWith(players: 400)), Math.Min(fewest, TimeWith(players: 100)));
+        Figure.PrintRatio("crowd.growth", most, fewest, "ms");
         game.Screen = null;
 
         double TimeWith(int players)
@@ -81,7 +90,7 @@ internal static class FrameFigures
             crowd.SetPlayers(players);
             game.RunUntil(() => Crowd.IsShown(players));
 
-            // The two crowds cannot take turns, and a busy machine interrupts the longer frames more often.
+            // A busy machine interrupts the longer frames more often.
             return Sample(Sampling, game, () => 0).Min(each => each.ToDrawList);
         }
     }
