@@ -179,6 +179,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         // Trying Wayland where there can be none prints an alarming error of its own.
         if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm"u8);
+        DriverThreads.LeaveTheMainThreadACore();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw PlatformException.FromSdl("There is no display to open a window on");
 

@@ -1,0 +1,20 @@
+namespace Mossgrave.Engine.Sdl;
+
+/// <summary>How many threads software OpenGL fills pixels with.</summary>
+internal static class DriverThreads
+{
+    /// <summary>The software driver's own setting, read once when it starts.</summary>
+    private const string Setting = "LP_NUM_THREADS";
+
+    /// <summary>
+    /// Software OpenGL starts a thread for every core to fill pixels, and the main thread, which updates the game and hands
+    /// the driver its triangles while those threads fill the frame before, then shares a core with one of them and is set
+    /// aside now and then for it. One thread fewer leaves it a core of its own. A driver on a graphics card reads nothing of
+    /// this, and a player's own setting stands.
+    /// </summary>
+    public static void LeaveTheMainThreadACore()
+    {
+        if (Environment.GetEnvironmentVariable(Setting) is null)
+            SDL_setenv_unsafe(Setting, $"{Math.Max(Environment.ProcessorCount - 1, 1)}", 0);
+    }
+}
