@@ -18,17 +18,22 @@ public sealed partial class SceneObject
     /// <summary>How many listen to <see cref="PlacementChanged"/> on this object and under it.</summary>
     private int watchers;
 
+    /// <summary>How many of <see cref="watchers"/> listen on this object itself.</summary>
+    private int ownWatchers;
+
     /// <summary>Raised when a world placement that has been read stops being true; not again until it is read anew.</summary>
     internal event Action? PlacementChanged
     {
         add
         {
             placementChanged += value;
+            ownWatchers++;
             Watch(this, 1);
         }
         remove
         {
             placementChanged -= value;
+            ownWatchers--;
             Watch(this, -1);
         }
     }
@@ -127,6 +132,10 @@ public sealed partial class SceneObject
         if (isStale) return;
         isStale = true;
         placementChanged?.Invoke();
+
+        // Only a child that is listened to is told, and a crowd's characters are listened to only on themselves, so their
+        // parts are not even read.
+        if (watchers == ownWatchers) return;
         foreach (SceneObject child in children)
             if (child.watchers > 0) child.Moved();
     }

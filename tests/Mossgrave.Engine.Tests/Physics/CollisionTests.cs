@@ -11,7 +11,16 @@ public sealed class CollisionTests : IDisposable
     {
         var random = new Random(1);
         Vector2 Anywhere() => new(random.Next(-1500, 1500), random.Next(-300, 300));
-        var boxes = Enumerable.Range(0, 200).Select(i => Box(Anywhere(), i % 2 == 0 ? "NPC" : "Item")).ToArray();
+        var alone = Enumerable.Range(0, 200).Select(i => Box(Anywhere(), i % 2 == 0 ? "NPC" : "Item")).ToArray();
+
+        // A collider on a part of another moves with it, and must be filed anew whenever any object above it moves.
+        var parts = alone.Where((_, i) => i % 8 == 0).Select(above =>
+        {
+            var part = above.Owner.AddChild("Part", new Vector3(15, 5, 0));
+            part.Layer = "NPC";
+            return part.Add(new BoxCollider { Size = new Vector2(6) });
+        });
+        var boxes = alone.Concat(parts.ToArray()).ToArray();
 
         for (var i = 0; i < 2000; i++)
         {
