@@ -7,10 +7,10 @@ internal static class DriverThreads
     private const string Setting = "LP_NUM_THREADS";
 
     /// <summary>
-    /// Software OpenGL starts a thread for every core to fill pixels, and the main thread, which updates the game and hands
-    /// the driver its triangles while those threads fill the frame before, then shares a core with one of them and is set
-    /// aside now and then for it. One thread fewer leaves it a core of its own. A driver on a graphics card reads nothing of
-    /// this, and a player's own setting stands.
+    /// Software OpenGL starts a thread for every core to fill pixels. The thread that hands it the triangles, in the window
+    /// the game's main thread, which also makes the next frame while they fill the last, then shares a core with one of
+    /// them and is set aside now and then for it. One thread fewer leaves it a core of its own. A driver on a graphics card
+    /// reads nothing of this, and a player's own setting stands. It must be set before the driver starts.
     /// </summary>
     public static void LeaveTheMainThreadACore()
     {
