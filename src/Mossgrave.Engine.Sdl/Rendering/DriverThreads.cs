@@ -12,9 +12,7 @@ internal static class DriverThreads
     /// them and is set aside now and then for it. One thread fewer leaves it a core of its own. A driver on a graphics card
     /// reads nothing of this, and a player's own setting stands. It must be set before the driver starts.
     /// </summary>
-    public static void LeaveTheMainThreadACore()
-    {
-        if (Environment.GetEnvironmentVariable(Setting) is null)
-            SDL_setenv_unsafe(Setting, $"{Math.Max(Environment.ProcessorCount - 1, 1)}", 0);
-    }
+    /// <remarks>Set without overwriting, so that the environment the game was started in decides.</remarks>
+    public static void LeaveTheMainThreadACore() =>
+        SDL_setenv_unsafe(Setting, $"{Math.Max(Environment.ProcessorCount - 1, 1)}", 0);
 }
