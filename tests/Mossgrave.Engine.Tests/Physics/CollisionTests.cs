@@ -19,8 +19,8 @@ public sealed class CollisionTests : IDisposable
             var part = above.Owner.AddChild("Part", new Vector3(15, 5, 0));
             part.Layer = "NPC";
             return part.Add(new BoxCollider { Size = new Vector2(6) });
-        });
-        var boxes = alone.Concat(parts.ToArray()).ToArray();
+        }).ToArray();
+        var boxes = alone.Concat(parts).ToArray();
 
         for (var i = 0; i < 2000; i++)
         {
