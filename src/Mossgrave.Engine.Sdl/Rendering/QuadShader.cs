@@ -26,6 +26,7 @@ internal sealed class QuadShader : IDisposable
             {(swaps ? "#define SWAP" : "")}
             {(isGrey ? "#define GREY" : "")}
             {(composes ? "#define COMPOSES" : "")}
+            #define ON_SCREEN {(isEmbedded ? "smooth" : "noperspective")}
 
             """;
         program = gl.CreateProgram();

@@ -2,7 +2,7 @@ uniform sampler2D picture;
 uniform sampler2D mask;
 uniform sampler2D dyes;
 
-in vec4 vTexels;
+ON_SCREEN in vec4 vTexels;
 flat in vec4 vScale;
 flat in vec4 vFill;
 flat in vec4 vDyes;
@@ -22,15 +22,15 @@ uniform sampler2D composite;
 vec4 picked()
 {
     if (vComposed == 0.0)
-        return texelFetch(picture, ivec2(vTexels.xy), 0);
+        return texture(picture, vTexels.xy);
 
-    vec4 texel = texelFetch(composite, ivec2(vTexels.xy), 0);
+    vec4 texel = texture(composite, vTexels.xy);
     return vec4(texel.a > 0.0 ? texel.rgb / texel.a : vec3(0.0), texel.a);
 }
 #else
 vec4 picked()
 {
-    return texelFetch(picture, ivec2(vTexels.xy), 0);
+    return texture(picture, vTexels.xy);
 }
 #endif
 

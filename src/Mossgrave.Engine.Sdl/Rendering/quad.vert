@@ -5,8 +5,16 @@ layout(location = 3) in vec4 style;      // shading, masking, opacity, gain
 layout(location = 4) in vec4 maskRegion;
 
 uniform vec4 toClip;
+uniform sampler2D picture;
+#ifdef COMPOSES
+uniform sampler2D composite;
+#endif
 
-out vec4 vTexels;
+// The sprite's texels as a share of its picture, then the mask's texels. Software OpenGL fetches a texel by its whole
+// coordinates at every pixel through a path that costs more than sampling the nearest texel at a share of the picture.
+// Every quad lies flat on the screen, so correcting them for perspective would only cost, at every pixel too; the
+// embedded dialect has no other way.
+ON_SCREEN out vec4 vTexels;
 flat out vec4 vScale;
 flat out vec4 vFill;
 flat out vec4 vDyes;
@@ -18,11 +26,21 @@ const float PALETTE = 1.0;
 const float SOLID = 2.0;
 const float COMPOSED = 3.0;
 
+// A pixel that lies exactly on an edge between texels, as every pixel of a sprite drawn at half its size does, takes the
+// texel beyond the edge, as a fetch by whole coordinates does. Software OpenGL finds the nearest texel only to about a
+// 200th of one, so an edge could fall either way; every place is moved on by a 128th, the mask's with the sprite's.
+const float ON_AN_EDGE = 1.0 / 128.0;
+
 // Tint and solid fill both become "texel * scale + fill" here, which spares the fragment shader a branch.
 void main()
 {
     gl_Position = vec4(position * toClip.xy + toClip.zw, 0.0, 1.0);
-    vTexels = texels;
+    vec2 picked = vec2(textureSize(picture, 0));
+#ifdef COMPOSES
+    if (style.x == COMPOSED)
+        picked = vec2(textureSize(composite, 0));
+#endif
+    vTexels = vec4((texels.xy + ON_AN_EDGE) / picked, texels.zw + ON_AN_EDGE);
     vMaskRegion = maskRegion;
     vMasking = style.y;
 

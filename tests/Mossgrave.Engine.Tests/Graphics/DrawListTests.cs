@@ -156,6 +156,25 @@ public class DrawListTests
         }
     }
 
+    /// <summary>
+    /// Drawn at half its size, every pixel of a picture lies on an edge between two texels and takes the one beyond it, as
+    /// a fetch by whole coordinates does, whether the picture is a page's or one of any size kept by the renderer.
+    /// </summary>
+    [RenderFact]
+    public void A_picture_drawn_at_half_its_size_shows_every_other_texel()
+    {
+        foreach (var (width, height) in new[] { (2, 16), (6, 10), (14, 22), (38, 26), (62, 136), (98, 74), (202, 150) })
+        {
+            var checks = string.Join(' ', Enumerable.Range(0, height).Select(y => string.Concat(
+                Enumerable.Range(0, width).Select(x => "RGBY"[x % 2 + 2 * (y % 2)]))));
+            var kept = new RenderTexture(width, height);
+            kept.Redraw().Draw(Of(checks), new Rect(0, 0, width, height), White);
+            var half = string.Join(' ', Enumerable.Repeat(new string('Y', width / 2), height / 2));
+            foreach (var picture in new[] { Of(checks), new Sprite(kept) })
+                AssertDraws(half, list => list.Draw(picture, new Rect(0, 0, width / 2, height / 2), White));
+        }
+    }
+
     [RenderFact]
     public void A_large_sprite_drawn_in_bands_shows_the_same_pixels_as_drawn_whole()
     {
