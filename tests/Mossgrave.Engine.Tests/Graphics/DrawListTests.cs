@@ -175,6 +175,31 @@ public class DrawListTests
         }
     }
 
+    /// <summary>
+    /// A cell of a shared picture, such as a composed character's, lies right beside others, and shown scaled up at any
+    /// place within a pixel it shows none of their texels.
+    /// </summary>
+    [RenderFact]
+    public void A_cell_shown_scaled_up_anywhere_shows_nothing_of_the_cells_beside_it()
+    {
+        const int Width = 8, Height = 4;
+        var kept = new RenderTexture(3 * Width, 3 * Height);
+        var row = new string('G', Width) + new string('R', Width) + new string('B', Width);
+        var rows = Enumerable.Repeat(row, Height);
+        kept.Redraw().Draw(Of(string.Join(' ', rows.Concat(rows).Concat(rows))), new Rect(0, 0, 3 * Width, 3 * Height), White);
+        var middle = new Sprite("middle", kept, new Region(Width, Height, Width, Height));
+        foreach (var zoom in new[] { 2, 3, 6 })
+        {
+            for (var step = 0; step < 32; step++)
+            {
+                var place = 1 + step / 32f;
+                var list = new DrawList(Width * zoom + 3, Height * zoom + 3) { Background = Color.Black };
+                list.Draw(middle, new Rect(place, place, Width * zoom, Height * zoom), White);
+                Assert.DoesNotMatch("[GB]", Read(OffscreenRenderer.Capture(list)));
+            }
+        }
+    }
+
     [RenderFact]
     public void A_large_sprite_drawn_in_bands_shows_the_same_pixels_as_drawn_whole()
     {
