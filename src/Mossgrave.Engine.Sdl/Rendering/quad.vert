@@ -35,12 +35,12 @@ const float ON_AN_EDGE = 1.0 / 128.0;
 void main()
 {
     gl_Position = vec4(position * toClip.xy + toClip.zw, 0.0, 1.0);
-    vec2 picked = vec2(textureSize(picture, 0));
+    vec2 pictureSize = vec2(textureSize(picture, 0));
 #ifdef COMPOSES
     if (style.x == COMPOSED)
-        picked = vec2(textureSize(composite, 0));
+        pictureSize = vec2(textureSize(composite, 0));
 #endif
-    vTexels = vec4((texels.xy + ON_AN_EDGE) / picked, texels.zw + ON_AN_EDGE);
+    vTexels = vec4((texels.xy + ON_AN_EDGE) / pictureSize, texels.zw + ON_AN_EDGE);
     vMaskRegion = maskRegion;
     vMasking = style.y;
 
