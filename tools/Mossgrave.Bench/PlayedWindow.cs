@@ -17,6 +17,9 @@ internal sealed class PlayedWindow : IDisposable
     private readonly string counterFile;
     private readonly string window = "";
 
+    // The game's last words, for when it ends before it should: its log is in a folder that the run removes.
+    private readonly Queue<string> lastErrors = new();
+
     /// <param name="targetRate">0 for no limit.</param>
     public PlayedWindow(string gameFolder, string folder, string settings, string display, int targetRate)
     {
@@ -44,7 +47,17 @@ internal sealed class PlayedWindow : IDisposable
         Environment.SetEnvironmentVariable("DISPLAY", display);
         game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         game.OutputDataReceived += (_, _) => { };
-        game.ErrorDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not { } text)
+                return;
+            lock (lastErrors)
+            {
+                lastErrors.Enqueue(text);
+                if (lastErrors.Count > 20)
+                    lastErrors.Dequeue();
+            }
+        };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         string found = "";
@@ -134,11 +147,19 @@ internal sealed class PlayedWindow : IDisposable
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(200))
         {
             if (game.HasExited)
-                throw new InvalidOperationException($"The game ended before {what}.");
+                throw new InvalidOperationException($"The game ended before {what}, with {game.ExitCode}. {LastErrors()}");
             if (condition())
                 return;
         }
         throw new TimeoutException($"The game never showed {what}.");
+    }
+
+    private string LastErrors()
+    {
+        // The standard error is read on another thread, and may still be arriving.
+        game.WaitForExit();
+        lock (lastErrors)
+            return lastErrors.Count == 0 ? "It wrote no error." : "It wrote: " + string.Join(" | ", lastErrors);
     }
 
     /// <summary>Stands in for the browser: the sandbox's consent page only redirects, so fetching it signs in.</summary>
