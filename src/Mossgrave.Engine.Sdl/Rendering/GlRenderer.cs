@@ -22,6 +22,7 @@ internal sealed class GlRenderer : IRenderer, IDisposable
     private readonly QuadBuffer quads;
     private readonly Dictionary<(bool IsPlain, bool Swaps, bool IsGrey, bool Composes), QuadShader> shaders = [];
     private readonly Dictionary<Texture, GlTexture> copies = [];
+    private readonly Dictionary<Texture, JoinedPicture> joinedToPages = [];
     private readonly List<TexturePiece> pieces = [];
     private readonly DamageGrid windowDamage = new(FramesToSettleASize);
     private readonly List<(int Batch, int FirstIndex, int IndexCount)> runs = [];
@@ -231,12 +232,12 @@ internal sealed class GlRenderer : IRenderer, IDisposable
                 gl.Disable(EnableCap.Blend);
         }
 
-        shader.Use(pixelsToClip, batch.Swap?.SwapCount ?? 0);
+        var composedTop = batch.Composite is { } composite ? joinedToPages[batch.Texture].TopOf(composite) : 0;
+        shader.Use(pixelsToClip, batch.Swap?.SwapCount ?? 0, composedTop);
         Bind(batch.Texture, QuadShader.PictureUnit);
         Bind(batch.Mask ?? batch.Texture, QuadShader.MaskUnit);
         Bind(batch.Swap?.SwapOriginals, QuadShader.SwapFromUnit);
         Bind(batch.Swap?.SwapReplacements, QuadShader.SwapToUnit);
-        Bind(batch.Composite, QuadShader.CompositeUnit);
     }
 
     private void Bind(Texture? texture, int unit)
@@ -254,8 +255,19 @@ internal sealed class GlRenderer : IRenderer, IDisposable
             Refresh(batch.Mask, dyes);
             Refresh(batch.Swap?.SwapOriginals, dyes);
             Refresh(batch.Swap?.SwapReplacements, dyes);
-            Refresh(batch.Composite, dyes);
+            if (batch.Composite is { } composite)
+            {
+                Refresh(composite, dyes);
+                Join(batch.Texture, composite);
+            }
         }
+    }
+
+    private void Join(Texture page, Texture composite)
+    {
+        if (!joinedToPages.TryGetValue(page, out var joined))
+            joinedToPages[page] = joined = new JoinedPicture();
+        joined.Refresh(copies[page], composite, copies[composite]);
     }
 
     private void Refresh(Texture? texture, DyeTable dyes)
@@ -304,8 +316,13 @@ internal sealed class GlRenderer : IRenderer, IDisposable
         foreach (var (texture, copy) in copies)
         {
             // A copy that is all there is of its texture stays.
-            if (frameNumber - copy.LastUsedInFrame > FramesKeptUnused && !copy.IsOnlyCopy && copies.Remove(texture))
-                copy.Dispose();
+            if (frameNumber - copy.LastUsedInFrame <= FramesKeptUnused || copy.IsOnlyCopy || !copies.Remove(texture))
+                continue;
+
+            copy.Dispose();
+            joinedToPages.Remove(texture);
+            foreach (var page in joinedToPages.Values)
+                page.Forget(texture);
         }
     }
 }

@@ -12,6 +12,8 @@ internal sealed unsafe class GlTexture : IDisposable
     private uint handle;
     private uint framebuffer;
     private (int Width, int Height) size;
+    private int pageWidth;
+    private (int Width, int Rows) roomBelow;
     private DamageGrid? damage;
 
     public GlTexture(GL gl)
@@ -34,6 +36,14 @@ internal sealed unsafe class GlTexture : IDisposable
     /// <summary>What was last drawn into this, when it is a target, which keeps its pixels until its size changes.</summary>
     public DamageGrid Damage => damage ??= new DamageGrid();
 
+    public (int Width, int Height) Size => size;
+
+    /// <summary>The rows that a page's pixels may take, above the room made below them.</summary>
+    public int PageRows => size.Height - roomBelow.Rows;
+
+    /// <summary>How many times the pixels have been laid out anew, which loses what the room below held.</summary>
+    public int Layouts { get; private set; }
+
     public void Bind(int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -44,8 +54,8 @@ internal sealed unsafe class GlTexture : IDisposable
     public void Upload(PixelTexture source)
     {
         var rows = source.UsedRows;
-        if (size.Height < rows)
-            Allocate(source.Width, Math.Min(rows + SpareRows, source.Height));
+        if (PageRows < rows)
+            AllocatePage(source.Width, Math.Min(rows + SpareRows, source.Height));
 
         Write(source.Bitmap.Pixels, 0, 0, source.Width, rows);
     }
@@ -62,7 +72,7 @@ internal sealed unsafe class GlTexture : IDisposable
         {
             IsOnlyCopy = true;
             var rows = page.UsedRows;
-            Allocate(page.Width, Math.Min(rows + SpareRows, page.Height));
+            AllocatePage(page.Width, Math.Min(rows + SpareRows, page.Height));
             Write(pixels.Pixels, 0, 0, page.Width, rows);
         }
         else if (!IsOnlyCopy)
@@ -71,8 +81,8 @@ internal sealed unsafe class GlTexture : IDisposable
         page.TakeWritten(pieces);
         foreach (var (picture, x, y) in pieces)
         {
-            if (size.Height < y + picture.Height)
-                Grow(Math.Min(y + picture.Height + SpareRows, page.Height));
+            if (PageRows < y + picture.Height)
+                Grow(Math.Min(y + picture.Height + SpareRows, page.Height), roomBelow);
 
             Write(picture.Pixels, x, y, picture.Width, picture.Height);
         }
@@ -90,6 +100,30 @@ internal sealed unsafe class GlTexture : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+    }
+
+    /// <summary>
+    /// Makes room below a page's rows, as wide and as tall as asked, keeping the page's pixels. Whatever the room held before
+    /// is lost whenever <see cref="Layouts"/> changes.
+    /// </summary>
+    public void MakeRoomBelow(int width, int rows)
+    {
+        if (roomBelow != (width, rows))
+            Grow(PageRows, (width, rows));
+    }
+
+    /// <summary>Copies all of this into another texture, with its top left at (x, y), within the driver.</summary>
+    public void CopyTo(GlTexture destination, int x, int y)
+    {
+        if (framebuffer == 0)
+            framebuffer = gl.GenFramebuffer();
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+        destination.Bind(0);
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, x, y, 0, 0, (uint)size.Width, (uint)size.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
     }
 
     public void Dispose()
@@ -111,12 +145,21 @@ internal sealed unsafe class GlTexture : IDisposable
         return made;
     }
 
-    /// <summary>Makes room for more rows, copying what is held within the driver, since the engine no longer has it.</summary>
-    private void Grow(int height)
+    /// <summary>
+    /// Lays a page out anew, with room for so many of its rows and the room below them, copying its pixels within the driver,
+    /// since the engine may no longer have them.
+    /// </summary>
+    private void Grow(int pageRows, (int Width, int Rows) room)
     {
-        var (oldHandle, oldSize) = (handle, size);
+        var (oldHandle, oldSize) = (handle, (Width: pageWidth, Height: PageRows));
         handle = NewHandle();
-        Allocate(oldSize.Width, height);
+        roomBelow = room;
+        AllocatePage(oldSize.Width, pageRows);
+        if (oldSize.Height == 0)
+        {
+            gl.DeleteTexture(oldHandle);
+            return;
+        }
 
         var reader = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, reader);
@@ -137,9 +180,16 @@ internal sealed unsafe class GlTexture : IDisposable
             TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
+    private void AllocatePage(int width, int rows)
+    {
+        pageWidth = width;
+        Allocate(Math.Max(width, roomBelow.Width), rows + roomBelow.Rows);
+    }
+
     private void Allocate(int width, int height)
     {
         size = (width, height);
+        Layouts++;
         Bind(0);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,

@@ -5,12 +5,13 @@ namespace Mossgrave.Engine.Sdl;
 /// <summary>The one shader, compiled without what a batch does not use: software OpenGL pays for branches not taken.</summary>
 internal sealed class QuadShader : IDisposable
 {
-    public const int PictureUnit = 0, MaskUnit = 1, DyesUnit = 2, SwapFromUnit = 3, SwapToUnit = 4, CompositeUnit = 5;
+    public const int PictureUnit = 0, MaskUnit = 1, DyesUnit = 2, SwapFromUnit = 3, SwapToUnit = 4;
 
     private readonly GL gl;
     private readonly uint program;
     private readonly int toClip;
     private readonly int swapCount;
+    private readonly int composedTop;
 
     public QuadShader(GL gl, bool isPlain, bool swaps, bool isGrey, bool composes)
     {
@@ -38,16 +39,19 @@ internal sealed class QuadShader : IDisposable
 
         toClip = gl.GetUniformLocation(program, "toClip");
         swapCount = gl.GetUniformLocation(program, "swapCount");
+        composedTop = gl.GetUniformLocation(program, "composedTop");
         AssignTextureUnits();
     }
 
     /// <param name="pixelsToClip">A scale, then an offset.</param>
     /// <param name="swappedColors">How many colours are swapped.</param>
-    public void Use(Vector4 pixelsToClip, int swappedColors)
+    /// <param name="composedTop">The texel row of the picture where the composite picture that composed quads show begins.</param>
+    public void Use(Vector4 pixelsToClip, int swappedColors, int composedTop)
     {
         gl.UseProgram(program);
         gl.Uniform4(toClip, pixelsToClip);
         gl.Uniform1(swapCount, swappedColors);
+        gl.Uniform1(this.composedTop, (float)composedTop);
     }
 
     public void Dispose() => gl.DeleteProgram(program);
@@ -77,6 +81,5 @@ internal sealed class QuadShader : IDisposable
         gl.Uniform1(gl.GetUniformLocation(program, "dyes"), DyesUnit);
         gl.Uniform1(gl.GetUniformLocation(program, "swapFrom"), SwapFromUnit);
         gl.Uniform1(gl.GetUniformLocation(program, "swapTo"), SwapToUnit);
-        gl.Uniform1(gl.GetUniformLocation(program, "composite"), CompositeUnit);
     }
 }

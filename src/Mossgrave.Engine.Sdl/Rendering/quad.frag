@@ -16,16 +16,12 @@ const float SHOWN_INSIDE = 1.0;
 const float HALF_A_BYTE = 0.5 / 255.0;
 
 #ifdef COMPOSES
-uniform sampler2D composite;
-
-// A composed picture was blended onto nothing, so its colour is already multiplied by its alpha.
+// A composed picture was blended onto nothing, so its colour is already multiplied by its alpha. It lies in the same
+// picture as the page, below it, so that each pixel samples one texture.
 vec4 picked()
 {
-    if (vComposed == 0.0)
-        return texture(picture, vTexels.xy);
-
-    vec4 texel = texture(composite, vTexels.xy);
-    return vec4(texel.a > 0.0 ? texel.rgb / texel.a : vec3(0.0), texel.a);
+    vec4 texel = texture(picture, vTexels.xy);
+    return vComposed == 0.0 ? texel : vec4(texel.a > 0.0 ? texel.rgb / texel.a : vec3(0.0), texel.a);
 }
 #else
 vec4 picked()

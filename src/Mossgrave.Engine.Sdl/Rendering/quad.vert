@@ -6,9 +6,7 @@ layout(location = 4) in vec4 maskRegion;
 
 uniform vec4 toClip;
 uniform sampler2D picture;
-#ifdef COMPOSES
-uniform sampler2D composite;
-#endif
+uniform float composedTop;  // the row where the composite picture lies, below the page's own
 
 // The sprite's texels as a share of its picture, then the mask's texels. Software OpenGL fetches a texel by its whole
 // coordinates at every pixel through a path that costs more than sampling the nearest texel at a share of the picture.
@@ -35,12 +33,8 @@ const float ON_AN_EDGE = 1.0 / 128.0;
 void main()
 {
     gl_Position = vec4(position * toClip.xy + toClip.zw, 0.0, 1.0);
-    vec2 pictureSize = vec2(textureSize(picture, 0));
-#ifdef COMPOSES
-    if (style.x == COMPOSED)
-        pictureSize = vec2(textureSize(composite, 0));
-#endif
-    vTexels = vec4((texels.xy + ON_AN_EDGE) / pictureSize, texels.zw + ON_AN_EDGE);
+    vec2 texel = texels.xy + vec2(0.0, style.x == COMPOSED ? composedTop : 0.0);
+    vTexels = vec4((texel + ON_AN_EDGE) / vec2(textureSize(picture, 0)), texels.zw + ON_AN_EDGE);
     vMaskRegion = maskRegion;
     vMasking = style.y;
 

@@ -200,6 +200,39 @@ public class DrawListTests
         }
     }
 
+    /// <summary>
+    /// Composite pictures are kept in the driver below the rows of the page whose sprites they are shown among, so that a
+    /// pixel samples one texture. Neither the page growing nor another picture joining it may leave one showing what it no
+    /// longer holds, nor one that did not change since.
+    /// </summary>
+    [RenderFact]
+    public void Composite_pictures_shown_among_a_pages_sprites_still_show_once_the_page_grows_and_another_joins()
+    {
+        var first = new RenderTexture(2, 1);
+        first.Redraw().Draw(Of("GB"), new Rect(0, 0, 2, 1), White);
+        var second = new RenderTexture(2, 3);
+        second.Redraw().Draw(Of("YR YR YR"), new Rect(0, 0, 2, 3), White);
+        var page = Of("RG");
+        string Shown(params RenderTexture[] composites)
+        {
+            var list = new DrawList(8, 1) { Background = Color.Black };
+            list.Draw(page, new Rect(0, 0, 2, 1), White);
+            for (var i = 0; i < composites.Length; i++)
+                list.DrawComposed(composites[i], new Box(Vector2.Zero, new(2, 1)), new(2 + 2 * i, 0), new(4 + 2 * i, 1));
+            return Read(OffscreenRenderer.Capture(list));
+        }
+
+        Assert.Equal("RGGB....", Shown(first).Replace('_', '.'));
+
+        // Taller than the rows that the driver keeps spare, so that its copy of the page is laid out anew.
+        var tall = new Bitmap(1, 300);
+        tall.Pixels.Fill(new Pixel(0, 0, 255));
+        var low = SpritePacker.Shared.Add("low beside composites", tall, tall.Bounds);
+        Assert.Same(page.Texture, low.Texture);
+        Assert.Equal("RGGBYR..", Shown(first, second).Replace('_', '.'));
+        Assert.Equal("RGYRGB..", Shown(second, first).Replace('_', '.'));
+    }
+
     [RenderFact]
     public void A_large_sprite_drawn_in_bands_shows_the_same_pixels_as_drawn_whole()
     {

@@ -64,7 +64,7 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Shows a cell of a composite picture over a box of the world (y up), at one texel a unit. It joins the batch of what
-    /// is drawn from the shared pages around it, since the shader reads the composite through a sampler of its own.
+    /// is drawn from the shared page around it: a backend shows the composite as part of that page's texture.
     /// </summary>
     internal void DrawComposed(RenderTexture composite, Box cell, Box world) =>
         DrawComposed(composite, cell, new Vector2(world.Min.X, world.Max.Y), new Vector2(world.Max.X, world.Min.Y));
