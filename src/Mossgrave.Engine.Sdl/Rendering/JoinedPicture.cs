@@ -13,16 +13,7 @@ internal sealed class JoinedPicture
     private int layout = -1;
 
     /// <summary>How many texels below the page's top the composite picture lies, as last brought up to date.</summary>
-    public int TopOf(Texture composite)
-    {
-        foreach (var part in composites)
-        {
-            if (part.Source == composite)
-                return part.Top;
-        }
-
-        return 0;
-    }
+    public int TopOf(Texture composite) => PartOf(composite)?.Top ?? 0;
 
     /// <summary>
     /// Copies a composite picture shown with the page into the page's copy, if it changed since last copied, and any other
@@ -30,7 +21,7 @@ internal sealed class JoinedPicture
     /// </summary>
     public void Refresh(GlTexture page, Texture composite, GlTexture compositeCopy)
     {
-        var shown = composites.Find(part => part.Source == composite);
+        var shown = PartOf(composite);
         if (shown == null)
             composites.Add(shown = new Part(composite));
         shown.Copy = compositeCopy;
@@ -60,6 +51,18 @@ internal sealed class JoinedPicture
 
     /// <summary>Leaves out a composite picture that is no longer shown; the others move up when one is next copied.</summary>
     public void Forget(Texture composite) => composites.RemoveAll(part => part.Source == composite);
+
+    // Looked for without a delegate, which would allocate every frame.
+    private Part? PartOf(Texture composite)
+    {
+        foreach (var part in composites)
+        {
+            if (part.Source == composite)
+                return part;
+        }
+
+        return null;
+    }
 
     private sealed class Part(Texture source)
     {
