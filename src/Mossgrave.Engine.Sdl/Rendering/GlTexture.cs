@@ -117,13 +117,7 @@ internal sealed unsafe class GlTexture : IDisposable
     {
         if (framebuffer == 0)
             framebuffer = gl.GenFramebuffer();
-
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
-        destination.Bind(0);
-        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, x, y, 0, 0, (uint)size.Width, (uint)size.Height);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        destination.CopyIn(framebuffer, handle, size, x, y);
     }
 
     public void Dispose()
@@ -155,21 +149,28 @@ internal sealed unsafe class GlTexture : IDisposable
         handle = NewHandle();
         roomBelow = room;
         AllocatePage(oldSize.Width, pageRows);
-        if (oldSize.Height == 0)
+        if (oldSize.Height > 0)
         {
-            gl.DeleteTexture(oldHandle);
-            return;
+            // A framebuffer of its own, which is gone before the old texture is: one that outlived it would keep it alive.
+            var reader = gl.GenFramebuffer();
+            CopyIn(reader, oldHandle, oldSize, 0, 0);
+            gl.DeleteFramebuffer(reader);
         }
 
-        var reader = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, reader);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, oldHandle, 0);
-        Bind(0);
-        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)oldSize.Width, (uint)oldSize.Height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.DeleteFramebuffer(reader);
         gl.DeleteTexture(oldHandle);
+    }
+
+    /// <summary>
+    /// Copies a texture's pixels from its top left into this, with their top left at (x, y), read through a framebuffer.
+    /// </summary>
+    private void CopyIn(uint reader, uint source, (int Width, int Height) area, int x, int y)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reader);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, source, 0);
+        Bind(0);
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, x, y, 0, 0, (uint)area.Width, (uint)area.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
     }
 
     /// <summary>Puts rows of pixels, from the first of <paramref name="pixels"/>, with their top left at (x, y).</summary>

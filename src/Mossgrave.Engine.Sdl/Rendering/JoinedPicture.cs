@@ -21,14 +21,14 @@ internal sealed class JoinedPicture
     /// </summary>
     public void Refresh(GlTexture page, Texture composite, GlTexture compositeCopy)
     {
-        var shown = PartOf(composite);
-        if (shown == null)
-            composites.Add(shown = new Part(composite));
-        shown.Copy = compositeCopy;
+        if (PartOf(composite) is { } shown)
+            shown.Copy = compositeCopy;
+        else
+            composites.Add(new Part(composite, compositeCopy));
 
         var (width, rows) = (0, 0);
         foreach (var part in composites)
-            (width, rows) = (Math.Max(width, part.Copy!.Size.Width), rows + part.Copy.Size.Height);
+            (width, rows) = (Math.Max(width, part.Copy.Size.Width), rows + part.Copy.Size.Height);
         page.MakeRoomBelow(width, rows);
 
         var top = page.PageRows;
@@ -37,7 +37,7 @@ internal sealed class JoinedPicture
             // What the room held is lost when the page is laid out anew, and a picture that moved must be copied again.
             if (page.Layouts != layout || part.Top != top)
                 (part.Version, part.Top) = (null, top);
-            if (part.Copy!.Version is { } version && part.Version != version)
+            if (part.Copy.Version is { } version && part.Version != version)
             {
                 part.Copy.CopyTo(page, 0, part.Top);
                 part.Version = version;
@@ -64,11 +64,11 @@ internal sealed class JoinedPicture
         return null;
     }
 
-    private sealed class Part(Texture source)
+    private sealed class Part(Texture source, GlTexture copy)
     {
         public Texture Source { get; } = source;
 
-        public GlTexture? Copy { get; set; }
+        public GlTexture Copy { get; set; } = copy;
 
         /// <summary>The version of the copy that was last copied into the page.</summary>
         public int? Version { get; set; }
