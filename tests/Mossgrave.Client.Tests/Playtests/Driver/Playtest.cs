@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Mossgrave.Client.Tests;
@@ -19,6 +20,7 @@ public sealed partial class Playtest : IDisposable
     private readonly HashSet<string> heard = [];
     private readonly Runtime runtime;
     private readonly PlaytestOptions options;
+    private bool hasFailed;
 
     private Playtest(PlaytestOptions options)
     {
@@ -106,18 +108,24 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Long enough for a request to be answered and for the next viewport to arrive.</summary>
     public void Settle() => Seconds(0.15f + options.Sandbox.Latency / 1000f);
 
-    /// <summary>Runs frames until the condition holds, and fails if it does not within some seconds of game time.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and fails if it does not within some seconds of game time, or at once when an
+    /// error is logged after that. A test that expects an error takes it before waiting for what follows it.
+    /// </summary>
     public void Until(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var waited = new Stopwatch();
-        for (int frame = 0; !condition();)
+        for (int frame = 0; ;)
         {
+            // Seen before the condition is asked, so that an error which makes the condition true does not fail it.
+            bool hasErrors = !errors.IsEmpty;
+            if (condition()) return;
+
             // Threads do not run on the hand-turned clock, so the last frames are spread over real time.
             if (++frame > seconds * FramesPerSecond)
             {
                 waited.Start();
-                if (waited.Elapsed > Patience || !errors.IsEmpty)
-                    Assert.Fail($"Never came true: {what}\n{string.Join('\n', errors)}");
+                if (waited.Elapsed > Patience || hasErrors) Fail($"Never came true: {what}\n{string.Join('\n', errors)}");
                 Thread.Sleep(Patience / 600);
             }
             Frames();
@@ -161,7 +169,9 @@ public sealed partial class Playtest : IDisposable
         runtime.Dispose();
         Log.Written -= Record;
         Sandbox.Dispose();
-        if (!errors.IsEmpty) Assert.Fail("Logged: " + string.Join('\n', errors.Distinct().Take(5)));
+
+        // A failed wait has named the errors already, and its own message must not be lost to theirs.
+        if (!errors.IsEmpty && !hasFailed) Assert.Fail("Logged: " + string.Join('\n', errors.Distinct().Take(5)));
     }
 
     private static Playtest Start(PlaytestOptions? options, Action<Playtest> arrive)
@@ -195,9 +205,16 @@ public sealed partial class Playtest : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !isLoaded(); Thread.Sleep(1))
         {
-            if (waited.Elapsed > LoadingPatience || HasQuit) Assert.Fail($"Loading never ended.\n{string.Join('\n', errors)}");
+            if (waited.Elapsed > LoadingPatience || HasQuit) Fail($"Loading never ended.\n{string.Join('\n', errors)}");
             runtime.RunFrame();
         }
+    }
+
+    [DoesNotReturn]
+    private void Fail(string message)
+    {
+        hasFailed = true;
+        Assert.Fail(message);
     }
 
     private void Record(LogLevel level, string message)

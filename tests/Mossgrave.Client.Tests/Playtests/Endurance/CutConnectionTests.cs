@@ -38,12 +38,14 @@ public sealed class CutConnectionTests
         {
             play.Sandbox.Site.CutNext(step);
             play.PressSignIn();
+
+            // Apple's way logs the failure of its credential as an error, a moment before the window shows it.
+            if (platform == Platform.IPhone && step == IdentityProvider.SignInPath)
+                Assert.StartsWith("The credential sign-in failed", play.TakeError());
             play.UntilOnline(() => play.Sees(LoginUI.NOT_FINISHED));
             Assert.Equal(step, play.Sandbox.Site.Calls.Last().Path);
 
-            // Apple's way logs the failure of its credential as an error.
-            if (play.TakeErrors().Find(error => !error.StartsWith("The credential sign-in failed")) is { } other)
-                Assert.Fail(other);
+            if (play.TakeErrors() is [var other, ..]) Assert.Fail(other);
             play.Click("Cancel");
         }
         play.SignInAndPlay();

@@ -49,9 +49,10 @@ public sealed class SignInTests
         play.Sandbox.Site.Pages[path] = _ => new WebReply(body, (HttpStatusCode)status);
 
         play.PressSignIn();
+        // Apple's way logs its refusal as an error, from the request's thread and a moment before the window shows it.
+        if (logged.StartsWith("credential")) Assert.Contains(logged, play.TakeError());
         play.UntilOnline(() => play.Sees(LoginUI.NOT_FINISHED));
 
-        if (logged.StartsWith("credential")) Assert.Contains(logged, play.TakeError());
         Assert.Contains(play.LogLines, line => line.Contains(logged));
         Assert.DoesNotContain(play.LogLines, line => line.Contains("SECRET"));
         Assert.Equal(path, play.Sandbox.Site.Calls.Last().Path);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mossgrave.Client.Tests;
 
 /// <summary>The steps through the title's windows that several playtests take.</summary>
@@ -27,7 +29,8 @@ internal static class TitleSteps
         }
 
         /// <summary>Web requests take real time, which the game's clock must not race ahead of.</summary>
-        public void UntilOnline(Func<bool> condition) => play.Until(condition, seconds: 0.5f);
+        public void UntilOnline(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+            play.Until(condition, seconds: 0.5f, what);
 
         public void Create(string name)
         {
