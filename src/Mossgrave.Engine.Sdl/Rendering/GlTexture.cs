@@ -103,13 +103,17 @@ internal sealed unsafe class GlTexture : IDisposable
     }
 
     /// <summary>
-    /// Makes room below a page's rows, as wide and as tall as asked, keeping the page's pixels. Whatever the room held before
-    /// is lost whenever <see cref="Layouts"/> changes.
+    /// Makes room below a page's rows, at least as wide and as tall as asked, keeping the page's pixels. Whatever the room
+    /// held before is lost whenever <see cref="Layouts"/> changes.
     /// </summary>
+    /// <remarks>
+    /// Room larger than asked is kept: laying the page out anew copies it within the driver and holds it twice meanwhile,
+    /// and in a gathering crowd, whose pictures grow and then shrink, that set the process's peak memory.
+    /// </remarks>
     public void MakeRoomBelow(int width, int rows)
     {
-        if (roomBelow != (width, rows))
-            Grow(PageRows, (width, rows));
+        if (roomBelow.Width < width || roomBelow.Rows < rows)
+            Grow(PageRows, (Math.Max(width, roomBelow.Width), Math.Max(rows, roomBelow.Rows)));
     }
 
     /// <summary>Copies all of this into another texture, with its top left at (x, y), within the driver.</summary>

@@ -231,6 +231,13 @@ public class DrawListTests
         Assert.Same(page.Texture, low.Texture);
         Assert.Equal("RGGBYR..", Shown(first, second).Replace('_', '.'));
         Assert.Equal("RGYRGB..", Shown(second, first).Replace('_', '.'));
+
+        // Once the first is let go for being unused, the second moves up into the room that is kept.
+        for (var frame = 0; frame < 130; frame++)
+            Shown(second);
+        second.Redraw().Draw(Of("RY RY RY"), new Rect(0, 0, 2, 3), White);
+        Assert.Equal("RGRY....", Shown(second).Replace('_', '.'));
+        Assert.Equal("RGRYGB..", Shown(second, first).Replace('_', '.'));
     }
 
     [RenderFact]
