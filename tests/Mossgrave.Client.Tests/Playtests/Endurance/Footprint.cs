@@ -26,21 +26,28 @@ internal sealed record Footprint(int SceneObjects, int Behaviours, int Widgets, 
 
         SettleThreadPool();
         using var process = Process.GetCurrentProcess();
-        var sweeping = SoundManager.manager.independentInstances.Where(sound => sound.State == PlaybackState.Stopped).ToHashSet();
+        // Besides the one-shots still sounding, these are not counted: the sound manager's shared instance of each event,
+        // made at the start whether the event is ever heard or not (a long run hears more events, such as a death among
+        // the wolves, and holds no more for it), and the one-shots that ended since its last sweep (each second), which
+        // the next sweep lets go.
+        var manager = SoundManager.manager;
+        var uncounted = manager.eventInstances.Values
+            .Concat(manager.independentInstances.Where(sound => sound.State == PlaybackState.Stopped))
+            .ToHashSet();
         var behaviours = EnduranceSteps.SceneObjects.SelectMany(found => found.Behaviours);
         return new Footprint(
             EnduranceSteps.SceneObjects.Count(),
             behaviours.Count(),
             behaviours.OfType<Canvas>().Sum(canvas => canvas.Root?.Tree().Count() ?? 0),
-            sounds.Select(sound => sound.Target).OfType<SoundInstance>().Distinct().Count(sound => IsKept(sound) && !sweeping.Contains(sound)),
+            sounds.Select(sound => sound.Target).OfType<SoundInstance>().Distinct()
+                .Count(sound => IsKept(sound) && !uncounted.Contains(sound)),
             process.Threads.Count,
             GC.GetTotalMemory(forceFullCollection: true));
     }
 
     /// <summary>
     /// A sound that plays once and is still sounding ends by itself, and how many a busy machine is in the middle of
-    /// depends on its timing; a loop, or a sound that ended but is still held, is kept. One that ended since the sound
-    /// manager last swept its one-shots (each second) is let go at the next sweep, so it is not counted either.
+    /// depends on its timing; a loop, or a sound that ended but is still held, is kept.
     /// </summary>
     private static bool IsKept(SoundInstance sound) => sound.State == PlaybackState.Stopped || sound.Event.Settings.Loop;
 

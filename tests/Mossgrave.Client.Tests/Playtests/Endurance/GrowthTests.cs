@@ -13,6 +13,10 @@ public sealed class GrowthTests(ITestOutputHelper output)
         using var play = Start();
         Situation[] errands = [Situation.Called("inventory"), Situation.Called("public list")];
 
+        // The steps that show the world is back lead west, and some sixty visits on, among the wolves. Their fights and a
+        // death would make the later rounds unlike the earlier, so what attacks unprovoked is taken away.
+        play.World.Creatures.RemoveAll(creature => creature is Monster { Species.Settings.aggression: Aggression.Aggressive });
+
         AssertNoGrowth(play, rounds: 50, () =>
         {
             play.SignInAndPlay();
