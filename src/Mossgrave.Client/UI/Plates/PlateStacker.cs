@@ -34,13 +34,16 @@ public sealed class PlateStacker : Behaviour
     /// plate's search. A cell's plates are a chain through this array; each entry also holds the plate's first column, so that a
     /// plate filed in several columns is taken once.
     /// </summary>
-    private (Rect area, int firstColumn, int next)[] filed = new (Rect, int, int)[256];
+    private Filed[] filed = new Filed[256];
     private int filedCount;
     private float tallestPlaced;
     private int[] firstInCell = [];
 
-    /// <summary>The bottoms and tops of the placed plates that share some width with the one being placed.</summary>
-    private (float bottom, float top)[] beside = new (float, float)[64];
+    /// <summary>
+    /// The bottoms and tops of the placed plates that share some width with the one being placed. A filed plate is taken at
+    /// most once for a plate, so this is kept longer than <see cref="filed"/> and never grows while a plate is placed.
+    /// </summary>
+    private (float bottom, float top)[] beside = new (float, float)[257];
     private int besideCount;
     private int columns, rows;
     private Vector2 cellSize;
@@ -109,6 +112,7 @@ public sealed class PlateStacker : Behaviour
             for (int lastRow = row(top); nextRow <= lastRow; nextRow++) gatherBeside(area, bottom, nextRow, left, right);
 
             // The plate rises above every plate that it touches now, so only those above it are kept for the next lift.
+            var beside = this.beside;
             float clear = bottom;
             int above = 0;
             for (int i = 0; i < besideCount; i++)
@@ -132,22 +136,25 @@ public sealed class PlateStacker : Behaviour
     /// </summary>
     private void gatherBeside(Rect area, float lifted, int row, int left, int right)
     {
-        float maxX = area.MaxX;
+        // In locals, the loop keeps them in registers rather than reading and writing the stacker for each filed plate.
+        var (filed, beside, firstInRow) = (this.filed, this.beside, row * columns);
+        var (minX, maxX, count) = (area.X, area.MaxX, besideCount);
         for (int column = left; column <= right; column++)
         {
             // A crowd's cells hold many plates, and whether each is taken is a guess that a branch would often get wrong, so
             // each is written and counted only if taken.
-            for (int at = firstInCell[row * columns + column]; at >= 0; at = filed[at].next)
+            bool isFirstColumn = column == left;
+            for (int at = firstInCell[firstInRow + column]; at >= 0;)
             {
                 ref readonly var other = ref filed[at];
-                float bottom = other.area.Y, top = bottom + other.area.Height;
-                bool taken = (column == left | column == other.firstColumn)
-                    & (other.area.X < maxX) & (area.X < other.area.X + other.area.Width) & (top > lifted);
-                if (besideCount == beside.Length) Array.Resize(ref beside, besideCount * 2);
-                beside[besideCount] = (bottom, top);
-                besideCount += taken ? 1 : 0;
+                bool taken = (isFirstColumn | column == other.FirstColumn)
+                    & (other.Left < maxX) & (minX < other.Right) & (other.Top > lifted);
+                beside[count] = (other.Bottom, other.Top);
+                count += taken ? 1 : 0;
+                at = other.Next;
             }
         }
+        besideCount = count;
     }
 
     private void file(Rect area)
@@ -155,11 +162,16 @@ public sealed class PlateStacker : Behaviour
         if (area.IsEmpty) return;
 
         var (left, right, bottom) = (column(area.X), column(area.MaxX), row(area.Y));
+        var (top, maxX) = (area.MaxY, area.MaxX);
         for (int column = left; column <= right; column++)
         {
-            if (filedCount == filed.Length) Array.Resize(ref filed, filedCount * 2);
+            if (filedCount == filed.Length)
+            {
+                Array.Resize(ref filed, filedCount * 2);
+                Array.Resize(ref beside, filed.Length + 1);
+            }
             ref int first = ref firstInCell[bottom * columns + column];
-            filed[filedCount] = (area, left, first);
+            filed[filedCount] = new Filed(area.X, maxX, area.Y, top, left, first);
             first = filedCount++;
         }
         tallestPlaced = Math.Max(tallestPlaced, area.Height);
@@ -194,4 +206,7 @@ public sealed class PlateStacker : Behaviour
     }
 
     private readonly record struct Shown(WorldCanvas canvas, Rect area);
+
+    /// <summary>A placed plate's edges as filed in a cell, with the first column that it is filed in and the cell's next.</summary>
+    private readonly record struct Filed(float Left, float Right, float Bottom, float Top, int FirstColumn, int Next);
 }

@@ -82,6 +82,60 @@ public sealed class PlateTests
     }
 
     [Fact]
+    public void In_a_throng_each_plate_is_lifted_clear_of_the_nearer_plates_as_if_each_were_compared_with_all()
+    {
+        using var play = Playtest.InWorld();
+        var random = new Random(7);
+        for (int i = 0; i < 300; i++)
+        {
+            // Names of every length, so that plates are filed in one column of the grid or several.
+            var name = new string((char)('a' + i % 26), 1 + random.Next(16));
+            var position = play.Hero.Position + new Vector2(random.Next(-60, 61), random.Next(-40, 41));
+            play.World.Avatars.Add(new Avatar(play.World.NewId(), name, play.Hero.Looks) { Position = position });
+        }
+        play.Until(() => Game.game.playerEntities.Count >= 300);
+        play.Seconds(1);
+
+        EntityCanvas[] gathered =
+        [
+            Player.player.plate, .. Game.game.playerEntities.Values.Select(other => other.entityCanvas),
+            .. Game.game.npcEntities.Values.OfType<Npc>().Select(npc => npc.entityCanvas),
+        ];
+        var view = GameCamera.camera!.View;
+        var nearestFirst = gathered.Where(plate => plate.canvas.IsRunning && view.Contains(Standing(plate)))
+            .OrderBy(plate => Standing(plate).Y).ToArray();
+        List<Rect> placed = [];
+        int lifted = 0;
+        foreach (var plate in nearestFirst)
+        {
+            Rect area = plate.canvas.Area;
+            float lift = 0;
+            for (int attempt = 0; attempt < 4; attempt++)
+            {
+                float bottom = area.Y + lift, top = bottom + area.Height, clear = bottom;
+                foreach (var other in placed)
+                {
+                    if (other.X < area.MaxX && area.X < other.MaxX && other.Y < top && bottom < other.MaxY)
+                        clear = Math.Max(clear, other.MaxY + 1);
+                }
+                if (clear <= bottom) break;
+                lift = clear - area.Y;
+            }
+            Assert.Equal(lift, plate.canvas.Lift);
+            lifted += lift > 0 ? 1 : 0;
+            if (!area.IsEmpty) placed.Add(area.Moved(new(0, lift)));
+        }
+        Assert.InRange(nearestFirst.Length, 250, 320);
+        Assert.InRange(lifted, 100, 300);
+
+        static Vector2 Standing(EntityCanvas plate)
+        {
+            var (position, local) = (plate.canvas.Owner.Position, plate.canvas.Owner.LocalPosition);
+            return new(position.X - local.X, position.Y - local.Y);
+        }
+    }
+
+    [Fact]
     public void A_kept_plate_is_one_picture_that_looks_as_its_parts_and_falls_back_to_them_where_it_cannot()
     {
         using var play = Playtest.InWorld();
