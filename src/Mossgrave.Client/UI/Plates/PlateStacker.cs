@@ -207,6 +207,6 @@ public sealed class PlateStacker : Behaviour
 
     private readonly record struct Shown(WorldCanvas canvas, Rect area);
 
-    /// <summary>A placed plate's edges as filed in a cell, with the first column that it is filed in and the cell's next.</summary>
+    /// <summary>A placed plate's edges, with the first column that it is filed in and the next plate in the cell.</summary>
     private readonly record struct Filed(float Left, float Right, float Bottom, float Top, int FirstColumn, int Next);
 }
