@@ -219,25 +219,25 @@ public class DrawListTests
             list.Draw(page, new Rect(0, 0, 2, 1), White);
             for (var i = 0; i < composites.Length; i++)
                 list.DrawComposed(composites[i], new Box(Vector2.Zero, new(2, 1)), new(2 + 2 * i, 0), new(4 + 2 * i, 1));
-            return Read(OffscreenRenderer.Capture(list));
+            return Read(OffscreenRenderer.Capture(list)).Replace('_', '.');
         }
 
-        Assert.Equal("RGGB....", Shown(first).Replace('_', '.'));
+        Assert.Equal("RGGB....", Shown(first));
 
         // Taller than the rows that the driver keeps spare, so that its copy of the page is laid out anew.
         var tall = new Bitmap(1, 300);
         tall.Pixels.Fill(new Pixel(0, 0, 255));
         var low = SpritePacker.Shared.Add("low beside composites", tall, tall.Bounds);
         Assert.Same(page.Texture, low.Texture);
-        Assert.Equal("RGGBYR..", Shown(first, second).Replace('_', '.'));
-        Assert.Equal("RGYRGB..", Shown(second, first).Replace('_', '.'));
+        Assert.Equal("RGGBYR..", Shown(first, second));
+        Assert.Equal("RGYRGB..", Shown(second, first));
 
         // Once the first is let go for being unused, the second moves up into the room that is kept.
         for (var frame = 0; frame < 130; frame++)
             Shown(second);
         second.Redraw().Draw(Of("RY RY RY"), new Rect(0, 0, 2, 3), White);
-        Assert.Equal("RGRY....", Shown(second).Replace('_', '.'));
-        Assert.Equal("RGRYGB..", Shown(second, first).Replace('_', '.'));
+        Assert.Equal("RGRY....", Shown(second));
+        Assert.Equal("RGRYGB..", Shown(second, first));
     }
 
     [RenderFact]
